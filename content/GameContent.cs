@@ -1,0 +1,9 @@
+namespace Vavire.Content;
+
+/// <summary>Tells the engine about every scene, template and sound of the game.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

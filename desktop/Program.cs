@@ -1,0 +1,6 @@
+namespace Vavire.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,3 @@
+namespace Vavire.Game;
+
+public static class Placeholder;

@@ -1,0 +1,6 @@
+namespace Vavire.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
