@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Vavire.Game.Zivozeruz;
+
+/// <summary>The text of the key-value file: one line of "key : value : type" entries, joined by " ; ".</summary>
+static class KeyValueFormat
+{
+    const string PARAMETERS_SEPERATOR = ";";
+    const string KEY_VALUE_SEPERATOR = ":";
+    const string BETWEEN_ENTRIES = $" {PARAMETERS_SEPERATOR} ";
+    const string BETWEEN_PARTS = $" {KEY_VALUE_SEPERATOR} ";
+
+    public static string textOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+
+    public static bool canHold(string key, object value) => !hasLineBreak(key) && !(value is string text && hasLineBreak(text));
+
+    public static string Serialize(Dictionary<string, object> table)
+    {
+        IEnumerable<string> entries = table.Select(entry => string.Join(BETWEEN_PARTS,
+            EscapeNonSeperators(entry.Key), EscapeNonSeperators(textOf(entry.Value)), entry.Value.GetType().FullName));
+        return string.Join(BETWEEN_ENTRIES, entries) + "\n";
+    }
+
+    /// <summary>Adds every good entry of the first line to a table; of a key given twice, the first.</summary>
+    /// <returns>Whether the text was whole. One without its line end may have been cut between two entries.</returns>
+    public static bool Deserialize(string text, Dictionary<string, object> table)
+    {
+        bool isWhole = hasLineBreak(text);
+        foreach (string entry in text.Split('\r', '\n')[0].Split(BETWEEN_ENTRIES))
+        {
+            isWhole &= readEntry(entry, table);
+        }
+
+        return isWhole;
+    }
+
+    static bool readEntry(string entry, Dictionary<string, object> table)
+    {
+        string[] parts = entry.Split(BETWEEN_PARTS);
+        if (parts is not [var key, var valueText, var typeName, ..])
+        {
+            return false;
+        }
+
+        if (parts.Length > 3)
+        {
+            Log.Warning($"PlayerPrefs::Deserialize() parameterContent has {parts.Length} elements");
+        }
+
+        return GetTypeValue(typeName, DeEscapeNonSeperators(valueText)) is { } value && table.TryAdd(DeEscapeNonSeperators(key), value);
+    }
+
+    static object? GetTypeValue(string typeName, string text)
+    {
+        switch (typeName)
+        {
+            case "System.String":
+                return text;
+            case "System.Int32":
+                return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int whole) ? whole : null;
+            case "System.Boolean":
+                return bool.TryParse(text, out bool flag) ? flag : null;
+            case "System.Single":
+                return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : null;
+            default:
+                Log.Error($"Unsupported type: {typeName}");
+                return null;
+        }
+    }
+
+    static string EscapeNonSeperators(string text) =>
+        text.Replace(KEY_VALUE_SEPERATOR, @"\" + KEY_VALUE_SEPERATOR).Replace(PARAMETERS_SEPERATOR, @"\" + PARAMETERS_SEPERATOR);
+
+    static string DeEscapeNonSeperators(string text) =>
+        text.Replace(@"\" + KEY_VALUE_SEPERATOR, KEY_VALUE_SEPERATOR).Replace(@"\" + PARAMETERS_SEPERATOR, PARAMETERS_SEPERATOR);
+
+    static bool hasLineBreak(string text) => text.AsSpan().ContainsAny('\r', '\n');
+}
