@@ -17,7 +17,7 @@ public class AutoRecycler : Component
         particleSys ??= Node.Get<ParticleEmitter>();
         if (particleSys != null)
         {
-            duration = particleSys.Duration + particleSys.Lifetime + SPARE_SECONDS;
+            duration = particleSys.Duration + particleSys.StartLifetime + SPARE_SECONDS;
         }
     }
 

@@ -1,0 +1,3 @@
+namespace Vavire.Game;
+
+public class MyButton : Component;

@@ -1,0 +1,3 @@
+namespace Vavire.Game;
+
+public class UIExitGameDialog : MonoInstance<UIExitGameDialog> { public void onPlatfomFullScreenSmallClosed() { } }

@@ -1,0 +1,3 @@
+namespace Vavire.Game;
+
+public class UIHead : MonoInstance<UIHead> { public bool hasTemplate; public Component uiGetter = null!; public void ResetVideoAdBtn(bool on) { } public void showVideoCheckDialog() { } }
