@@ -1,0 +1,122 @@
+using Raylib_cs;
+
+namespace Vavire.Desktop;
+
+/// <summary>The 2D pass: every picture and label, from the back to the front, at the window's own resolution.</summary>
+public sealed class OverlayRenderer : IDisposable
+{
+    /// <summary>Art is made anew when the window has grown or shrunk by more than this.</summary>
+    const float ResizeTolerance = 0.04f;
+
+    /// <summary>Frames for which the window must have kept its size before that.</summary>
+    const int ResizeFrames = 10;
+
+    readonly Shader shader = Raylib.LoadShaderFromMemory(null, Brush.Shader);
+    readonly LabelPainter labels = new();
+    readonly List<ScreenElement> elements = [];
+    readonly Queue<string> unprepared = new();
+    PicturePainter? pictures;
+    Rectangle area;
+    int framesAtThisSize;
+
+    /// <summary>Waits for each picture at its best size, as a still needs, where a running game would make do.</summary>
+    public bool IsExact { get; set; }
+
+    float PixelsPerUnit => area.Height / Label.ReferenceHeight;
+
+    /// <param name="onWindow">Where the game's picture lies, in window pixels from the top left.</param>
+    public void Draw(Rectangle onWindow)
+    {
+        var painter = PainterFor(onWindow);
+        Gather(painter);
+        if (!IsExact && unprepared.TryDequeue(out string? art))
+            painter.Prepare(art);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginShaderMode(shader);
+        foreach (var element in elements)
+            Draw(element, painter);
+        Rlgl.SetTexture(0);
+        Raylib.EndShaderMode();
+        Raylib.EndBlendMode();
+        Raylib.EndScissorMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    public void Dispose()
+    {
+        pictures?.Dispose();
+        labels.Dispose();
+        Raylib.UnloadShader(shader);
+    }
+
+    PicturePainter PainterFor(Rectangle onWindow)
+    {
+        framesAtThisSize = onWindow.Height == area.Height ? framesAtThisSize + 1 : 0;
+        area = onWindow;
+        if (pictures is not null
+            && (framesAtThisSize < ResizeFrames || MathF.Abs(pictures.PixelsPerUnit / PixelsPerUnit - 1) < ResizeTolerance))
+            return pictures;
+        pictures?.Dispose();
+        unprepared.Clear();
+        foreach (string name in SvgArt.Names)
+            unprepared.Enqueue(name);
+        return pictures = new PicturePainter(PixelsPerUnit);
+    }
+
+    void Gather(PicturePainter painter)
+    {
+        elements.Clear();
+        for (int i = 0; i < ScreenElement.Shown.Count; i++)
+        {
+            var element = ScreenElement.Shown[i];
+            if (element is Picture { Art: not null, Alpha: > 0, Fill: > 0 } or Label { Text.Length: > 0, Alpha: > 0 })
+                elements.Add(element);
+            if (element is Picture { Art: not null } picture)
+                painter.Request(picture, TargetOf(picture).Size);
+        }
+        elements.Sort(ScreenElement.CompareDepth);
+    }
+
+    void Draw(ScreenElement element, PicturePainter painter)
+    {
+        if (element is Picture picture)
+        {
+            var target = TargetOf(picture);
+            if (BrushFor(picture, target.Center) is { Opacity: > 0 } brush)
+                painter.Draw(picture, brush with { Glows = picture.Glows }, target, IsExact);
+        }
+        else if (element is Label label && BrushFor(label, ToWindow(label.Origin)) is { Opacity: > 0 } brush)
+        {
+            labels.Draw(label, brush, ToWindow(label.Origin), PixelsPerUnit);
+        }
+    }
+
+    Brush BrushFor(ScreenElement element, Vector2 pivot)
+    {
+        var transform = Matrix3x2.CreateRotation(element.Angle * Maths.DegreesToRadians, pivot);
+        float opacity = 1;
+        for (var node = element.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<ScreenGroup>() is not { Enabled: true } group)
+                continue;
+            opacity *= Maths.Clamp01(group.Opacity);
+            transform *= Matrix3x2.CreateScale(group.Zoom, ToWindow(node.Position.AsVector2() * Screen.Size));
+        }
+        return new Brush(transform, opacity);
+    }
+
+    // On whole pixels, so that art at its own size stays sharp.
+    Rect TargetOf(Picture picture)
+    {
+        var rect = picture.ScreenRect;
+        var topLeft = Vector2.Round(ToWindow(new(rect.X, rect.YMax)));
+        var size = Vector2.Round(rect.Size * area.Size / Screen.Size);
+        return new(topLeft.X, topLeft.Y, size.X, size.Y);
+    }
+
+    Vector2 ToWindow(Vector2 pixel) => area.Position + new Vector2(pixel.X, Screen.Height - pixel.Y) * area.Size / Screen.Size;
+}

@@ -1,0 +1,109 @@
+using Raylib_cs;
+
+namespace Vavire.Desktop;
+
+/// <summary>Reports the window's mouse, keys and focus to the engine.</summary>
+sealed class Controls
+{
+    static readonly (KeyboardKey From, Key To)[] bindings =
+    [
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.Digit0 + i)),
+        .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, Key.A + i)),
+    ];
+
+    /// <summary>Capturing moves the pointer, and that move is not the player's.</summary>
+    const int PollsIgnoredAfterCapture = 2;
+
+    readonly bool[] isDown = new bool[bindings.Length];
+    bool isLeftDown, isRightDown, isCaptured;
+    Vector2 mouse, mouseBeforeCapture;
+    int pollsToIgnore;
+
+    /// <summary>Raised by F11 and Alt+Enter.</summary>
+    public event Action? FullScreenAsked;
+
+    /// <summary>Reads what the window's last poll brought. Call it after every poll, or a quick click is lost.</summary>
+    /// <param name="picture">Where the game's picture lies in the window.</param>
+    public void Read(Rectangle picture)
+    {
+        App.SetFocus(Raylib.IsWindowFocused());
+        ReadMouse(picture);
+        ReadKeys();
+        for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
+            InputFeed.Type(char.ConvertFromUtf32(typed));
+    }
+
+    /// <summary>Captures or frees the pointer as the game asks.</summary>
+    public void FollowCapture()
+    {
+        if (isCaptured == Input.IsPointerCaptured)
+            return;
+        isCaptured = Input.IsPointerCaptured;
+        pollsToIgnore = PollsIgnoredAfterCapture;
+        if (isCaptured)
+        {
+            mouseBeforeCapture = mouse;
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+            Raylib.SetMousePosition((int)mouseBeforeCapture.X, (int)mouseBeforeCapture.Y);
+        }
+    }
+
+    void ReadMouse(Rectangle picture)
+    {
+        var (now, toGame) = (Raylib.GetMousePosition(), Screen.Size / picture.Size * new Vector2(1, -1));
+        if (now != mouse && !isCaptured)
+            InputFeed.MovePointerTo((now - picture.Position) * toGame + new Vector2(0, Screen.Height));
+        else if (now != mouse && pollsToIgnore == 0)
+            InputFeed.MovePointerBy((now - mouse) * toGame);
+        (mouse, pollsToIgnore) = (now, Math.Max(pollsToIgnore - 1, 0));
+        Report(ref isLeftDown, Raylib.IsMouseButtonDown(MouseButton.Left), Key.MouseLeft);
+        Report(ref isRightDown, Raylib.IsMouseButtonDown(MouseButton.Right), Key.MouseRight);
+    }
+
+    // The queue of presses keeps even a key that went down and up between two polls.
+    void ReadKeys()
+    {
+        bool isAltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            if (pressed == KeyboardKey.F11 || (pressed == KeyboardKey.Enter && isAltDown))
+                FullScreenAsked?.Invoke();
+            else
+                Press(pressed);
+        }
+        for (int i = 0; i < bindings.Length; i++)
+            if (isDown[i] && !Raylib.IsKeyDown(bindings[i].From))
+                Report(ref isDown[i], false, bindings[i].To);
+    }
+
+    void Press(KeyboardKey key)
+    {
+        for (int i = 0; i < bindings.Length; i++)
+        {
+            if (bindings[i].From != key)
+                continue;
+            Report(ref isDown[i], false, bindings[i].To);
+            Report(ref isDown[i], true, bindings[i].To);
+        }
+    }
+
+    static void Report(ref bool wasDown, bool down, Key key)
+    {
+        if (down && !wasDown)
+            InputFeed.Press(key);
+        else if (!down && wasDown)
+            InputFeed.Release(key);
+        wasDown = down;
+    }
+}
