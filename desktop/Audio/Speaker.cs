@@ -6,7 +6,7 @@ using Sound = Vavire.Engine.Sound;
 namespace Vavire.Desktop;
 
 /// <summary>Feeds the mix to the sound device.</summary>
-sealed unsafe class Speaker : IDisposable
+sealed class Speaker : IDisposable
 {
     const int BitsPerSample = 32, Channels = 2;
 
@@ -16,7 +16,7 @@ sealed unsafe class Speaker : IDisposable
     readonly Mixer mixer = new();
     readonly AudioStream stream;
 
-    Speaker()
+    unsafe Speaker()
     {
         playing = mixer;
         stream = Raylib.LoadAudioStream(Sound.SampleRate, BitsPerSample, Channels);
@@ -54,5 +54,5 @@ sealed unsafe class Speaker : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* buffer, uint frames) => playing!.Fill(new Span<float>(buffer, (int)frames * Channels));
+    static unsafe void Fill(void* buffer, uint frames) => playing!.Fill(new Span<float>(buffer, (int)frames * Channels));
 }

@@ -26,10 +26,12 @@ sealed class Controls
     Vector2 mouse, mouseBeforeCapture;
     int pollsToIgnore;
 
+    public Controls() => MouseButtons.Listen();
+
     /// <summary>Raised by F11 and Alt+Enter.</summary>
     public event Action? FullScreenAsked;
 
-    /// <summary>Reads what the window's last poll brought. Call it after every poll, or a quick click is lost.</summary>
+    /// <summary>Reads what the window's last poll brought. Call it after every poll.</summary>
     /// <param name="picture">Where the game's picture lies in the window.</param>
     public void Read(Rectangle picture)
     {
@@ -61,14 +63,26 @@ sealed class Controls
 
     void ReadMouse(Rectangle picture)
     {
-        var (now, toGame) = (Raylib.GetMousePosition(), Screen.Size / picture.Size * new Vector2(1, -1));
-        if (now != mouse && !isCaptured)
-            InputFeed.MovePointerTo((now - picture.Position) * toGame + new Vector2(0, Screen.Height));
-        else if (now != mouse && pollsToIgnore == 0)
-            InputFeed.MovePointerBy((now - mouse) * toGame);
-        (mouse, pollsToIgnore) = (now, Math.Max(pollsToIgnore - 1, 0));
-        Report(ref isLeftDown, Raylib.IsMouseButtonDown(MouseButton.Left), Key.MouseLeft);
-        Report(ref isRightDown, Raylib.IsMouseButtonDown(MouseButton.Right), Key.MouseRight);
+        for (var changes = MouseButtons.Take(); changes.TryDequeue(out var change);)
+        {
+            MoveTo(change.Position, picture);
+            if (change.Button == MouseButton.Left)
+                Report(ref isLeftDown, change.IsDown, Key.MouseLeft);
+            else if (change.Button == MouseButton.Right)
+                Report(ref isRightDown, change.IsDown, Key.MouseRight);
+        }
+        MoveTo(Raylib.GetMousePosition(), picture);
+        pollsToIgnore = Math.Max(pollsToIgnore - 1, 0);
+    }
+
+    void MoveTo(Vector2 position, Rectangle picture)
+    {
+        var toGame = Screen.Size / picture.Size * new Vector2(1, -1);
+        if (position != mouse && !isCaptured)
+            InputFeed.MovePointerTo((position - picture.Position) * toGame + new Vector2(0, Screen.Height));
+        else if (position != mouse && pollsToIgnore == 0)
+            InputFeed.MovePointerBy((position - mouse) * toGame);
+        mouse = position;
     }
 
     // The queue of presses keeps even a key that went down and up between two polls.

@@ -1,0 +1,44 @@
+namespace Vavire.Tests;
+
+public class PreferencesTests
+{
+    [Fact]
+    public void Values_of_every_kind_survive_a_restart_under_another_locale()
+    {
+        using var folder = new ScratchFolder();
+        string path = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var game = Playthrough.Empty(path);
+            System.Globalization.CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+            Preferences.SetFloat("a float", 1.5f);
+            Preferences.SetString("text", "two\nlines é");
+        });
+        Assert.Equal((1.5f, "two\nlines é", 7), Fresh.Run(() =>
+        {
+            using var game = Playthrough.Empty(path);
+            return (Preferences.GetFloat("a float"), Preferences.GetString("text"), Preferences.GetInt("text", 7));
+        }));
+    }
+
+    [Theory]
+    [InlineData("", 1, 2)]
+    [InlineData("\0\u0001\u0002 binary\n", 1, 2)]
+    [InlineData("a int 10\nb int 2", 10, 2)]
+    [InlineData("a int 10\na int 11\nb int 99999999999\nend\n", 10, 2)]
+    public void A_damaged_file_gives_its_good_entries_and_the_fallback_the_rest(string damaged, int a, int b)
+    {
+        using var folder = new ScratchFolder();
+        var (path, file) = (folder.Path, new SafeFile(folder.File(Preferences.FileName)));
+        File.WriteAllText(file.Path, damaged);
+        File.WriteAllText(file.FallbackPath, "a int 1\nb int 2\nend\n");
+
+        Assert.Equal((a, b), Fresh.Run(() =>
+        {
+            using var game = Playthrough.Empty(path);
+            return (Preferences.GetInt("a"), Preferences.GetInt("b"));
+        }));
+        Assert.Equal(damaged, File.ReadAllText(file.DamagedPath));
+        Assert.Equal("a int 1\nb int 2\nend\n", file.ReadFallback());
+    }
+}
