@@ -6,7 +6,7 @@ namespace Vavire.Playtest;
 /// <summary>
 /// Runs code as if in a new process. The game keeps its state in statics, so the call is made in a fresh copy of the
 /// game's assemblies. Only plain values cross over: what the lambda captures, and what it returns, must be numbers,
-/// strings, enumerations or types of the framework.
+/// strings, enumerations, lambdas or types of the framework.
 /// </summary>
 public static class Fresh
 {
@@ -17,9 +17,7 @@ public static class Fresh
     static object? Invoke(Delegate body)
     {
         var context = new GameContext();
-        var owner = context.CopyOf(body.Method.DeclaringType!);
-        var method = owner.Module.ResolveMethod(body.Method.MetadataToken)!;
-        return method.Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
+        return context.CopyOf(body).Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
     sealed class GameContext : AssemblyLoadContext
@@ -28,9 +26,18 @@ public static class Fresh
 
         public Type CopyOf(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
+        public MethodInfo CopyOf(Delegate call) =>
+            (MethodInfo)CopyOf(call.Method.DeclaringType!).Module.ResolveMethod(call.Method.MetadataToken)!;
+
+        Type Translate(Type type) => type.IsConstructedGenericType
+            ? type.GetGenericTypeDefinition().MakeGenericType([.. type.GenericTypeArguments.Select(Translate)])
+            : IsOurs(type.Assembly.GetName()) ? CopyOf(type) : type;
+
         /// <summary>Copies an object of the game's own assemblies, such as a closure, field by field.</summary>
         public object? Carry(object? value)
         {
+            if (value is Delegate call && IsOurs(call.Method.Module.Assembly.GetName()))
+                return CopyOf(call).CreateDelegate(Translate(call.GetType()), Carry(call.Target));
             if (value is null || !IsOurs(value.GetType().Assembly.GetName()))
                 return value;
             var type = CopyOf(value.GetType());

@@ -1,0 +1,61 @@
+namespace Vavire.Tests;
+
+public class CampaignTests
+{
+    [Fact]
+    public void Winning_every_mission_in_turn_announces_each_unlock_and_ends_on_the_last() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        GameData.boughtGunList[2] = true;
+        var hints = new Dictionary<int, string>();
+        for (int mission = 0; mission < 80; mission++)
+        {
+            Assert.False(GameController.isFinnalMission());
+            GameController.completeCurrentMission(2);
+            hints[mission] = GameController.endGameUnlockHint;
+        }
+
+        Assert.Equal(
+            ["", "New  Heavy Weapon Unlocked!", "LEVEL 1 Complete!", "New Machine Gun Unlocked!", "New Vehicle Unlocked!", ""],
+            new[] { 0, 1, 9, 10, 13, 22 }.Select(mission => hints[mission]));
+        Assert.Equal((79, 80, true), (GameData.currentMission, GameData.unlockedMission, GameController.isFinnalMission()));
+        Assert.Equal((40, 38), (GameController.getGunnerLevelIndex(), GameController.getHighwayLevelIndex()));
+
+        // A replay lowers no stars, unlocks nothing and does not restart the offer.
+        game.FrameTime = 100;
+        game.Step();
+        GameController.setCareerLevel(4);
+        GameController.completeCurrentMission(1);
+        Assert.Equal((2, 5, ""), (GameData.missionStarList[4], GameData.currentMission, GameController.endGameUnlockHint));
+        Assert.Equal(86300, Platform.getRemainLimitedTime());
+    });
+
+    [Fact]
+    public void Upgrade_prices_rise_with_the_level()
+    {
+        Assert.Equal(56250, GameController.gunUpgradePriceList[4, 4, 2]);
+        Assert.Equal(2400, GameController.rocketUpgradePriceList[2, 1, 0]);
+        Assert.Equal(720, GameController.rocketUpgradePriceList[0, 1, 0]);
+    }
+
+    [Fact]
+    public void Draws_follow_their_chances_and_the_last_entry_takes_the_rest() => Fresh.Run(() =>
+    {
+        Chance.Seed(1);
+        int[] draws = [.. Enumerable.Range(0, 10000).Select(_ => MathHelper.getRandomByProbalility([0.3f, 0, 0.1f, 0]))];
+
+        Assert.Equal([0.3, 0, 0.1, 0.6], Enumerable.Range(0, 4).Select(index => Math.Round(draws.Count(draw => draw == index) / 1e4, 1)));
+        Assert.Equal(Enumerable.Range(0, 9), MathHelper.getRandomNoRepeatNums(9)!.Order());
+    });
+
+    [Fact]
+    public void A_sampled_curve_reads_both_ways()
+    {
+        var curve = new MyCurve(Curve.Linear((1, 0), (2, 10), (3, 4)), isInterpolant: true);
+
+        Assert.Equal(2.5f, curve.evaluate(1.25f), 0.001f);
+        Assert.Equal((0, 4), (curve.evaluate(-5), curve.evaluate(2.995f)));
+        Assert.Equal(1.5f, curve.getFirstTimeByValue(5), 0.001f);
+        Assert.Equal(-1, curve.getFirstTimeByValue(11));
+    }
+}

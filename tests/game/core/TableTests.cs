@@ -1,0 +1,117 @@
+namespace Vavire.Tests;
+
+public class TableTests
+{
+    const string Section = "800#100#(30,40)#{0.5f, 0.5f}#(100,110)#(70,80)#{1}#(5,6)#30";
+
+    [Fact]
+    public void Each_upgrade_column_buys_its_own_attribute_of_a_vehicle() => Fresh.Run(() =>
+    {
+        using var game = WithTable("Viriva_Car", "car one\r\n100#1#2#3.5f#10#2\r\n\r\n200#9#4#6#20#9\r\n");
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+
+        Assert.Equal((200, 4, 3.5f, 10), Composed(1, 0, 0));
+        Assert.Equal((100, 2, 6, 10), Composed(0, 1, 0));
+        Assert.Equal((100, 2, 3.5f, 20), Composed(0, 0, 1));
+        Assert.Null(PropertyData.getCarProperty(0, 2));
+
+        static (float, int, float, float) Composed(params int[] levels)
+        {
+            CarProperty car = PropertyData.getAllCarProperty(0, levels);
+            return (car.health, car.H_health, car.H_weight, car.warnigRange);
+        }
+    });
+
+    [Theory]
+    [InlineData("car\n1#1#1#1#1#1\n\n1#1#x#1#1#1", 4)]
+    [InlineData("car\n1#1#1", 2)]
+    [InlineData("car\n1#99999999999#1#1#1#1", 2)]
+    [InlineData("1#1#1#1#1#1\ncar", 1)]
+    [InlineData("car\n1#1#1#1#1#1\n1#1#1#1#1#1\ncar\n1#1#1#1#1#1\ncar\n", 4)]
+    public void A_malformed_table_is_reported_with_its_line_and_the_built_in_one_serves(string text, int line) => Fresh.Run(() =>
+    {
+        using var game = WithTable("Viriva_Car", text);
+
+        Assert.Equal(330, PropertyData.getAllCarProperty(2, [3, 0, 0]).health);
+        Assert.Contains(game.LogLines, logged => logged.Contains($"Viriva_Car is malformed at line {line}:"));
+    });
+
+    [Fact]
+    public void Gunner_levels_and_endless_stages_are_read() => Fresh.Run(() =>
+    {
+        using var game = WithTable("Viriva_Level", """
+            level{1,12}#{5,0.5}#2#{1,2,3}#the last wave is hard
+            wave 0
+            0#L1#{0.9f,0.1f}#10#4
+            wave 7.5
+            1#L2#{1}#2#0
+            3#L3#{1}#1#0
+            """);
+        File.WriteAllText(DataParser.getPath("VirivaEndless_Gunner"), "preset\nwave\n0#L1#{1}#5#1\npreset\nwave\n0#L1#{1}#6#1\nwave\n0#L2#{1}#7#1");
+
+        ZombieLevelData level = ZombieData.getLevelData(99);
+        Assert.Equal([0, 11], level.levelTaskIndexList);
+        Assert.Equal([0, 7.5f], level.waveStartTimeList);
+        Assert.Equal([0.9f, 0.1f], level.waveDataList[0].subZombieProbabilityList[0]);
+        Assert.Equal([1, 2], level.waveDataList[1].zombieTypeList);
+
+        DataParser.parseEndless_Gunner();
+        Assert.Equal([5, 6], ZombieData.endless_presetWaveList.Cast<ZombieWaveData>().Select(wave => wave.amountsList[0]));
+    });
+
+    [Fact]
+    public void Zombies_and_items_take_the_row_of_their_mission_or_stage() => Fresh.Run(() =>
+    {
+        using var game = WithTable("Viriva_Zombie", """
+            zombieGroup L1
+            zombie man
+            10#1#1#2#0.5#{0.5}#(2,5)
+            20#2#1#2#0.5#{0.5}#x(2,5) (3)
+            zombie woman
+            80#3#1#2#0.5#{0.5}#(2,5)
+            zombieGroup L2
+            80#4#1#2#0.5#{0.5}#(2,5)
+            """);
+        File.WriteAllText(DataParser.getPath("Viriva_Others"), """
+            a remark
+            landmine
+            10#1#0#0#0#0#-#-
+            30#2#0#0#0#0#{1}#{(1,2)}
+            handGrenade
+            """);
+
+        Assert.Equal([(1, 1f), (2, 2f), (2, 2f)], new[] { 9, 10, 79 }.Select(mission =>
+        {
+            GameController.setCareerLevel(mission);
+            return (PropertyData.getZombieProperty(0, 0).health, OthersPropertyData.getCareerLandmineProperty()!.damage);
+        }));
+        Assert.Equal((3, 4), (PropertyData.getZombieProperty(0, 1).health, PropertyData.getZombieProperty(1, 2).health));
+        Assert.Equal([new(2, 5), new(2, 3)], PropertyData.getZombieProperty(0, 0, 7).bonusCountRangeList);
+        Assert.Null(OthersPropertyData.getLandminePropertyByIndex(-1)!.bonusWeightList);
+        Assert.Null(OthersPropertyData.getCareerHandGrenadeProperty());
+        Assert.Null(OthersPropertyData.getOilBoxPropertyByIndex(0));
+    });
+
+    [Fact]
+    public void Highway_tables_are_read_and_a_missing_one_leaves_the_built_in_rows() => Fresh.Run(() =>
+    {
+        using var game = WithTable("VirivaH_Level", $"level{{1,4}}#{{200,30}}\r\n{Section}\r\n{Section}\r\n");
+        File.WriteAllText(DataParser.getPath("VirivaEndless_Highway"), $"stage\n{Section}\n{Section}\nstage\n{Section}");
+
+        H_LevelData level = H_Data.getLevelData(7);
+        Assert.Equal([0, 3], level.levelTaskIndexList);
+        Assert.Equal((2, new Vector2(5, 6), 30), (level.sectionList.Length, level.sectionList[1].attackZombieSpaceRange, level.sectionList[1].carSpeed));
+
+        DataParser.parseEndless_Highway();
+        Assert.Single(H_Data.getEndlessSections(5));
+        Assert.Equal(16, H_Data.getZombieProperty(5).health);
+    });
+
+    static Playthrough WithTable(string name, string text)
+    {
+        var game = Playthrough.Empty();
+        GameController.isParseFromFileStream = true;
+        File.WriteAllText(DataParser.getPath(name), text);
+        return game;
+    }
+}
