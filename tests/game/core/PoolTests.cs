@@ -54,6 +54,7 @@ public class PoolTests
         machine.initState(new State<object>());
         machine.changeState(new State<object>());
         Churn();
+        game.Step();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Churn();
