@@ -1,0 +1,236 @@
+namespace Vavire.Game;
+
+// What presses a button: the mouse, a finger, or a key that stands in for a finger. Whichever comes first holds it alone.
+public sealed partial class MyButton
+{
+    const int NO_FINGER = -1;
+
+    /// <summary>
+    /// Keys that press the button for as long as one is held. The left mouse button counts as such a key only while the
+    /// pointer is captured, since otherwise it presses what it points at.
+    /// </summary>
+    public Key[] keys = [];
+
+    /// <summary>Takes any free finger, not only the first on the screen.</summary>
+    public bool isMultiTouch;
+
+    /// <summary>The touch in progress began on this button.</summary>
+    public bool isTouchEnter;
+
+    /// <summary>The finger has left the button without being lifted.</summary>
+    public bool isDraging;
+
+    /// <summary>Where the finger last was while dragging, in pixels.</summary>
+    public Vector2 dragPos;
+
+    public int fingerId = NO_FINGER;
+
+    bool isKeyEnter;
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (ignoreInput() || state == ButtonState.Disable)
+        {
+            return;
+        }
+
+        if (!isTouchEnter && pollKeys())
+        {
+            return;
+        }
+
+        if (!App.IsMobile)
+        {
+            pollMouse();
+        }
+        else if (Input.Touches.Count > 0)
+        {
+            pollTouches();
+        }
+    }
+
+    public void lockTouch(int id)
+    {
+        releaseTouch();
+        fingerId = id;
+        TouchHelper.instance?.lockTouch(id);
+    }
+
+    public void releaseTouch()
+    {
+        TouchHelper.instance?.releaseTouch(fingerId);
+        fingerId = NO_FINGER;
+    }
+
+    public static bool isTouchLocked(int id) => TouchHelper.instance?.isTouchLocked(id) ?? false;
+
+    /// <returns>Whether a key holds the button.</returns>
+    bool pollKeys()
+    {
+        bool isHeld = false, wasPressed = false, wasReleased = false;
+        foreach (var key in keys)
+        {
+            if (key != Key.MouseLeft || Input.IsPointerCaptured)
+            {
+                isHeld |= Input.IsHeld(key);
+                wasPressed |= Input.WasPressed(key);
+                wasReleased |= Input.WasReleased(key);
+            }
+        }
+
+        if (wasPressed && !isKeyEnter)
+        {
+            isKeyEnter = true;
+            isDraging = false;
+            setState(ButtonState.Pressed);
+        }
+        else if (isKeyEnter && !isHeld)
+        {
+            isKeyEnter = false;
+            setState(ButtonState.Normal);
+            if (wasReleased && App.HasFocus)
+            {
+                click();
+            }
+        }
+
+        return isKeyEnter;
+    }
+
+    void pollMouse()
+    {
+        if (Input.WasPressed(Key.MouseLeft) && !Input.IsPointerCaptured && contains(Input.Pointer))
+        {
+            press();
+        }
+        else if (isTouchEnter && Input.IsHeld(Key.MouseLeft))
+        {
+            move(Input.Pointer);
+        }
+        else if (isTouchEnter && Input.WasReleased(Key.MouseLeft) && App.HasFocus)
+        {
+            lift(Input.Pointer);
+        }
+        else if (isTouchEnter)
+        {
+            // Let go behind a mask or by a loss of focus: the button comes up, but nobody clicked it.
+            onHide();
+        }
+    }
+
+    void pollTouches()
+    {
+        if (!isMultiTouch)
+        {
+            handleTouch(Input.Touches[0]);
+            return;
+        }
+
+        for (int i = 0; i < Input.Touches.Count; i++)
+        {
+            var touch = Input.Touches[i];
+            bool isOwn = fingerId != NO_FINGER && touch.FingerId == fingerId;
+            bool isFree = fingerId == NO_FINGER && TouchHelper.isValid(touch.FingerId) && !isTouchLocked(touch.FingerId);
+            if ((isOwn || isFree) && handleTouch(touch))
+            {
+                return;
+            }
+
+            if (isOwn)
+            {
+                onHide();
+                return;
+            }
+        }
+
+        releaseTouch();
+    }
+
+    /// <returns>Whether the touch concerned this button.</returns>
+    bool handleTouch(Touch touch)
+    {
+        if (touch.Phase == TouchPhase.Began ? !contains(touch.Position) : !isTouchEnter)
+        {
+            return false;
+        }
+
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began:
+                lockTouch(touch.FingerId);
+                press();
+                break;
+            case TouchPhase.Moved:
+                move(touch.Position);
+                break;
+            case TouchPhase.Ended or TouchPhase.Canceled:
+                releaseTouch();
+                lift(touch.Position);
+                break;
+        }
+
+        return true;
+    }
+
+    bool contains(Vector2 point) => isPosIn(point.X, point.Y, renderCamera);
+
+    void press()
+    {
+        isTouchEnter = true;
+        isDraging = false;
+        setState(ButtonState.Pressed);
+    }
+
+    void move(Vector2 point)
+    {
+        if (contains(point))
+        {
+            setState(ButtonState.Pressed);
+            if (isDraging)
+            {
+                isDraging = false;
+                sendButtonEvent(onButtonDragCancelList);
+            }
+
+            return;
+        }
+
+        dragPos = point;
+        if (!isDraging)
+        {
+            isDraging = true;
+            sendButtonEvent(onButtonDragStartList);
+        }
+
+        setState(ButtonState.Normal);
+    }
+
+    void lift(Vector2 point)
+    {
+        setState(ButtonState.Normal);
+        if (contains(point))
+        {
+            click();
+        }
+        else if (isDraging)
+        {
+            sendButtonEvent(onButtonDragEndList);
+        }
+
+        isTouchEnter = false;
+    }
+
+    void click()
+    {
+        isClick = true;
+        sendButtonEvent(onButtonClickList);
+    }
+
+    void letGo()
+    {
+        isTouchEnter = false;
+        isKeyEnter = false;
+        releaseTouch();
+    }
+}
