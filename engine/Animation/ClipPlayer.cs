@@ -28,6 +28,9 @@ public sealed class ClipPlayer : Component, IAnimated
     /// <summary>Plays the default clip whenever the player is switched on.</summary>
     public bool PlaysAutomatically { get; set; }
 
+    /// <summary>Its clips go on while the game is paused.</summary>
+    public bool UsesRealTime { get; set; }
+
     public bool IsPlayingAny => playing.Count > 0;
 
     public IReadOnlyCollection<ClipState> States => states.Values;
@@ -115,7 +118,7 @@ public sealed class ClipPlayer : Component, IAnimated
         if (playing.Count == 0)
             return;
         foreach (var state in playing)
-            state.Advance(Time.Delta);
+            state.Advance(UsesRealTime ? Time.RealDelta : Time.Delta);
         Sample();
 
         dueEvents.Clear();

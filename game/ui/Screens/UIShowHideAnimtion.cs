@@ -19,7 +19,7 @@ public sealed class UIShowHideAnimtion : UIShowHideAnimBase
 
     protected override void OnUpdate()
     {
-        if (isAnimating() && !animationHolder.IsPlaying())
+        if (isAnimating() && !animationHolder.IsPlayingAny)
         {
             finish(state);
         }

@@ -1,3 +1,0 @@
-namespace Vavire.Game;
-
-public class MyButton : Component;
