@@ -29,6 +29,9 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Vector3 Max => Center + Extents;
 
+    /// <summary>0 for a point inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Max(Vector3.Abs(point - Center) - Extents, Vector3.Zero).Length();
+
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest aligned box around this one once it is moved, turned and scaled.</summary>

@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+
+namespace Vavire.Desktop;
+
+/// <summary>Draws a camera's drawings with their materials. Sprites that follow each other with one material share a draw.</summary>
+sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
+{
+    readonly SpriteBatch sprites = new();
+
+    public void Draw(ReadOnlySpan<Drawing> drawings, in View view, Atmosphere air, Detail detail)
+    {
+        for (int i = 0; i < drawings.Length; i++)
+        {
+            ref readonly Drawing drawing = ref drawings[i];
+            if (drawing.Mesh is not null)
+            {
+                DrawCluster(drawing, air.Indoors, softShadows: detail.Lavish);
+                continue;
+            }
+            sprites.Add(drawing, view);
+            if (i + 1 == drawings.Length || !SharesBatch(drawing, drawings[i + 1]))
+                DrawSprites(drawing);
+        }
+    }
+
+    static bool SharesBatch(in Drawing sprite, in Drawing next) =>
+        next.Mesh is null && next.Texture == sprite.Texture && next.Renderer.SharedMaterial == sprite.Renderer.SharedMaterial;
+
+    static void SetMaterial(ShaderProgram shader, Material material, GpuTexture texture)
+    {
+        texture.Bind(Slot.Picture);
+        shader.Set(Uniform.Tint, material.Color.Vector);
+        shader.Set(Uniform.UvMove, new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        Gl.DepthFunc(material.OnTop ? DepthFunction.Always : DepthFunction.Lequal);
+    }
+
+    void DrawCluster(in Drawing drawing, bool indoors, bool softShadows)
+    {
+        Material material = drawing.Renderer.SharedMaterial;
+        ShaderProgram shader = material.Shading is Shading.Lit or Shading.Body
+            ? UseLit(drawing, material, indoors, softShadows)
+            : UseUnlit(material, blended: material.IsTransparent);
+        SetMaterial(shader, material, drawing.Texture);
+        SetEnabled(EnableCap.CullFace, !material.DoubleSided);
+        Placement.Set(shader, (MeshRenderer)drawing.Renderer);
+        drawing.Mesh!.Array.Draw(drawing.Cluster!.FirstIndex, drawing.IndexCount);
+    }
+
+    void DrawSprites(in Drawing last)
+    {
+        Material material = last.Renderer.SharedMaterial;
+        ShaderProgram shader = UseUnlit(material, blended: true);
+        SetMaterial(shader, material, last.Texture);
+        Gl.Disable(EnableCap.CullFace);
+        shader.SetPlacements(Uniform.Model, Matrix4x4.Identity);
+        sprites.Flush();
+    }
+
+    ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool softShadows)
+    {
+        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, drawing.Bones, indoors, softShadows).Use();
+        shader.Set(Uniform.Emission, material.Emission.Rgb * material.Emission.Rgb);
+        shader.Set(Uniform.Dye, new Vector4(material.Dye.Rgb, material.Burn));
+        lighting.SetLamps(shader, drawing.Bounds, indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors);
+
+        // A fading solid still hides its own far side.
+        Gl.DepthMask(material.Blend != Blend.Additive);
+        SetEnabled(EnableCap.Blend, material.IsTransparent);
+        Gl.BlendFunc(BlendingFactor.SrcAlpha, material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        return shader;
+    }
+
+    ShaderProgram UseUnlit(Material material, bool blended)
+    {
+        ShaderProgram shader = shaders.Unlit.Use();
+        shader.Set(Uniform.Style, new Vector3(material.Blend == Blend.Additive ? 0 : 1, material.Shading == Shading.Soft ? 1 : 0, material.Glow));
+        Gl.DepthMask(!blended);
+        SetEnabled(EnableCap.Blend, blended);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        return shader;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vavire.Desktop;
+
+/// <summary>The variants of the mesh shaders, each compiled when it is first needed.</summary>
+sealed class MeshShaders
+{
+    readonly Dictionary<Variant, ShaderProgram> surfaces = [];
+    readonly Dictionary<int, ShaderProgram> depths = [];
+    ShaderProgram? unlit;
+
+    public ShaderProgram Unlit => unlit ??= new ShaderProgram("unlit.vs", "unlit.fs");
+
+    /// <param name="bones">How many bones move each vertex.</param>
+    public ShaderProgram Depth(int bones)
+    {
+        if (!depths.TryGetValue(bones, out ShaderProgram? shader))
+            depths[bones] = shader = new ShaderProgram("mesh.vs", "depth.fs", ["DEPTH_ONLY", .. Skinning(bones)]);
+        return shader;
+    }
+
+    public ShaderProgram Surface(Material material, Pattern pattern, int bones, bool indoors, bool softShadows)
+    {
+        bool body = material.Shading == Shading.Body;
+        var variant = new Variant(
+            body, body ? Pattern.Plain : pattern, bones, material.Texture is not null, material.Blend == Blend.Dissolve, indoors, softShadows);
+        if (!surfaces.TryGetValue(variant, out ShaderProgram? shader))
+            surfaces[variant] = shader = variant.Compile();
+        return shader;
+    }
+
+    static string[] Skinning(int bones) => [$"BONES {bones}", $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"];
+
+    readonly record struct Variant(bool Body, Pattern Pattern, int Bones, bool Textured, bool Dissolve, bool Indoors, bool SoftShadows)
+    {
+        bool IsGlossy => Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Highway
+            || (Indoors && Pattern == Pattern.Concrete);
+
+        public ShaderProgram Compile() => new("mesh.vs", Body ? "body.fs" : "lit.fs",
+        [
+            .. Skinning(Bones),
+            $"LAMPS {(Indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors)}",
+            Pattern.ToString().ToUpperInvariant(),
+            Pattern == Pattern.Plain ? "" : "PATTERNED",
+            Body ? "BODY" : "",
+            IsGlossy ? "GLOSSY" : "",
+            Textured ? "TEXTURED" : "",
+            Dissolve ? "DISSOLVE" : "",
+            Indoors ? "INDOORS" : "",
+            SoftShadows ? "SOFT_SHADOWS" : "",
+        ]);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vavire.Desktop;
+
+/// <summary>Makes things on worker threads, hands them to OpenGL when they are done, and frees those that scenes stop using.</summary>
+/// <param name="make">The slow part, which runs on a worker.</param>
+/// <param name="upload">The part that needs OpenGL.</param>
+sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGpu> upload)
+    where TKey : notnull
+    where TGpu : class, IDisposable
+{
+    /// <summary>Loading screens count too, so this spans a round from the menu through the garage and both kinds of mission.</summary>
+    const int ScenesKept = 12;
+
+    readonly Dictionary<TKey, Entry> entries = [];
+    int scene;
+
+    /// <summary>Null until it has been made, which the first call sets going; null for good if making it failed.</summary>
+    public TGpu? Get(TKey key, bool wait = false)
+    {
+        if (!entries.TryGetValue(key, out Entry? entry))
+            entries[key] = entry = Begin(key);
+        entry.LastScene = scene;
+        if (entry.Making is { } making && (wait || making.IsCompleted))
+            Finish(entry, making);
+        return entry.Uploaded;
+    }
+
+    public void BeginScene()
+    {
+        scene++;
+        foreach (var (key, entry) in entries)
+        {
+            if (scene - entry.LastScene > ScenesKept)
+            {
+                entry.Uploaded?.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+
+    Entry Begin(TKey key) => new() { Making = Task.Run(() => make(key)) };
+
+    void Finish(Entry entry, Task<TMade> making)
+    {
+        entry.Making = null;
+        try
+        {
+            entry.Uploaded = upload(making.GetAwaiter().GetResult());
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+    }
+
+    sealed class Entry
+    {
+        public Task<TMade>? Making { get; set; }
+
+        public TGpu? Uploaded { get; set; }
+
+        public int LastScene { get; set; }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Vavire.Desktop;
+
+/// <summary>The meshes, textures and lettering of the scene, as OpenGL holds them.</summary>
+sealed class SceneResources
+{
+    const int GrungeSize = 512;
+
+    /// <summary>Every wall, road and cloud is patterned from this one tile.</summary>
+    static readonly Texture GrungeTile = Texture.Painted("grunge", GrungeSize, GrungeSize, PaintGrunge, repeats: true);
+
+    readonly GpuCache<Mesh, BakedMesh, GpuMesh> meshes = new(mesh => new BakedMesh(mesh), baked => new GpuMesh(baked));
+    readonly GpuCache<Texture, Pixels, GpuTexture> textures = new(TexturePixels.Of, pixels => new GpuTexture(pixels));
+    readonly GpuCache<string, Pixels, GpuTexture> lettering = new(TexturePixels.OfText, pixels => new GpuTexture(pixels));
+    readonly GpuTexture white = new(new Pixels(1, 1, [uint.MaxValue]));
+
+    public SceneResources() => textures.Get(GrungeTile);
+
+    /// <summary>Whether to wait for what is still being made, where otherwise it is left out of the frame.</summary>
+    public bool Waits { get; set; }
+
+    public GpuTexture Grunge => textures.Get(GrungeTile, wait: true)!;
+
+    public GpuMesh? MeshOf(MeshRenderer renderer) => renderer.Mesh is { } mesh ? meshes.Get(mesh, Waits) : null;
+
+    /// <summary>Plain white for a material without a texture.</summary>
+    public GpuTexture? TextureOf(Material material) => material.Texture is { } texture ? textures.Get(texture, Waits) : white;
+
+    public GpuTexture? LetteringOf(TextRenderer renderer) => lettering.Get(renderer.Text, wait: true);
+
+    public void BeginScene()
+    {
+        meshes.BeginScene();
+        textures.BeginScene();
+        lettering.BeginScene();
+    }
+
+    /// <summary>Sets the making of all that these renderers need going, and may wait for it.</summary>
+    public void Fetch(IEnumerable<Renderer> renderers, bool wait)
+    {
+        foreach (Renderer renderer in renderers)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh })
+                meshes.Get(mesh, wait);
+            if (renderer.SharedMaterial.Texture is { } texture)
+                textures.Get(texture, wait);
+        }
+    }
+
+    static Color PaintGrunge(float u, float v)
+    {
+        float broad = TileNoise.Fractal(u, v, cells: 4, octaves: 7, seed: 10);
+        float fine = TileNoise.Fractal(u, v, cells: 8, octaves: 6, seed: 20);
+        float cracks = TileNoise.Cracks(u + broad * 0.07f, v + fine * 0.07f, cells: 7);
+        float grain = TileNoise.Fractal(u, v, cells: 64, octaves: 3, seed: 30);
+        return new Color(broad * 1.6f - 0.3f, fine * 1.6f - 0.3f, cracks * 3, grain);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Vavire.Desktop;
+
+/// <summary>The 3D pass: draws what the scene's cameras see into the window. It needs the window to be open.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    /// <summary>The sky goes in after the solid things, which spares the pixels that they cover.</summary>
+    const int SkyQueue = 2500;
+
+    static readonly Atmosphere PlainAir = new();
+
+    readonly SceneResources resources = new();
+    readonly Lighting lighting = new();
+    readonly ScreenPasses screen = new();
+    readonly ShadowPass shadows;
+    readonly DrawList drawList;
+    readonly DrawingPainter painter;
+
+    /// <summary>A graphics card starts at the finest detail, and a processor at what it has a chance of.</summary>
+    readonly DetailGovernor governor = new(best: Array.IndexOf(Detail.Ladder, IsSoftwareRenderer ? Detail.Full : Detail.Finest));
+
+    public SceneRenderer()
+    {
+        var shaders = new MeshShaders();
+        shadows = new ShadowPass(resources, shaders);
+        drawList = new DrawList(resources);
+        painter = new DrawingPainter(shaders, lighting);
+        Scenes.Loaded += PrepareScene;
+    }
+
+    /// <summary>Waits for every mesh and texture, as a still needs, where a running game would draw without them.</summary>
+    public bool IsExact
+    {
+        get => resources.Waits;
+        set => resources.Waits = value;
+    }
+
+    /// <summary>Holds the detail at one level; null leaves it to the frame times.</summary>
+    public Detail? FixedDetail { get; set; }
+
+    public Detail Detail => FixedDetail ?? governor.Detail;
+
+    public static long TrianglesDrawn => VertexArray.TrianglesDrawn;
+
+    /// <summary>Tells how long the last frame's work took, without any wait for the display, so that the detail can follow.</summary>
+    public void RecordFrame(float seconds)
+    {
+        if (Camera.All.Count > 0)
+            governor.Record(seconds);
+    }
+
+    /// <param name="onWindow">Where the game's picture lies: see <see cref="Window.Letterbox"/>. The rest is left as it is.</param>
+    public void Draw(Rect onWindow)
+    {
+        if (Camera.All.Count == 0)
+            return;
+        if (IsExact)
+            resources.Fetch(Renderer.Shown, wait: false);
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        Atmosphere air = Atmosphere.Current ?? PlainAir;
+        Filters filters = Filters.OfScene();
+        resources.Grunge.Bind(Slot.Grunge);
+        screen.Resize(onWindow, Detail);
+        shadows.Draw(new View(Camera.All[0], screen.Height), air, Detail);
+        screen.Clear();
+        for (int i = 0; i < Camera.All.Count; i++)
+            DrawCamera(new View(Camera.All[i], screen.Height), air, filters, isBackmost: i == 0);
+        screen.Present(onWindow, Detail, filters);
+        HandBack();
+    }
+
+    public void Dispose() => Scenes.Loaded -= PrepareScene;
+
+    /// <summary>Splits off the drawings at the front of the list that are in queues up to the given one.</summary>
+    static ReadOnlySpan<Drawing> TakeUpTo(int queue, scoped ref ReadOnlySpan<Drawing> drawings)
+    {
+        int count = 0;
+        while (count < drawings.Length && DrawList.QueueOf(drawings[count].Renderer) <= queue)
+            count++;
+        ReadOnlySpan<Drawing> taken = drawings[..count];
+        drawings = drawings[count..];
+        return taken;
+    }
+
+    void DrawCamera(in View view, Atmosphere air, Filters filters, bool isBackmost)
+    {
+        ReadOnlySpan<Drawing> drawings = drawList.Gather(view, air.Indoors ? view.Camera.Far : air.Visibility, Detail);
+        lighting.Begin(view, air, shadows, filters.NightVision);
+        screen.BeginLayer(view.Camera.Viewport);
+        painter.Draw(TakeUpTo(SkyQueue, ref drawings), view, air, Detail);
+        if (isBackmost && air != PlainAir && !air.Indoors)
+            screen.DrawSky(view);
+        if (isBackmost && filters.Blur > 0)
+        {
+            painter.Draw(TakeUpTo(Material.TransparentQueue, ref drawings), view, air, Detail);
+            screen.Blur(filters.Blur);
+            screen.BeginLayer(view.Camera.Viewport);
+        }
+        painter.Draw(drawings, view, air, Detail);
+    }
+
+    /// <summary>What the new scene shows at once is waited for, behind the closed door; what it keeps for later is only begun.</summary>
+    void PrepareScene()
+    {
+        resources.BeginScene();
+        governor.Forget();
+        resources.Fetch(Renderer.Shown, wait: false);
+        resources.Fetch(Scenes.TopNodes.SelectMany(node => node.GetAllInChildren<Renderer>()), wait: false);
+        resources.Fetch(Renderer.Shown, wait: true);
+    }
+}
