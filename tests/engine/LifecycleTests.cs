@@ -125,7 +125,8 @@ public class LifecycleTests
         using var game = Playthrough.Empty();
         var sway = new Clip("sway", 1, WrapMode.Loop).Angles("arm", Ease.Smooth, (0, new(0, 0, -30)), (1, new(0, 0, 30)));
         List<Hit> hits = [];
-        var sensor = new Node().With(new BoxCollider { Size = new(6), IsTrigger = true }).Spawn().Add<Counter>();
+        var sensor = new Counter();
+        new Node().With(new BoxCollider { Size = new(6), IsTrigger = true }, sensor).Spawn();
         for (int i = 0; i < 200; i++)
         {
             var (node, phase) = (new Node().With(new Node("arm")), i);
