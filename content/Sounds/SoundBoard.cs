@@ -13,6 +13,7 @@ public static class SoundBoard
             {
                 Sound = Assets.Sound(type.ToString()),
                 Loops = AudioController.isContinuous(type),
+                PitchSpread = GameSounds.PitchSpreadOf(type),
             });
         }
 
