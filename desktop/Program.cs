@@ -1,6 +1,44 @@
+using Raylib_cs;
+
 namespace Vavire.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const string Title = "Vavire Vevivedo";
+    const int FirstScene = 0;
+    const int CannotStart = 1;
+
+    static int Main(string[] arguments) => Options.Run(arguments, options =>
+    {
+        using var folder = PlayerFolder.Claim(options.DataFolder);
+        if (folder is null)
+            return Refuse($"{Title} is already running on {options.DataFolder}. Close it first, or give this one --data DIR.");
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (NoDisplayException problem)
+        {
+            return Refuse(problem.Message);
+        }
+    });
+
+    static void Play(Options options)
+    {
+        (Screen.Width, Screen.Height) = (options.Width, options.Height);
+        using var display = new Display(Title, vsync: true);
+        if (options.IsFullScreen)
+            Raylib.ToggleBorderlessWindowed();
+        GameContent.Register();
+        using var speaker = Speaker.Open();
+        Scenes.Load(FirstScene);
+        new GameLoop(display, speaker).Run();
+    }
+
+    static int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        return CannotStart;
+    }
 }

@@ -1,22 +1,20 @@
-using Raylib_cs;
-
 namespace Vavire.Playtest;
 
 /// <summary>Draws the running game through the real renderers into a real window, and takes stills of it.</summary>
 public sealed class Studio : IDisposable
 {
-    readonly SceneRenderer scene;
-    readonly OverlayRenderer overlay;
+    readonly Display display = new("Studio", vsync: false);
 
     /// <summary>Opens the window, at the finest detail and with nothing left out for being slow to make.</summary>
     public Studio()
     {
-        Window.Open("Studio", vsync: false);
-        scene = new SceneRenderer { IsExact = true, FixedDetail = Detail.Finest };
-        overlay = new OverlayRenderer { IsExact = true };
+        (Scene.IsExact, Scene.FixedDetail) = (true, Detail.Finest);
+        Overlay.IsExact = true;
     }
 
-    public SceneRenderer Scene => scene;
+    public SceneRenderer Scene => display.Scene;
+
+    public OverlayRenderer Overlay => display.Overlay;
 
     /// <summary>Draws the game as it stands and writes it as a PNG file.</summary>
     public void Save(string path) => Show(() => Window.SaveScreenshot(path));
@@ -32,21 +30,7 @@ public sealed class Studio : IDisposable
     }
 
     /// <summary>Draws the game as it stands into the window.</summary>
-    public void Show(Action? whenDrawn = null)
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        Rect box = Window.Letterbox;
-        scene.Draw(box);
-        overlay.Draw(new Rectangle(box.X, box.Y, box.Width, box.Height));
-        whenDrawn?.Invoke();
-        Raylib.EndDrawing();
-    }
+    public void Show(Action? whenDrawn = null) => display.Show(whenDrawn);
 
-    public void Dispose()
-    {
-        scene.Dispose();
-        overlay.Dispose();
-        Window.Close();
-    }
+    public void Dispose() => display.Dispose();
 }

@@ -16,7 +16,7 @@ public sealed class OverlayRenderer : IDisposable
     readonly List<ScreenElement> elements = [];
     readonly Queue<string> unprepared = new();
     PicturePainter? pictures;
-    Rectangle area;
+    Rect area;
     int framesAtThisSize;
 
     /// <summary>Waits for each picture at its best size, as a still needs, where a running game would make do.</summary>
@@ -25,7 +25,7 @@ public sealed class OverlayRenderer : IDisposable
     float PixelsPerUnit => area.Height / Label.ReferenceHeight;
 
     /// <param name="onWindow">Where the game's picture lies, in window pixels from the top left.</param>
-    public void Draw(Rectangle onWindow)
+    public void Draw(Rect onWindow)
     {
         var painter = PainterFor(onWindow);
         Gather(painter);
@@ -53,7 +53,7 @@ public sealed class OverlayRenderer : IDisposable
         Raylib.UnloadShader(shader);
     }
 
-    PicturePainter PainterFor(Rectangle onWindow)
+    PicturePainter PainterFor(Rect onWindow)
     {
         framesAtThisSize = onWindow.Height == area.Height ? framesAtThisSize + 1 : 0;
         area = onWindow;
@@ -118,5 +118,5 @@ public sealed class OverlayRenderer : IDisposable
         return new(topLeft.X, topLeft.Y, size.X, size.Y);
     }
 
-    Vector2 ToWindow(Vector2 pixel) => area.Position + new Vector2(pixel.X, Screen.Height - pixel.Y) * area.Size / Screen.Size;
+    Vector2 ToWindow(Vector2 pixel) => new Vector2(area.X, area.Y) + new Vector2(pixel.X, Screen.Height - pixel.Y) * area.Size / Screen.Size;
 }

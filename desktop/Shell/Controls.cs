@@ -33,7 +33,7 @@ sealed class Controls
 
     /// <summary>Reads what the window's last poll brought. Call it after every poll.</summary>
     /// <param name="picture">Where the game's picture lies in the window.</param>
-    public void Read(Rectangle picture)
+    public void Read(Rect picture)
     {
         App.SetFocus(Raylib.IsWindowFocused());
         ReadMouse(picture);
@@ -61,7 +61,7 @@ sealed class Controls
         }
     }
 
-    void ReadMouse(Rectangle picture)
+    void ReadMouse(Rect picture)
     {
         for (var changes = MouseButtons.Take(); changes.TryDequeue(out var change);)
         {
@@ -75,11 +75,11 @@ sealed class Controls
         pollsToIgnore = Math.Max(pollsToIgnore - 1, 0);
     }
 
-    void MoveTo(Vector2 position, Rectangle picture)
+    void MoveTo(Vector2 position, Rect picture)
     {
         var toGame = Screen.Size / picture.Size * new Vector2(1, -1);
         if (position != mouse && !isCaptured)
-            InputFeed.MovePointerTo((position - picture.Position) * toGame + new Vector2(0, Screen.Height));
+            InputFeed.MovePointerTo((position - new Vector2(picture.X, picture.Y)) * toGame + new Vector2(0, Screen.Height));
         else if (position != mouse && pollsToIgnore == 0)
             InputFeed.MovePointerBy((position - mouse) * toGame);
         mouse = position;

@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Vavire.Desktop;
+
+/// <summary>The window with both passes: the 3D scene, and the screens over it. Make it before the first scene loads.</summary>
+public sealed class Display : IDisposable
+{
+    /// <exception cref="NoDisplayException">There is nothing to open a window on.</exception>
+    public Display(string title, bool vsync)
+    {
+        Window.Open(title, vsync);
+        Scene = new SceneRenderer();
+        Overlay = new OverlayRenderer();
+    }
+
+    public SceneRenderer Scene { get; }
+
+    public OverlayRenderer Overlay { get; }
+
+    /// <summary>Draws the game as it stands and shows it, which also polls the window for input.</summary>
+    public void Show(Action? whenDrawn = null)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Scene.Draw(Window.Letterbox);
+        Overlay.Draw(Window.Letterbox);
+        whenDrawn?.Invoke();
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Scene.Dispose();
+        Overlay.Dispose();
+        Window.Close();
+    }
+}
