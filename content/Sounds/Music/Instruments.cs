@@ -15,7 +15,7 @@ static class Instruments
     public static readonly Player LeftGuitar = new(PowerChord, 0.24f, -0.75f, 0.06f);
     public static readonly Player RightGuitar = LeftGuitar with { Pan = 0.75f, Detune = 1.004f };
     public static readonly Player Lead = new(SingingLead, 0.3f, 0.1f, 0.35f);
-    public static readonly Player Twang = new(TremoloGuitar, 0.85f, -0.15f, 0.45f);
+    public static readonly Player Twang = new(TremoloGuitar, 0.42f, -0.15f, 0.45f);
     public static readonly Player Strings = new(Pad, 0.12f, 0.25f, 0.6f);
     public static readonly Player MusicBox = new((_, pitch) => Bell(1.4f, pitch), 0.15f, 0.5f, 0.6f);
     public static readonly Player Horns = new(Brass, 0.32f, 0, 0.4f);
@@ -43,7 +43,7 @@ static class Instruments
     }
 
     static Signal TremoloGuitar(float seconds, float pitch) =>
-        Pluck(seconds + 0.4f, pitch, 0.998f).Drive(2.2f).LowPass(3400).Tremolo(6.1f, 0.3f).Swell(0.002f, 0.45f).Level(1);
+        (Pluck(seconds + 0.4f, pitch, 0.998f) + Sine(seconds + 0.4f, _ => pitch).Level(0.2f)).Drive(2.2f).LowPass(2600).Tremolo(6.1f, 0.3f).Swell(0.002f, 0.45f).Level(1);
 
     static Signal Pad(float seconds, float pitch) =>
         Choir(seconds + 0.5f, pitch, 0.006f).LowPass(Glide(1300, 1300, 1).Wobble(0.3f, 0.3f)).Swell(0.5f, 0.7f).Level(1);

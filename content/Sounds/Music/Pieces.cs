@@ -97,12 +97,12 @@ static class Pieces
     /// <summary>A short funeral march that falls to its keynote.</summary>
     static void Dust(Score score) => score
         .Play(Horns, 0..3, "A4 . . G4 F4 . E4 . | F4 . D4 . C#4 . E4 . | D4")
-        .Play(Strings, 0..3, "D3+F3+A3 | Bb2+D3+G3 A2+E3+G3 | D3+F3+A3")
-        .Play(Bass, 0..3, "D2 . C2 . | Bb1 . A1 . | D2")
-        .Play(Kick, 0..3, "x - x - | x - x - | x")
-        .Play(Snare, 0..2, "- - o o x - - - | - - o o x o o o")
-        .Play(Crash, 0..3, "x | - | o")
-        .Play(MusicBox, 2..4, "- - A5 F5 D5 - A4 - | D5");
+        .Play(Strings, 0..4, "D3+F3+A3 | Bb2+D3+G3 A2+E3+G3 | D3+F3+A3 | Bb2+D3+F3 A2+C#3+E3")
+        .Play(Bass, 0..4, "D2 . C2 . | Bb1 . A1 . | D2 | Bb1 . A1 .")
+        .Play(Kick, 0..4, "x - x - | x - x - | x | o - o -")
+        .Play(Snare, 0..4, "- - o o x - - - | - - o o x o o o | - | - - - - - - o o")
+        .Play(Crash, 0..4, "x | - | o | -")
+        .Play(MusicBox, 2..4, "- - A5 F5 D5 - A4 - | D5 - F5 - E5 - C#5 -");
 
     static Score Guitars(Score score, Range bars, string riff) => score.Play(LeftGuitar, bars, riff).Play(RightGuitar, bars, riff);
 
