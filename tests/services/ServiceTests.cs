@@ -1,0 +1,180 @@
+using System.Net;
+using System.Text.Json;
+using System.Web;
+using Vavire.Services;
+using Caller = Vavire.Tests.ServiceUnderTest.Caller;
+
+namespace Vavire.Tests;
+
+/// <summary>What the service must refuse, and what it must keep, spoken to over HTTP without the game.</summary>
+public sealed class ServiceTests : IDisposable
+{
+    // The worked example of RFC 7636, appendix B.
+    private const string Verifier = "dBjftJeZ4CVP-mB92K27uhbUJU1p1r_wW1gFWFOEjXk";
+    private const string Challenge = "E9Melhoa2OwvFrEMTJguCHaoeK1t8URWbuGJSstw-cM";
+    private const string Redirect = "http://127.0.0.1:9/back";
+
+    private static readonly string ClientId = new ServiceOptions().ClientId;
+
+    private readonly ServiceUnderTest service = new();
+
+    public void Dispose() => service.Dispose();
+
+    [Fact]
+    public void EveryCallButTheLoginNeedsALiveTicket()
+    {
+        string expired = service.LogIn("device").Ticket;
+        service.Pass(TimeSpan.FromDays(31));
+
+        foreach (string? ticket in new[] { null, "made-up", expired })
+        {
+            foreach (string call in new[] { "GetAccountInfo", "UpdateUserTitleDisplayName", "GetUserInventory", "ExecuteCloudScript" })
+            {
+                Assert.Equal(HttpStatusCode.Unauthorized, service.Send(HttpMethod.Post, $"/Client/{call}", "{}", ticket).Status);
+            }
+
+            Assert.Equal(HttpStatusCode.Unauthorized, service.Send(HttpMethod.Put, "/records/ada.json", "{}", ticket).Status);
+        }
+    }
+
+    [Fact]
+    public void BadRequestsGetA4xxAndChangeNothing()
+    {
+        var ada = Linked(service.LogIn("ada"));
+        ada.Run("addPoint", new { amount = 10 });
+        string[] bodies =
+        [
+            "", "[]", "{\"FunctionName\":", "{\"FunctionName\":7}", "{\"FunctionName\":\"\\ud800\"}",
+            Script("dropTables", "null"),
+            Script("addPoint", "null"),
+            Script("addPoint", """{"amount":-1}"""),
+            Script("addPoint", """{"amount":1.5}"""),
+            Script("addPoint", """{"amount":"1"}"""),
+            Script("addPoint", """{"amount":2147483647}"""),
+            Script("addPoint", """{"amount":99999999999}"""),
+            Script("addPoint", $$"""{"amount":1,"padding":"{{new string('x', 10_000)}}"}"""),
+            Script("subtractPoint", """{"amount":11}"""),
+            Script("subtractPoint", """{"amount":-2147483648}"""),
+            Script("withdraw", """{"amount":-5}"""),
+            Script("addTallo", """{"score":-1}"""),
+        ];
+
+        Assert.All(bodies, body =>
+            Assert.InRange((int)service.Send(HttpMethod.Post, "/Client/ExecuteCloudScript", body, ada.Ticket).Status, 400, 499));
+        Assert.False(ada.Run("withdraw", new { amount = 11 }).Succeeded);
+        Assert.Equal((10, 0, 0), (ada.Sats, ada.Tallo, ada.CashedOut));
+
+        static string Script(string name, string argument) => $$"""{"FunctionName":"{{name}}","FunctionParameter":{{argument}}}""";
+    }
+
+    [Fact]
+    public void TheDailyCapHoldsAgainstARushAndLiftsOnlyAtMidnight()
+    {
+        var ada = service.LogIn("ada");
+        ada.Run("addPoint", new { amount = 1000 });
+        Assert.Equal("please login with ZEBEDEE", (string?)ada.Run("withdraw", new { amount = 1 }).Result["data"]);
+
+        Linked(ada);
+        int paid = ParallelEnumerable.Range(0, 8).WithDegreeOfParallelism(8)
+            .Count(_ => ada.Run("withdraw", new { amount = 150 }).Succeeded);
+        ada.Run("setsatRedeemed");
+        Assert.False(ada.Run("hasDayPassed").Succeeded);
+        Assert.Equal((1, 850, 150), (paid, ada.Sats, ada.CashedOut));
+
+        service.Pass(TimeSpan.FromDays(1));
+        Assert.Equal("hasDayPassed", (string?)ada.Run("withdraw", new { amount = 50 }).Result["type"]);
+        Assert.True(ada.Run("withdraw", new { amount = 200 }).Succeeded);
+        Assert.Equal((650, 200), (ada.Sats, ada.CashedOut));
+    }
+
+    [Fact]
+    public void AReferralPaysBothPlayersOnce()
+    {
+        Caller ada = service.LogIn("ada"), bob = service.LogIn("bob"), eve = service.LogIn("eve");
+
+        Assert.NotNull(Redeem(bob.Id)["errorDetails"]);
+        Assert.NotNull(Redeem("' OR 1=1 --")["errorDetails"]);
+        Assert.Equal("referralBadge", (string?)Redeem(ada.Id.ToLowerInvariant())[0]!["ItemId"]);
+        Assert.NotNull(Redeem(eve.Id)["errorDetails"]);
+        Assert.Equal((50, 50, 0), (ada.Sats, bob.Sats, eve.Sats));
+
+        System.Text.Json.Nodes.JsonNode Redeem(string referralCode) => bob.Run("RedeemReferral", new { referralCode }).Result;
+    }
+
+    [Fact]
+    public void AnAuthorizationCodeServesOnceAndOnlyWithItsVerifier()
+    {
+        var ada = service.LogIn("ada");
+
+        string guessedAt = Authorize("ada");
+        Assert.False(Exchange(ada, guessedAt, "wrong-verifier"));
+        Assert.False(Exchange(ada, guessedAt));
+
+        string stale = Authorize("ada");
+        service.Pass(TimeSpan.FromMinutes(11));
+        Assert.False(Exchange(ada, stale));
+
+        string good = Authorize("ada");
+        Assert.True(Exchange(ada, good));
+        Assert.False(Exchange(ada, good));
+
+        var elsewhere = ServiceUnderTest.FillInLoginPage(LoginPage("https://thief.example/"), "ada@example.com", "ada");
+        Assert.Equal((HttpStatusCode.BadRequest, null), (elsewhere.Status, elsewhere.Location));
+    }
+
+    [Fact]
+    public void ARecordIsWrittenByItsOwnerAndReadByNobody()
+    {
+        Caller ada = Linked(service.LogIn("ada")), eve = Linked(service.LogIn("eve"), "eve");
+        string record = JsonSerializer.Serialize(new { EmailId = "ada@example.com", GamerTag = "ada" });
+
+        Assert.Equal(HttpStatusCode.NoContent, service.Send(HttpMethod.Put, "/records/ada.json", record, ada.Ticket).Status);
+        Assert.Equal(HttpStatusCode.Forbidden, service.Send(HttpMethod.Put, "/records/ada.json", record, eve.Ticket).Status);
+        Assert.Equal(HttpStatusCode.MethodNotAllowed, service.Send(HttpMethod.Get, "/records/ada.json", "", eve.Ticket).Status);
+    }
+
+    [Fact]
+    public void AccountsSurviveARestartInAPrivateFileWithoutTheirSecrets()
+    {
+        var ada = service.LogIn("a-very-private-device-id");
+        ada.Run("addPoint", new { amount = 7 });
+        ada.Call("UpdateUserTitleDisplayName", new { DisplayName = "Ada" });
+
+        service.Restart();
+
+        var again = service.LogIn("a-very-private-device-id");
+        Assert.Equal((ada.Id, 7), (again.Id, again.Sats));
+        var sameName = service.LogIn("eve").Call("UpdateUserTitleDisplayName", new { DisplayName = "ADA" });
+        Assert.Equal("NameNotAvailable", (string?)sameName.Json["error"]);
+
+        using var file = new StreamReader(File.Open(service.DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        string stored = file.ReadToEnd();
+        Assert.DoesNotContain("a-very-private-device-id", stored, StringComparison.Ordinal);
+        Assert.DoesNotContain(ada.Ticket, stored, StringComparison.Ordinal);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(service.DatabasePath));
+        }
+    }
+
+    private Caller Linked(Caller caller, string gamerTag = "ada")
+    {
+        Assert.True(Exchange(caller, Authorize(gamerTag)));
+        return caller;
+    }
+
+    private Uri LoginPage(string redirect) => new(
+        service.Address,
+        $"/v0/oauth2/authorize?redirect_uri={Uri.EscapeDataString(redirect)}&client_id={ClientId}"
+        + $"&response_type=code&code_challenge={Challenge}&code_challenge_method=S256&state=s");
+
+    private string Authorize(string gamerTag)
+    {
+        var back = ServiceUnderTest.FillInLoginPage(LoginPage(Redirect), $"{gamerTag}@example.com", gamerTag).Location!;
+        return HttpUtility.ParseQueryString(back.Query)["code"]!;
+    }
+
+    private static bool Exchange(Caller caller, string code, string verifier = Verifier) => caller.Run(
+        "getUserData",
+        new { client_id = ClientId, code_verifier = verifier, grant_type = "authorization_code", redirect_uri = Redirect, code }).Succeeded;
+}
