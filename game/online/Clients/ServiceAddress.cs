@@ -1,0 +1,50 @@
+namespace Vavire.Game;
+
+/// <summary>Turns an address from the settings into one that may be requested or opened.</summary>
+public static class ServiceAddress
+{
+    /// <summary>Completes when the local service is up. It stays null when the game runs without one.</summary>
+    public static Task<Uri>? localService { get; set; }
+
+    public static bool isLocal(string address) => address.StartsWith('/');
+
+    /// <summary>The full address, or null when it is malformed, unprotected, or on a local service that is not up.</summary>
+    public static Uri? resolve(string address)
+    {
+        if (isLocal(address))
+        {
+            address = localService is { IsCompletedSuccessfully: true } up ? up.Result.AbsoluteUri + address[1..] : "";
+        }
+
+        return Uri.TryCreate(address, UriKind.Absolute, out var full) && isProtected(full) ? full : null;
+    }
+
+    /// <summary>As <see cref="resolve"/>, but gives a local service that is still starting the time to come up.</summary>
+    public static async Task<Uri?> resolveWhenUp(string address)
+    {
+        if (isLocal(address) && localService is Task starting)
+        {
+            await starting.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        }
+
+        return resolve(address);
+    }
+
+    /// <summary>Opens a page in the browser.</summary>
+    public static bool open(string address)
+    {
+        if (resolve(address) is { } page)
+        {
+            return Links.Open(page);
+        }
+
+        // The query is left out: a login's state may be in it.
+        Log.Warning($"Can't open {address.Split('?')[0]}: it needs https, or the local service.");
+        return false;
+    }
+
+    public static string join(string root, string path) => $"{root.TrimEnd('/')}/{path}";
+
+    private static bool isProtected(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
+}
