@@ -30,7 +30,7 @@ public static class AdClient
     /// <summary>The ad that covers the screen at the moment.</summary>
     public static AdFormat? fullScreen { get; internal set; }
 
-    public static void initialize() => Mailbox.Post(() => initialized?.Invoke());
+    public static void initialize() => App.Post(() => initialized?.Invoke());
 
     /// <summary>How long to wait after so many failed loads in a row: 2, 4, 8 and so on up to 64 seconds.</summary>
     public static float backOff(int attempts) => 1 << Math.Min(LONGEST_BACK_OFF_EXPONENT, attempts);

@@ -27,7 +27,7 @@ public sealed class AdFormat(string name, bool isRewarding = false)
 
     public bool isReady(string unitId) => readyUnits.Contains(unitId);
 
-    public void load(string unitId) => Mailbox.Post(() =>
+    public void load(string unitId) => App.Post(() =>
     {
         if (AdClient.sdkKey.Length == 0)
         {

@@ -90,7 +90,7 @@ public static class BackendClient
     {
         if (!isLoggedIn && name != nameof(LoginWithCustomID))
         {
-            Mailbox.Post(() => onFailure(new WebFailure(0, "NotLoggedIn", "The game is not logged in.")));
+            App.Post(() => onFailure(new WebFailure(0, "NotLoggedIn", "The game is not logged in.")));
             return;
         }
 

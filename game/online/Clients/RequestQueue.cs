@@ -55,7 +55,7 @@ public sealed class RequestQueue
 
     public static T parse<T>(byte[] body) => JsonSerializer.Deserialize<T>(body, json) ?? throw WebFailure.unreadable();
 
-    private static void handBack(Action outcome) => Mailbox.Post(() =>
+    private static void handBack(Action outcome) => App.Post(() =>
     {
         pending--;
         outcome();

@@ -30,18 +30,21 @@ public static class ServiceAddress
         return resolve(address);
     }
 
-    /// <summary>Opens a page in the browser.</summary>
+    /// <summary>Opens a page in the browser, or tells the player that it can't be done.</summary>
     public static bool open(string address)
     {
-        if (resolve(address) is { } page)
+        var page = resolve(address);
+        if (page != null && Links.Open(page))
         {
-            return Links.Open(page);
+            return true;
         }
 
-        // The query is left out: a login's state may be in it.
-        Log.Warning($"Can't open {address.Split('?')[0]}: it needs https, or the local service.");
+        Notice.show(page == null ? "That page is out of reach." : "No browser could be opened.");
         return false;
     }
+
+    /// <summary>The address as it should read in a text that the player passes on.</summary>
+    public static string spellOut(string address) => resolve(address)?.AbsoluteUri ?? "";
 
     public static string join(string root, string path) => $"{root.TrimEnd('/')}/{path}";
 

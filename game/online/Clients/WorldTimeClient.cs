@@ -5,8 +5,8 @@ public static class WorldTimeClient
 {
     private static readonly RequestQueue requests = new();
 
-    /// <summary>A routine that waits for the answer. When none comes it ends without calling back.</summary>
-    public static IEnumerator fetch(string endpoint, Action<DateTimeOffset> onTime)
+    /// <summary>Asks, and gives a routine the wait for the outcome. When no time comes the wait ends without a call back.</summary>
+    public static Wait fetch(string endpoint, Action<DateTimeOffset> onTime)
     {
         bool isOver = false;
         requests.send(
@@ -22,11 +22,7 @@ public static class WorldTimeClient
                 isOver = true;
                 Log.Warning($"Failed to get the world time. Error: {failure.report}");
             });
-
-        while (!isOver)
-        {
-            yield return null;
-        }
+        return Wait.Until(() => isOver);
     }
 
     private sealed record Answer(DateTimeOffset datetime);

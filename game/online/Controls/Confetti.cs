@@ -1,0 +1,49 @@
+namespace Vavire.Game;
+
+/// <summary>Throws the pictures below it into the air. They are screen pictures, since particles would lie behind the panels.</summary>
+public sealed class Confetti : Component
+{
+    private const float SECONDS = 2;
+    private const float GRAVITY = 1.9f;
+    private const float SPIN = 900;
+
+    // Looks only, so it leaves the generator that play draws from alone.
+    private readonly Random random = new();
+    private (Picture picture, Vector2 velocity)[] pieces = [];
+    private float age = SECONDS;
+
+    public void play(string? art)
+    {
+        pieces = [.. Node.GetAllInChildren<Picture>().Select(picture => (picture, launchVelocity()))];
+        foreach (var (picture, _) in pieces)
+        {
+            picture.Art = art;
+        }
+
+        age = 0;
+        place();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (age < SECONDS)
+        {
+            age += Time.Delta;
+            place();
+        }
+    }
+
+    /// <summary>In screens a second.</summary>
+    private Vector2 launchVelocity() => new((random.NextSingle() - 0.5f) * 0.7f, 0.4f + random.NextSingle());
+
+    private void place()
+    {
+        foreach (var (picture, velocity) in pieces)
+        {
+            var offset = (velocity * age) - new Vector2(0, GRAVITY * age * age / 2);
+            picture.Node.LocalPosition = new Vector3(offset, picture.Node.LocalPosition.Z);
+            picture.Angle = velocity.X * SPIN * age;
+            picture.Enabled = age < SECONDS;
+        }
+    }
+}
