@@ -39,7 +39,7 @@ public sealed class Mixer : IDisposable
             {
                 bool isLate = !voice.Loops && !voice.Samples.IsCompleted && Time.RealNow > voice.StartedAt + LatestStart;
                 if (voice.Source is { IsOn: true } source && !isLate)
-                    (voice.WantedVolume, voice.Pitch) = (source.Volume, source.Pitch * voice.Detune);
+                    (voice.WantedVolume, voice.Pitch) = (source.AudibleVolume, source.Pitch * voice.Detune);
                 else
                     (voice.Source, voice.WantedVolume) = (null, 0);
             }
@@ -77,7 +77,7 @@ public sealed class Mixer : IDisposable
             (voice.Source, voice.Samples, voice.Loops) = (source, source.Sound!.Samples, source.Loops);
             (voice.Position, voice.StartedAt) = (0, Time.RealNow);
             voice.Detune = 1 + source.PitchSpread * (random.NextSingle() * 2 - 1);
-            (voice.Volume, voice.WantedVolume, voice.Pitch) = (source.Volume, source.Volume, source.Pitch * voice.Detune);
+            (voice.Volume, voice.WantedVolume, voice.Pitch) = (source.AudibleVolume, source.AudibleVolume, source.Pitch * voice.Detune);
             voices.Add(voice);
         }
     }

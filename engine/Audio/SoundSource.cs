@@ -8,11 +8,16 @@ public sealed class SoundSource : Component
     /// <summary>Raised whenever a source starts its sound from the beginning.</summary>
     public static event Action<SoundSource>? Started;
 
+    /// <summary>Scales every source's volume.</summary>
+    public static float MasterVolume { get; set; } = 1;
+
     public Sound? Sound { get; set; }
 
     public bool Loops { get; set; }
 
     public float Volume { get; set; } = 1;
+
+    public float AudibleVolume => Volume * MasterVolume;
 
     public float Pitch { get; set; } = 1;
 

@@ -29,6 +29,14 @@ public static class Input
 
     public static bool WasReleased(Key key) => (released & Bit(key)) != 0;
 
+    /// <summary>As <see cref="WasPressed"/>, but nobody who asks later in the frame sees the press.</summary>
+    public static bool TakePress(Key key)
+    {
+        bool wasPressed = WasPressed(key);
+        pressed &= ~Bit(key);
+        return wasPressed;
+    }
+
     /// <summary>Frees the pointer and lets go of everything held, as of the next frame, until it is pressed anew.</summary>
     public static void ReleaseAll()
     {

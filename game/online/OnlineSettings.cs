@@ -6,10 +6,12 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class OnlineSettings
 {
+    public const string DEFAULT_TITLE_ID = "VAVIRE";
+
     public static OnlineSettings current { get; set; } = new();
 
     public string backendUrl { get; set; } = "/";
-    public string titleId { get; set; } = "VAVIRE";
+    public string titleId { get; set; } = DEFAULT_TITLE_ID;
 
     public string paymentUrl { get; set; } = "/";
     public string clientId { get; set; } = "vavire-vevivedo";
@@ -41,4 +43,10 @@ public sealed class OnlineSettings
 
     /// <summary>Whether the account lives on the local service, which pays no real money.</summary>
     public bool isBackendLocal => ServiceAddress.isLocal(backendUrl);
+
+    public bool needsLocalService => new[]
+    {
+        backendUrl, paymentUrl, databaseUrl, serverTimeEndpoint,
+        gameStoreUrl, otherGameStoreUrl, developerUrl, walletStoreUrl, newsUrl, videosUrl, communityUrl,
+    }.Any(ServiceAddress.isLocal);
 }

@@ -9,7 +9,7 @@ public sealed partial class PlayfabGameController : Component
     private const string TUTORIAL_COUNT_KEY = "talloWalletTutorial";
     private const int TUTORIAL_SHOWINGS = 2;
 
-    public string titleId = "";
+    public string titleId = OnlineSettings.DEFAULT_TITLE_ID;
     public InfoRequestParameters info = new(GetUserVirtualCurrency: true);
     public ReferralCodeDemo ReferralCode = null!;
 
