@@ -38,7 +38,7 @@ public abstract class ThemedPanel : Component
         CenterBtn.normalColor = walletManager.BtnCenterColor * Color.Neutral;
         if (CenterBtn.state == ButtonState.Normal)
         {
-            CenterBtn.Node.Get<Picture>()!.Tint = CenterBtn.normalColor;
+            CenterBtn.picture.Tint = CenterBtn.normalColor;
         }
     }
 }

@@ -24,7 +24,7 @@ public abstract class UIWidget : Component
         }
     }
 
-    public virtual bool ignoreInput() => isAllIgnoreInput || isIgnoreInput || isExtraIgnoreInput;
+    public virtual bool ignoreInput() => isAllIgnoreInput || isIgnoreInput || isExtraIgnoreInput || Modal.Covers(Node);
 
     public virtual void onStartAnim() => isAniming = true;
 
