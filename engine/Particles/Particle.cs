@@ -28,6 +28,6 @@ public enum Facing
     /// <summary>To the camera, with the texture's u along their flight: sparks, jets.</summary>
     Flight,
 
-    /// <summary>Lying level: stains, rings on the ground.</summary>
-    Up,
+    /// <summary>Lying on the ground below where they are: stains, rings.</summary>
+    Ground,
 }

@@ -7,6 +7,7 @@ namespace Vavire.Engine;
 public sealed partial class ParticleEmitter : Renderer, IAnimated
 {
     const int MostParticles = 400;
+    const int WarmUpSteps = 20;
     const float Bounciness = 0.35f;
     const float GroundFriction = 0.55f;
 
@@ -64,22 +65,20 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
 
     void IAnimated.Animate()
     {
-        float delta = Time.Delta;
-        if (!IsPlaying || delta <= 0)
-            return;
-        for (int i = 0; i < Count; i++)
-            Move(ref particles[i], delta);
-        BuryDead();
-        if (IsEmitting)
-            EmitOver(delta);
-        Elapsed += delta;
+        if (IsPlaying && Time.Delta > 0)
+            Advance(Time.Delta);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (PlaysOnEnable)
-            Begin();
+        if (!PlaysOnEnable)
+            return;
+        Begin();
+
+        // Smoke that has been rising for hours must not be seen to start.
+        while (Loops && !InWorld && Elapsed < StartLifetime)
+            Advance(StartLifetime / WarmUpSteps);
     }
 
     protected override void OnDisable()
@@ -109,6 +108,16 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
         IsEmitting = true;
         Elapsed = 0;
         owed = 0;
+    }
+
+    void Advance(float delta)
+    {
+        for (int i = 0; i < Count; i++)
+            Move(ref particles[i], delta);
+        BuryDead();
+        if (IsEmitting)
+            EmitOver(delta);
+        Elapsed += delta;
     }
 
     /// <summary>The burst waits for this step, since a pooled effect is played first and put in its place afterwards.</summary>

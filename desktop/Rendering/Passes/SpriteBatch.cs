@@ -6,6 +6,7 @@ namespace Vavire.Desktop;
 sealed class SpriteBatch
 {
     const int MostQuads = 4096;
+    const float StainHeight = 0.04f;
 
     /// <summary>A particle fades as it comes to fill the view, where it would blind the player and cost the most to draw.</summary>
     const float WidestShown = 2.2f;
@@ -54,14 +55,16 @@ sealed class SpriteBatch
             Vector3 centre = Vector3.Transform(particle.Position, toWorld);
             float half = emitter.SizeOf(particle) * scale / 2;
             Color color = emitter.ColorOf(particle);
-            if (emitter.Facing != Facing.Up)
+            if (emitter.Facing == Facing.Ground)
+                centre.Y = StainHeight;
+            else
                 color = color.WithAlpha(color.A * Clearance(centre, half, view));
             if (color.A <= 0)
                 continue;
             var (right, up) = emitter.Facing switch
             {
                 Facing.Flight => AlongFlight(Vector3.TransformNormal(particle.Velocity, toWorld), emitter.Stretch, centre - view.Eye, half),
-                Facing.Up => Turned(Vector3.UnitX * half, Vector3.UnitZ * half, particle.Angle),
+                Facing.Ground => Turned(Vector3.UnitX * half, Vector3.UnitZ * half, particle.Angle),
                 _ => Turned(view.Right * half, view.Up * half, particle.Angle),
             };
             var (row, column) = Math.DivRem(particle.Tile, emitter.TilesAcross);
