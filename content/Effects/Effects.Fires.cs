@@ -21,7 +21,7 @@ public static partial class Effects
 
     static ParticleEmitter Blaze(string name, float size) => Effect(
         name,
-        Smoke(width: size, height: size * 7, seconds: 3.5f, puffs: 13),
+        Smoke(width: size * 0.7f, height: size * 7, seconds: 3.5f, puffs: 13),
         Licks(size),
         Sparks(burst: 0, speed: 3 * size, seconds: 1.5f, size: 0.06f).Looping(rate: 7).Toward(Vector3.UnitY, spread: 30).But(embers =>
         {
@@ -34,13 +34,13 @@ public static partial class Effects
     {
         StartLifetime = 0.75f,
         StartSpeed = 1.6f * size,
-        StartSize = 1.25f * size,
+        StartSize = 1.5f * size,
         Source = new Vector3(0.4f, 0.05f, 0.4f) * size,
         Gravity = -3.5f * size,
         Growth = 0.45f,
         Spin = 120,
-        Colors = Ramp(0xFFA03000, 0xFFB848E8, 0xFF8820D8, 0xE85010B0, 0x80200800),
-    }.Of(Hot, Flames).Looping(rate: 22).Toward(Vector3.UnitY, spread: 12);
+        Colors = Ramp(0xFFB03000, 0xFFD858FF, 0xFFB030F0, 0xFF7818D0, 0xA0300800),
+    }.Of(Fiery, Flames).Looping(rate: 22).Toward(Vector3.UnitY, spread: 12);
 
     static ParticleEmitter Smoke(float width, float height, float seconds, int puffs) => new ParticleEmitter
     {

@@ -9,8 +9,8 @@ public static partial class Effects
     public static ParticleEmitter Spark() => Effect(
         "Ricochet",
         Cloud(Dust, opacity: 0.6f, burst: 3, speed: 2, size: 0.36f, seconds: 0.55f).Toward(Vector3.UnitY, spread: 45),
-        Sparks(burst: 10, speed: 8, seconds: 0.4f, size: 0.055f),
-        Flare(Hot, Speck.Star, size: 0.7f, seconds: 0.09f, 0xFFB040));
+        Sparks(burst: 10, speed: 8, seconds: 0.4f, size: 0.08f),
+        Flare(Hot, Speck.Star, size: 1.1f, seconds: 0.11f, 0xFFB040));
 
     /// <summary>A flash, a ring along the ground, a fireball that rolls up into smoke, and a scorch mark.</summary>
     public static ParticleEmitter Explosion() => Effect(
@@ -21,19 +21,19 @@ public static partial class Effects
             Duration = 0.3f,
             Rate = 32,
             StartLifetime = 2.1f,
-            StartSpeed = 7,
-            StartSize = 2.3f,
+            StartSpeed = 9,
+            StartSize = 3,
             Drag = 2.4f,
             Gravity = -3.5f,
             Growth = 2.1f,
             Spin = 35,
             Colors = Ramp(0xC0602000, 0x3A302CF0, 0x45403EC0, 0x5A565470, 0x6A666400),
         }.Of(Matter, Puffs).Toward(Vector3.UnitY, spread: 60),
-        Fireball(burst: 13, speed: 11, size: 2.3f, seconds: 0.75f),
+        Fireball(burst: 16, speed: 16, size: 3, seconds: 0.85f),
         Sparks(burst: 34, speed: 24, seconds: 1, size: 0.16f),
         Debris(Speck.Chunk, 0x38322E, burst: 10, speed: 14, size: 0.32f, seconds: 1.5f),
         Flare(Bright, Speck.Ring, size: 2.5f, seconds: 0.4f, 0xFFC890, growth: 5).But(LieOnTheGround),
-        Flare(Hot, Speck.Star, size: 6, seconds: 0.13f, 0xFFC060))
+        Flare(Hot, Speck.Star, size: 9, seconds: 0.13f, 0xFFC060))
         .Lit(FireLight, intensity: 420, range: 20, at: new Vector3(0, 2, 0), fadeTime: 0.7f);
 
     public static ParticleEmitter BoxSmash() => Effect(
@@ -67,8 +67,8 @@ public static partial class Effects
         Gravity = -9,
         Growth = 1.9f,
         Spin = 90,
-        Colors = Ramp(0xFFD870FF, 0xFFA030E0, 0xF06818C8, 0x90280C90, 0x30100800),
-    }.Of(Hot, Flames).Toward(Vector3.UnitY, spread: 95);
+        Colors = Ramp(0xFFE070FF, 0xFFC040FF, 0xFF9828F0, 0xC05818C8, 0x40201400),
+    }.Of(Fiery, Flames).Toward(Vector3.UnitY, spread: 95);
 
     static void LieOnTheGround(ParticleEmitter emitter) => emitter.Facing = Facing.Ground;
 }

@@ -41,7 +41,7 @@ public static partial class Effects
     /// <summary>The flame and the smoke behind a rocket that flies along +z.</summary>
     public static ParticleEmitter RocketTrail() => Effect(
         "Rocket trail",
-        Cloud(0xE8E4E0, opacity: 0.7f, burst: 0, speed: 1, size: 0.42f, seconds: 0.9f).Looping(rate: 90).Loose(Breeze),
+        Cloud(0xFFFFFF, opacity: 0.7f, burst: 0, speed: 1, size: 0.42f, seconds: 0.9f).Looping(rate: 90).Loose(Breeze),
         Jet(speed: 10, size: 0.6f, seconds: 0.14f, Ramp(0xFFE090FF, 0xFF9828E8, 0xE0480C00)).Of(Hot, Flames).Toward(-Vector3.UnitZ, spread: 5))
         .Lit(FireLight, intensity: 25, range: 9, at: Vector3.Zero);
 
@@ -55,20 +55,20 @@ public static partial class Effects
             StartSize = 0.2f,
             Variety = 0.15f,
             Gravity = -1,
-            Growth = 11,
+            Growth = 12,
             Spin = 220,
-            Colors = Ramp(0xFFD890E0, 0xFFB040D8, 0xFF9028C8, 0xF86818B8, 0xC83C0CA0, 0x40140800),
-        }.Of(Hot, Flames).Looping(rate: 75).Toward(Vector3.UnitZ, spread: 3.5f).Loose(),
+            Colors = Ramp(0xFFE890E8, 0xFFD050F0, 0xFFB038F0, 0xFF9028E8, 0xD05818C0, 0x40201400),
+        }.Of(Fiery, Flames).Looping(rate: 60).Toward(Vector3.UnitZ, spread: 3.5f).Loose(),
         Jet(speed: 8, size: 0.16f, seconds: 0.08f, Ramp(0x5090FFFF, 0x4060FFD0, 0x6040FF00)).Of(Hot, Speck.Glow),
         Sparks(burst: 0, speed: 20, seconds: 0.6f, size: 0.04f).Looping(rate: 30).Toward(Vector3.UnitZ, spread: 10).Loose())
-        .Lit(FireLight, intensity: 55, range: 13, at: new Vector3(0, 0.3f, 5));
+        .Lit(FireLight, intensity: 35, range: 13, at: new Vector3(0, 0.3f, 5));
 
     /// <summary>A beam one unit long along +z, as wide as its x scale at the far end and slimmer at the muzzle.</summary>
     public static Node LaserBeam() => new Node("Laser beam") { LocalScale = new Vector3(0.4f, 1, 1) }.With(new LineRenderer
     {
         Points = [.. Enumerable.Range(0, 17).Select(i => Vector3.UnitZ * (i / 16f))],
-        StartWidth = 0.55f,
-        EndWidth = 2.2f,
+        StartWidth = 0.45f,
+        EndWidth = 2.6f,
         StartColor = Color.Hex(LaserRed),
         EndColor = Color.Hex(LaserRed),
         SharedMaterial = Energy("laser", EffectSprites.Beam),
@@ -91,7 +91,7 @@ public static partial class Effects
     {
         ParticleEmitter crackle = Effect(
             "Crackle",
-            Flare(Hot, Speck.Arc, size: 2, seconds: 0.1f, LightningBlue).Looping(rate: 45).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
+            Flare(Hot, Speck.Arc, size: 2, seconds: 0.1f, LightningBlue).Looping(rate: 28).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
             Flare(Bright, Speck.Glow, size: 2.6f, seconds: 0.12f, 0x3048C0).Looping(rate: 16).Loose())
             .Lit(LightningBlue, intensity: 30, range: 8, at: Vector3.Zero).SelfStarting();
         Node bolt = new Node("Lightning").With([crackle.Node.At(Vector3.UnitZ)]);

@@ -6,8 +6,11 @@ namespace Vavire.Content;
 /// </summary>
 public static partial class Effects
 {
-    /// <summary>Gives light: fire, sparks, flashes.</summary>
+    /// <summary>Gives light: jets, sparks, flashes.</summary>
     static readonly Material Hot = new("hot") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = EffectSprites.Sheet, Glow = 1 };
+
+    /// <summary>Thick flame, which covers the flame behind it and so keeps its shapes where many layers would add up to white.</summary>
+    static readonly Material Fiery = new("fiery") { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = EffectSprites.Sheet, Glow = 0.6f };
 
     /// <summary>Gives light and hides nothing: the haloes around what is hot.</summary>
     static readonly Material Bright = new("bright") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = EffectSprites.Sheet };

@@ -4,7 +4,7 @@ namespace Vavire.Content;
 static class EnergyMeshes
 {
     const int BoltFrames = 6;
-    const int BoltKinks = 22;
+    const int BoltKinks = 14;
     const int BoltForks = 4;
     const int RingSegments = 48;
     const int TonguesAround = 8;
@@ -24,9 +24,9 @@ static class EnergyMeshes
     static MeshData Bolt(Random random)
     {
         var mesh = new MeshData();
-        Vector3[] trunk = Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.42f);
-        AddStrand(mesh, trunk, startWidth: 0.1f, endWidth: 0.5f);
-        AddStrand(mesh, Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.6f), startWidth: 0.04f, endWidth: 0.2f);
+        Vector3[] trunk = Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.3f);
+        AddStrand(mesh, trunk, startWidth: 0.16f, endWidth: 0.8f);
+        AddStrand(mesh, Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.45f), startWidth: 0.07f, endWidth: 0.35f);
         for (int i = 0; i < BoltForks; i++)
         {
             Vector3 root = trunk[random.Next(BoltKinks / 4, BoltKinks - 4)];
