@@ -1,0 +1,47 @@
+using static Vavire.Content.Kit;
+using static Vavire.Content.OnlineKit;
+
+namespace Vavire.Content;
+
+/// <summary>What a player meets on starting the game: the loading cover, the question of a name, and how the wallet works.</summary>
+static class WelcomePanels
+{
+    const int LongestName = 25;
+
+    public static Node LoadingCover()
+    {
+        var progress = Bar("fill-gold", 360, 10);
+        var filling = new Clip("fill", 10).Drive(done => progress.Fill = done, Ease.Linear, (0, 0), (10, 1));
+        return Group(
+            Backdrop(),
+            Image("logo", 480, 220).At(MidX, 310),
+            Image("banner", FullWidth, 84).At(MidX, 70),
+            Heading("LOADING", 20).At(MidX, 86),
+            progress.At(MidX, 56).Playing(filling)).Hidden().With(new Modal());
+    }
+
+    public static Node Name(PlayfabGameController account)
+    {
+        account.UserNameField = Field("Type a name", LongestName, 320);
+        account.UserNameField.Submitted += account.SetName;
+        return Dialog("YOUR NAME", (440, 290),
+            Text("What do they call you, survivor?", 17).At(0, 74),
+            account.UserNameField.At(0, 26),
+            account.UserNoticeText = Text("", 14, Ink.Red, width: 360).At(0, -14),
+            Row(16, Chip("LATER", Look.Plain, 140, 48).Closes(), Chip("SAVE", Look.Primary, 164, 48).Does(account.SetName)).At(0, -66));
+    }
+
+    public static Node WalletTutorial() => Dialog("YOUR WALLET", (620, 370),
+        Row(12,
+            Step("tallo", "PLAY", "Every mission you finish earns one Tallo, won or lost."),
+            Step("sat", "COLLECT", "Spin the wheels, follow links and invite friends for sats."),
+            Step("wallet", "CASH OUT", "Take out up to 200 sats a day, or move coins to the wallet app.")).At(0, 36),
+        Button("GOT IT", Look.Primary, 200, 54).At(0, -100).Closes(),
+        ServiceLine().At(0, -141));
+
+    static Picture Step(string icon, string title, string text) => Image("card", 174, 196).With(
+        Glow(130, 130).At(0, 48),
+        Icon(icon, 66).At(0, 48),
+        Heading(title, 20, Ink.Gold).At(0, -4),
+        Text(text, 13.5f).Wrapped(146).At(0, -50));
+}
