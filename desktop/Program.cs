@@ -30,6 +30,7 @@ static class Program
         using var display = new Display(Title, vsync: true);
         if (options.IsFullScreen)
             Raylib.ToggleBorderlessWindowed();
+        using var online = new OnlineHost(options.Link);
         GameContent.Register();
         using var speaker = Speaker.Open();
         Scenes.Load(FirstScene);

@@ -67,8 +67,10 @@ static class OnlineKit
         var head = Chip(Look.Plain, width, Height, caption, Icon("right", 14).Tilted(90).At(width / 2 - 20, 1)).Named("Choice");
         var dropdown = Group(head, list).Add(new Dropdown(options, caption, list));
 
-        // Folded out, the list lies over other controls; a click on it must not reach them.
-        list.Add(new Modal { Back = dropdown.Toggle });
+        // Folded out, the list keeps clicks from the controls beneath it, and a click anywhere else folds it in again.
+        var anywhere = ArtButton(Picture.Solid, 2 * FullWidth, 2 * FullHeight).Does(() => dropdown.Choose(dropdown.Index));
+        anywhere.picture.Hidden();
+        list.With(anywhere.Node).Add(new Modal { Back = dropdown.Toggle });
         head.Does(dropdown.Toggle);
         foreach (var (i, entry) in entries.Index())
         {

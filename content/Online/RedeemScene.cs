@@ -25,7 +25,7 @@ static class RedeemScene
                 redeem.methodPanel = Group(
                     Section("CHOOSE A METHOD", 450).At(0, 80),
                     Row(20,
-                        Method("coins-3", "COINS TO SATS").Does(() => redeem.onChooseMethod(0)),
+                        Method("coin", "COINS TO SATS").Does(() => redeem.onChooseMethod(0)),
                         Method("wallet", "CASH OUT SATS").Does(sats.RedeemPanel)).At(0, -24)),
                 redeem.redeemPanel = Group(
                     Offer().At(0, 40),

@@ -14,7 +14,7 @@ static class WelcomePanels
         var filling = new Clip("fill", 10).Drive(done => progress.Fill = done, Ease.Linear, (0, 0), (10, 1));
         return Group(
             Backdrop(),
-            Image("logo", 480, 220).At(MidX, 310),
+            Image("logo", 506, 209).At(MidX, 310),
             Image("banner", FullWidth, 84).At(MidX, 70),
             Heading("LOADING", 20).At(MidX, 86),
             progress.At(MidX, 56).Playing(filling)).Hidden().With(new Modal());
