@@ -1,0 +1,63 @@
+namespace Vavire.Content;
+
+/// <summary>A place for the gunner to make a stand: its scenery, and as plain data all that the rules need to know of it.</summary>
+public sealed class GunnerMap
+{
+    public static readonly Vector3 Eye = new(0, 2.5f, 0);
+
+    const float ShadeReach = 2;
+
+    readonly Site site = new();
+    readonly Func<Atmosphere> atmosphere;
+    readonly Model near;
+    readonly Model far;
+
+    internal GunnerMap(string name, Action<Site> plan, Func<Atmosphere> atmosphere)
+    {
+        Name = name;
+        this.atmosphere = atmosphere;
+        plan(site);
+        near = new Model(name, site.DescribeNear, Model.Standing((160, 50, 160)), ShadeReach);
+        far = new Model($"{name} distance", site.DescribeFar, Model.Standing((640, 120, 640)));
+
+        var spots = new PropSpots(site);
+        BarrelSpots = spots.Find(perSide: 10, reach: 3.5f);
+        CrateSpots = spots.Find(perSide: 6, reach: 12);
+        BonusSpots = spots.Find(perSide: 6, reach: 12);
+        MineAreas = [.. site.Lanes.Select(MineArea)];
+    }
+
+    public string Name { get; }
+
+    /// <summary>One for each side, clockwise from the front.</summary>
+    public IReadOnlyList<Lane> Lanes => site.Lanes;
+
+    public IReadOnlyList<Obstacle> Obstacles => site.Obstacles;
+
+    /// <summary>Near enough to the lanes for a blast to matter.</summary>
+    public Vector3[] BarrelSpots { get; }
+
+    public Vector3[] CrateSpots { get; }
+
+    public Vector3[] BonusSpots { get; }
+
+    /// <summary>The straight of each lane, with no height.</summary>
+    public Bounds[] MineAreas { get; }
+
+    /// <summary>All that is seen of the map, with its sky and light. The ground is flat at y = 0.</summary>
+    public Node BuildScenery()
+    {
+        Node root = new Node(Name).With(atmosphere());
+        near.Build("Near", root, shadow: Shadow.Scenery);
+        far.Build("Far", root, shadow: Shadow.Scenery);
+        return root;
+    }
+
+    static Bounds MineArea(Lane lane)
+    {
+        const float Width = 9;
+        float from = lane.Gates[^1].Position.Length(), to = lane.Gates[^2].Position.Length();
+        Vector3 size = Vector3.Abs(Compass.Turned(new Vector3(Width, 0, to - from), lane.Side * 90));
+        return new Bounds(Compass.Heading(lane.Side * 90) * (from + to) / 2, size);
+    }
+}
