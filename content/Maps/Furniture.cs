@@ -105,21 +105,4 @@ internal static class Furniture
         s.Mirror(() => s.Prism(roofing, -end - Overhang, end + Overhang,
             (0, eaves + rise), (side + Overhang, drip), (side + Overhang, drip + .22), (0, eaves + rise + .25)));
     }
-
-    /// <summary>A square, cross-braced tower that narrows towards its top.</summary>
-    public static void Lattice(this Shape s, Paint paint, double height, double foot, double top, int panels) => s.Around(4, () =>
-    {
-        P3 Corner(int panel, int hand)
-        {
-            double half = double.Lerp(foot, top, (double)panel / panels);
-            return (hand * half, height * panel / panels, half);
-        }
-
-        s.Rod(paint, .1, Corner(0, 1), Corner(panels, 1));
-        for (int panel = 0; panel < panels; panel++)
-        {
-            s.Rod(paint, .045, Corner(panel, -1), Corner(panel + 1, 1), sides: 3);
-            s.Rod(paint, .045, Corner(panel + 1, -1), Corner(panel + 1, 1), sides: 3);
-        }
-    });
 }

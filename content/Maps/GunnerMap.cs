@@ -6,6 +6,8 @@ public sealed class GunnerMap
     public static readonly Vector3 Eye = new(0, 2.5f, 0);
 
     const float ShadeReach = 2;
+    const float FireSize = 1.2f;
+    const float SmokeHeight = 18;
 
     readonly Site site = new();
     readonly Func<Atmosphere> atmosphere;
@@ -32,7 +34,7 @@ public sealed class GunnerMap
     /// <summary>One for each side, clockwise from the front.</summary>
     public IReadOnlyList<Lane> Lanes => site.Lanes;
 
-    public IReadOnlyList<Obstacle> Obstacles => site.Obstacles;
+    public IReadOnlyList<MapBox> Obstacles => site.Obstacles;
 
     /// <summary>Near enough to the lanes for a blast to matter.</summary>
     public Vector3[] BarrelSpots { get; }
@@ -47,9 +49,12 @@ public sealed class GunnerMap
     /// <summary>All that is seen of the map, with its sky and light. The ground is flat at y = 0.</summary>
     public Node BuildScenery()
     {
-        Node root = new Node(Name).With(atmosphere());
-        near.Build("Near", root, shadow: Shadow.Scenery);
-        far.Build("Far", root, shadow: Shadow.Scenery);
+        Node root = new Node(Name).With(atmosphere()).With(near.Build(shadow: Shadow.Scenery), far.Build(shadow: Shadow.Scenery));
+        foreach (Vector3 fire in site.Fires)
+        {
+            root.With(Effects.Fire(FireSize).Node.At(fire), Effects.SmokeColumn(SmokeHeight).Node.At(fire + Vector3.UnitY));
+        }
+
         return root;
     }
 

@@ -26,14 +26,14 @@ internal static class Landmarks
 
     public static void WaterTower(this Shape s, string town)
     {
-        s.Lattice(Rust, height: 11, foot: 3, top: 2.2, panels: 3);
+        s.Lattice(Rust, height: 11, foot: 3, top: 2.2, storeys: 3);
         s.Column(Zinc, (0, 10, 0), 12, (0, 0), (1, 3.4), (5, 3.4), (5, 3.7), (7, 0));
         s.Turned(() => s.Signboard(Cream, Red, (0, 13, 3.5), .7, town), yaw: 198);
     }
 
     public static void WindPump(this Shape s)
     {
-        s.Lattice(Zinc, height: 11, foot: 1.5, top: .2, panels: 5);
+        s.Lattice(Zinc, height: 11, foot: 1.5, top: .2, storeys: 5);
         s.At((0, 11.2, .5), () =>
         {
             s.Ring(14, () => s.Leaf(Cream, (-.08, .6, 0), (.08, .6, .1), (.36, 2.3, .2), (-.36, 2.3, -.1)));

@@ -12,10 +12,10 @@ internal sealed class Site
 
     public List<Lane> Lanes { get; } = [];
 
-    public List<Obstacle> Obstacles { get; } = [];
+    public List<MapBox> Obstacles { get; } = [];
 
     /// <summary>Ground that is taken by things too low or too thin to stop a shot.</summary>
-    public List<Obstacle> Taken { get; } = [];
+    public List<MapBox> Taken { get; } = [];
 
     public List<Vector3> Fires { get; } = [];
 
@@ -79,7 +79,7 @@ internal sealed class Site
 
     Vector3 OnMap(P2 at) => Compass.Turned(new Vector3(at.V.X, 0, at.V.Y), side * 90);
 
-    Obstacle Box(P2 at, double yaw, P3 size) => new(OnMap(at) with { Y = size.V.Y / 2 }, size.V, (float)yaw + side * 90);
+    MapBox Box(P2 at, double yaw, P3 size) => new(OnMap(at) with { Y = size.V.Y / 2 }, size.V, (float)yaw + side * 90);
 
     Action<Shape> Placed(P2 at, double yaw, Action<Shape> describe)
     {

@@ -1,3 +1,5 @@
+using static Vavire.Game.ZombieAnimationNames;
+
 namespace Vavire.Content;
 
 /// <summary>Which act stands behind each clip name that the rules ask for, fitted to a body.</summary>
@@ -14,50 +16,50 @@ internal static class Repertoire
     public static Clip[] OfWalker(Physique body) =>
     [
         .. Standing(body),
-        Bake("walk", Gaits.Grope(body), body),
-        Bake("walk2", Gaits.Limp(body), body),
-        Bake("walk3", Gaits.Stagger(body), body),
-        Bake("run", Gaits.Sprint(body), body),
-        Bake("attack", Tempers.Hammer, body),
-        Bake("attack2", Tempers.Claw, body),
-        Bake("baofa", Tempers.Rage, body, WrapMode.Hold),
-        Bake("die", Falls.Crumple.ThenSinking(1.4f, CorpseTime), body, WrapMode.Hold),
-        Bake("die2", Falls.Topple.ThenSinking(1.4f, CorpseTime), body, WrapMode.Hold),
+        Bake(WALKs[0], Gaits.Grope(body), body),
+        Bake(WALKs[1], Gaits.Limp(body), body),
+        Bake(WALKs[2], Gaits.Stagger(body), body),
+        Bake(RUN, Gaits.Sprint(body), body),
+        Bake(ATTACKs[0], Tempers.Hammer, body),
+        Bake(ATTACKs[1], Tempers.Claw, body),
+        Bake(ANGRY, Tempers.Rage, body, WrapMode.Hold),
+        Bake(DIEs[0], Falls.Crumple.ThenSinking(1.4f, CorpseTime), body, WrapMode.Hold),
+        Bake(DIEs[1], Falls.Topple.ThenSinking(1.4f, CorpseTime), body, WrapMode.Hold),
     ];
 
     /// <summary>The giant walks on half a second into its roar, and falls away from the gunner rather than through the eye.</summary>
     public static Clip[] OfGiant(Physique body) =>
     [
         .. Standing(body),
-        Bake("walk", Gaits.Stomp(body), body),
-        Bake("attack", Tempers.Hammer.Lasting(2), body),
-        Bake("attack2", Tempers.Claw.Lasting(2), body),
-        Bake("baofa", Tempers.Rage.Lasting(.5f), body),
-        Bake("die", Falls.Topple.ThenSinking(.85f, 1.15f).Lasting(CorpseTime * GiantDeathSpeed), body, WrapMode.Hold),
+        Bake(WALKs[0], Gaits.Stomp(body), body),
+        Bake(ATTACKs[0], Tempers.Hammer.Lasting(2), body),
+        Bake(ATTACKs[1], Tempers.Claw.Lasting(2), body),
+        Bake(ANGRY, Tempers.Rage.Lasting(.5f), body),
+        Bake(DIEs[0], Falls.Topple.ThenSinking(.85f, 1.15f).Lasting(CorpseTime * GiantDeathSpeed), body, WrapMode.Hold),
     ];
 
     public static Clip[] OfRider(Physique body) =>
     [
         .. Standing(body),
-        Bake("h_qitiao", Boarding.Leap, body, WrapMode.Hold),
-        Bake("h_zhuache", Boarding.Grab, body, WrapMode.Hold),
-        Bake("h_zhuachekongxian", Boarding.Cling, body),
-        Bake("h_yaoche", Boarding.Heave, body),
-        Bake("h_pengzhuang2", Boarding.Scraped, body),
-        Bake("h_pengzhuang", Boarding.Scraped.Mirrored(), body),
-        Bake("h_guasi", Boarding.TornOff, body, WrapMode.Hold),
-        Bake("h_guasi2", Boarding.TornOff.Mirrored(), body, WrapMode.Hold),
-        Bake("pukong", Falls.Crumple, body, WrapMode.Hold),
-        Bake("die", Boarding.Rammed, body, WrapMode.Hold),
-        Bake("die2", Falls.Topple, body, WrapMode.Hold),
+        Bake(H_JUMP, Boarding.Leap, body, WrapMode.Hold),
+        Bake(H_CATCH, Boarding.Grab, body, WrapMode.Hold),
+        Bake(H_CATCH_IDLE, Boarding.Cling, body),
+        Bake(H_SHAKE, Boarding.Heave, body),
+        Bake(H_RUB_LEFT, Boarding.Scraped, body),
+        Bake(H_RUB_RIGHT, Boarding.Scraped.Mirrored(), body),
+        Bake(H_RUB_DIE_LEFT, Boarding.TornOff, body, WrapMode.Hold),
+        Bake(H_RUB_DIE_RIGHT, Boarding.TornOff.Mirrored(), body, WrapMode.Hold),
+        Bake(H_FAIL_CATCH, Falls.Crumple, body, WrapMode.Hold),
+        Bake(H_COLLISON_CAR, Boarding.Rammed, body, WrapMode.Hold),
+        Bake(H_SHOOT_DIE, Falls.Topple, body, WrapMode.Hold),
     ];
 
     static Clip[] Standing(Physique body) =>
     [
-        Bake("idle", Tempers.Sway, body),
-        Bake("idle2", Tempers.Howl, body),
-        Bake("shanduo", Tempers.Recoil, body),
-        Bake("shanduo2", Tempers.Spin, body),
+        Bake(IDLEs[0], Tempers.Sway, body),
+        Bake(IDLEs[1], Tempers.Howl, body),
+        Bake(GET_BULLETs[0], Tempers.Recoil, body),
+        Bake(GET_BULLETs[1], Tempers.Spin, body),
     ];
 
     static Clip Bake(string name, Act act, Physique body, WrapMode ending = WrapMode.Once)

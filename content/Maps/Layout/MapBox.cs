@@ -1,7 +1,7 @@
 namespace Vavire.Content;
 
 /// <summary>A box of a map: a piece of scenery that stops shots, or an area on the ground.</summary>
-public readonly record struct Obstacle(Vector3 Centre, Vector3 Size, float Yaw)
+public readonly record struct MapBox(Vector3 Centre, Vector3 Size, float Yaw)
 {
     /// <summary>How far a point is from the box, seen from above. It is 0 inside.</summary>
     public float DistanceTo(Vector3 point) => (Vector3.Max(Vector3.Abs(Local(point)) - Size / 2, Vector3.Zero) with { Y = 0 }).Length();
