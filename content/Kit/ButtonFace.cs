@@ -10,8 +10,7 @@ sealed class ButtonFace(MyButton button, ScreenGroup whole, ScreenGroup caption)
 
     float zoom = 1;
 
-    bool IsHovered => !App.IsMobile && !Input.IsPointerCaptured && !button.ignoreInput()
-        && button.isPosIn(Input.Pointer.X, Input.Pointer.Y, button.renderCamera);
+    bool IsHovered => !App.IsMobile && !button.ignoreInput() && button.isUnderPointer;
 
     protected override void OnEnable() => whole.Zoom = zoom = 1;
 

@@ -27,6 +27,10 @@ public sealed partial class MyButton
 
     bool isKeyEnter;
 
+    /// <summary>The pointer is free and on this button, and not in the bars beside the picture, where scrolled pages lie.</summary>
+    public bool isUnderPointer =>
+        !Input.IsPointerCaptured && contains(Input.Pointer) && new Rect(0, 0, Screen.Width, Screen.Height).Contains(Input.Pointer);
+
     protected override void OnUpdate()
     {
         base.OnUpdate();
@@ -100,7 +104,7 @@ public sealed partial class MyButton
 
     void pollMouse()
     {
-        if (Input.WasPressed(Key.MouseLeft) && !Input.IsPointerCaptured && contains(Input.Pointer))
+        if (Input.WasPressed(Key.MouseLeft) && isUnderPointer)
         {
             press();
         }

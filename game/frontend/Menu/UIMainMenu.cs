@@ -1,0 +1,142 @@
+namespace Vavire.Game;
+
+public sealed class UIMainMenuGetter : Component
+{
+    public MyButton btStoryMode = null!;
+    public MyButton btEndlessMode = null!;
+    public MyButton btSetting = null!;
+    public MyButton btMoreGames = null!;
+    public MyButton btRate = null!;
+    public MyButton btTimeLimitedOffer = null!;
+
+    /// <summary>Says that the endless modes are still locked.</summary>
+    public Node ojEndlessHint = null!;
+
+    public Label txtTimeRemain = null!;
+}
+
+/// <summary>The title screen, and the only one in the menu without the top bar.</summary>
+public sealed class UIMainMenu : UIScreen<UIMainMenu, UIMainMenuGetter>
+{
+    bool hasAutoShowDailyBonus;
+    bool hasHintTutorial;
+    bool isLimitedTimeOffer;
+    int remainTimeFlag;
+
+    /// <summary>The two frames after each show, in which the tutorial may step in, have passed.</summary>
+    public bool isReadyAcceptBackButton() => hasAutoShowDailyBonus && hasHintTutorial;
+
+    public void refreshTxtTime(string text)
+    {
+        if (hasTemplate)
+        {
+            uiGetter.txtTimeRemain.Text = text;
+        }
+    }
+
+    public override void show()
+    {
+        base.show();
+        uiGetter.ojEndlessHint.SetActive(false);
+        hasAutoShowDailyBonus = false;
+        hasHintTutorial = false;
+        remainTimeFlag = -1;
+        refreshOffer();
+        if (!Platform.hasMainMenuShowFullScreen)
+        {
+            Platform.hasMainMenuShowFullScreen = true;
+            Platform.showFullScreenSmall();
+        }
+    }
+
+    public override void showImp()
+    {
+        base.showImp();
+        UIHead.instance.hideImp();
+    }
+
+    public override void hideImp()
+    {
+        base.hideImp();
+        UIHead.instance.showImp();
+    }
+
+    public override void enableUpdate()
+    {
+        base.enableUpdate();
+        Platform.hideFeatureView();
+    }
+
+    public override void onButtonClick(MyButton bt)
+    {
+        if (!hasHintTutorial || PlayfabGameController.Instance is { isAnyPanelOpen: true })
+        {
+            return;
+        }
+
+        base.onButtonClick(bt);
+        if (bt == uiGetter.btEndlessMode && !GameController.isEndlessModeUnlocked())
+        {
+            uiGetter.ojEndlessHint.SetActive(true).Get<ClipPlayer>()!.Play();
+        }
+        else if (bt == uiGetter.btRate)
+        {
+            Platform.rating();
+        }
+        else if (bt == uiGetter.btMoreGames)
+        {
+            Platform.showMoreGames();
+        }
+        else if (screenBehind(bt) is { } screen)
+        {
+            UISwitcher.instance.changeUI(screen);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!hasAutoShowDailyBonus)
+        {
+            hasAutoShowDailyBonus = true;
+            if (GameData.hasFirstEnterGame && !Platform.hasShowDailyBonus)
+            {
+                // The host is asked, but no daily bonus is offered on its answer.
+                Platform.canShowDailyBonus();
+            }
+        }
+        else if (!hasHintTutorial)
+        {
+            hasHintTutorial = true;
+            if (GameController.isEndlessModeUnlocked())
+            {
+                TutorialController.instance.onMainMenuShowAndEnlessHint();
+            }
+        }
+        else if (isLimitedTimeOffer)
+        {
+            refreshOffer();
+        }
+    }
+
+    UIBase? screenBehind(MyButton bt) =>
+        bt == uiGetter.btStoryMode ? UIChapter.instance
+        : bt == uiGetter.btEndlessMode ? UIGameMode.instance
+        : bt == uiGetter.btSetting ? UISetting.instance
+        : bt == uiGetter.btTimeLimitedOffer ? UILimitedTimeOfferDialog.instance
+        : null;
+
+    void refreshOffer()
+    {
+        int remaining = Math.Max(Platform.getRemainLimitedTime(), 0);
+        if (remaining == remainTimeFlag)
+        {
+            return;
+        }
+
+        remainTimeFlag = remaining;
+        isLimitedTimeOffer = remaining > 0;
+        uiGetter.btTimeLimitedOffer.Node.SetActive(isLimitedTimeOffer);
+        uiGetter.txtTimeRemain.Node.SetActive(isLimitedTimeOffer);
+        refreshTxtTime(UILimitedTimeOfferDialog.getRemainTimeStr(remaining));
+    }
+}
