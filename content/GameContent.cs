@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         GameSounds.Register();
+        Screens.Register();
         OnlineContent.Register();
         WeaponModels.Register();
     }

@@ -1,0 +1,3 @@
+namespace Vavire.Game;
+
+public class GameStateController : MonoInstance<GameStateController> { public int healthBagsAdd, handGrenadesAdd, landminesAdd; public bool isShowItemStore; public void pauseGame() { } public void resumeGame() { } }

@@ -1,3 +1,0 @@
-namespace Vavire.Game;
-
-public class UIExitGameDialog : MonoInstance<UIExitGameDialog> { public void onPlatfomFullScreenSmallClosed() { } }
