@@ -2,6 +2,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Vavire.Services;
 
 namespace Vavire.Tests;
@@ -38,6 +39,16 @@ public sealed class ServiceUnderTest : IDisposable
         var request = new { TitleId = new ServiceOptions().TitleId, CustomId = device, CreateAccount = true };
         var login = Send(HttpMethod.Post, "/Client/LoginWithCustomID", JsonSerializer.Serialize(request)).Json["data"]!;
         return new Caller(this, (string)login["PlayFabId"]!, (string)login["SessionTicket"]!);
+    }
+
+    /// <summary>The e-mail address recorded for a gamer tag, read from the file, since the service tells nobody.</summary>
+    public string? RecordOf(string gamerTag)
+    {
+        using var connection = new SqliteConnection($"Data Source={DatabasePath};Pooling=False");
+        connection.Open();
+        using var query = new SqliteCommand("SELECT email FROM records WHERE gamer_tag = $tag", connection);
+        query.Parameters.AddWithValue("$tag", gamerTag);
+        return (string?)query.ExecuteScalar();
     }
 
     public Reply Send(HttpMethod method, string path, string body, string? ticket = null)

@@ -1,0 +1,151 @@
+using static Vavire.Tests.OnlinePlay;
+
+namespace Vavire.Tests;
+
+/// <summary>The browser login, the capped cash-out with its cooldown, and transfers to the wallet app.</summary>
+public sealed class CashOutTests : IDisposable
+{
+    readonly ServiceUnderTest service = new();
+    readonly ScratchFolder folder = new();
+
+    public void Dispose()
+    {
+        service.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void CashingOutStopsAtTheCapAndCoolsDownUntilTheNextDay()
+    {
+        Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).Tap("sats").Sees("no real money").LinkAccount();
+            game.Sees("ada_tag").Tap("CASH OUT").Sees("NOT ENOUGH BALANCE!").Tap("OK");
+            game.WithSats(100).Tap("CASH OUT").Answered().Tap("OK").Sees("100/200");
+            game.WithSats(150).Tap("CASH OUT").Answered().Tap("OK").Sees("200/200");
+            Assert.Equal(50, Account.Totalsats);
+            game.Tap("CASH OUT").Answered().Tap("OK").Sees("Come back in 23:59:5");
+        });
+
+        service.Pass(TimeSpan.FromMinutes(90));
+        Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).Tap("sats").Sees("200/200").Sees("Come back in 22:29:");
+            Assert.Equal(ButtonState.Disable, TimeCashOutMnager.instance!.timerButton.state);
+        });
+
+        service.Pass(TimeSpan.FromHours(13));
+        Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).Tap("sats").Sees("*You can Cash Out 200 sats in a day.");
+            game.LinkAccount().Tap("CASH OUT").Answered().Sees("50/200");
+            Assert.Equal(0, Account.Totalsats);
+        });
+    }
+
+    [Fact]
+    public void OnlyTheRightLinkLogsInAndOnlyOnceAndNoSecretIsLogged() => Fresh.Run(() =>
+    {
+        using var game = AtTitle(service.Address).Tap("sats").Tap("CASH OUT");
+        string link = Authorize().AbsoluteUri, redirect = OnlineSettings.current.redirectUrl;
+        string[] secrets =
+        [
+            Preferences.GetString("verifier"), Preferences.GetString("state"), ZBDLoginController.getParam(link, "CODE")!, "ada@example.com",
+        ];
+        string[] forgeries =
+        [
+            $"https://thief.example/?to={link}",
+            link.Replace(redirect, redirect + ".thief.example"),
+            link.Replace("state=", "estate="),
+            link.Replace("state=", "state=x"),
+        ];
+
+        foreach (string delivered in forgeries.Append(link).Append(link))
+        {
+            Links.Deliver(delivered);
+            game.Answered();
+            Assert.Equal(delivered == link, ZBDLoginController.instance!.LoggedIn);
+        }
+
+        Assert.Single(game.LogLines, line => line.StartsWith("Received message"));
+        Assert.DoesNotContain(game.LogLines, line => secrets.Any(line.Contains));
+        Assert.Equal(new User("ada@example.com", "ada_tag"), FireBaseDatabaseController.instance!.user);
+        Assert.Equal("ada@example.com", service.RecordOf("ada_tag"));
+    });
+
+    [Fact]
+    public void ALinkThatStartsTheGameCompletesTheLogin()
+    {
+        string link = Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).Tap("sats").Tap("CASH OUT");
+            game.Kill();
+            return Authorize().AbsoluteUri;
+        });
+
+        Fresh.Run(() =>
+        {
+            Links.StartLink = link;
+            using var game = AtTitle(service.Address, folder.Path).Answered().Tap("sats").Sees("ada_tag");
+        });
+    }
+
+    [Fact]
+    public void TheWalletAppGetsExactlyWhatIsDebited() => Fresh.Run(() =>
+    {
+        using var game = AtTitle(service.Address).WithSats(20).Tap("WALLET").Tap("Choice").Tap("SATS");
+        foreach (string amount in new[] { "", "0.5", ".5", "-3", "NaN", "Infinity", "1e1", "1&symbol=x" })
+            Transfer(amount).Sees("Invalid Input").Wait(1.6f);
+        Assert.False(game.Shows("Invalid Input"));
+        Transfer("20.5").Sees("Insuffiecient Balance");
+        Transfer("12.7").Sees("NO WALLET APP").Press(Key.Escape);
+
+        var wallet = new FakeWallet();
+        IOtherApps.current = wallet;
+        game.Tap("WALLET").Tap("TRANSFER");
+        wallet.Listener!.TransactionFailed("Out of luck");
+        game.Answered().Sees("Out of luck").Tap("OK");
+        Assert.Equal(20, Account.Totalsats);
+
+        game.Tap("WALLET").Tap("TRANSFER");
+        wallet.Listener.TransactionSuccessful("first");
+        wallet.Listener.TransactionSuccessful("first");
+        game.Answered().Sees("Transaction Successful").Tap("OK");
+        Assert.Equal(("12", "SATS", 8), (wallet.Launch!.amount, wallet.Launch.symbol, Account.Totalsats));
+
+        WalletWithdraw.Instance!.AddTallo(3, "Earlier levels", false);
+        game.Answered().Tap("WALLET").Tap("Choice").Tap("TLO");
+        Transfer("2");
+        wallet.Listener.TransactionSuccessful("second");
+        game.Answered();
+        Assert.Equal(("2", "TLO", 1, 8), (wallet.Launch.amount, wallet.Launch.symbol, WalletWithdraw.Instance.talloAmount, Account.Totalsats));
+
+        OnlineSettings.current.walletClientId = "a&b";
+        Scenes.Find<Withdraw>()!.WithdrawBTN();
+        Assert.Equal("android-app://com.example.partnerwallet/withdraw?amount=2&symbol=TLO&clientId=a%26b", wallet.Intent!.AbsoluteUri);
+
+        Playthrough Transfer(string amount)
+        {
+            while (WithdrawPanelUI.instance.inputField.Text != "")
+                game.Press(Key.Backspace);
+            return game.Type(amount).Tap("TRANSFER");
+        }
+    });
+
+    sealed class FakeWallet : IOtherApps
+    {
+        public WalletLaunch? Launch { get; private set; }
+
+        public IWalletListener? Listener { get; private set; }
+
+        public Uri? Intent { get; private set; }
+
+        public bool isInstalled(string packageName) => true;
+
+        public void startIntent(string action, Uri data) => Intent = data;
+
+        public void launchWallet(WalletLaunch launch, IWalletListener listener) => (Launch, Listener) = (launch, listener);
+
+        public void share(ShareRequest request) => throw new NotSupportedException();
+    }
+}
