@@ -25,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
         drawList = new DrawList(resources);
         painter = new DrawingPainter(shaders, lighting);
         Scenes.Loaded += PrepareScene;
+        HandBack();
     }
 
     /// <summary>Waits for every mesh and texture, as a still needs, where a running game would draw without them.</summary>
