@@ -98,7 +98,7 @@ static class OnlineKit
     /// <summary>The line that tells the player when there is no service, or that the one in use pays no real money.</summary>
     public static Label ServiceLine(float width = 0)
     {
-        var line = Text("", 12, Ink.Dim).Wrapped(width);
+        var line = Text("", 12, Ink.Dim, width: width);
         line.Node.Add(new LiveText(line, static () =>
             !BackendClient.isLoggedIn ? "Offline: the service can't be reached."
             : OnlineSettings.current.isBackendLocal ? "Local service: no real money is paid."

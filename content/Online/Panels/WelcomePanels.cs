@@ -35,7 +35,7 @@ static class WelcomePanels
         Row(12,
             Step("tallo", "PLAY", "Every mission you finish earns one Tallo, won or lost."),
             Step("sat", "COLLECT", "Spin the wheels, follow links and invite friends for sats."),
-            Step("wallet", "CASH OUT", "Take out up to 200 sats a day, or move coins to the wallet app.")).At(0, 36),
+            Step("wallet", "CASH OUT", "Up to 200 sats a day, or send coins to the wallet app.")).At(0, 36),
         Button("GOT IT", Look.Primary, 200, 54).At(0, -100).Closes(),
         ServiceLine().At(0, -141));
 

@@ -38,8 +38,8 @@ static class FortunePanel
         var gold = Heading("", 20, Ink.Gold);
         var goldText = new NumberText(" gold");
 
-        wheel.WheelPanel = Dialog("WHEEL OF FORTUNE", (680, 440),
-            Mounted(wheel.wheelParent.Node, FlickingPointer()).At(-130, -18),
+        wheel.WheelPanel = Dialog("WHEEL OF FORTUNE", (680, 416),
+            Mounted(wheel.wheelParent.Node, FlickingPointer()).At(-130, -12),
             Group(
                 Balance("sat", sats, 200, 38).At(0, 130),
                 Balance("ingots", gold, 200, 38).At(0, 84),
@@ -47,7 +47,7 @@ static class FortunePanel
                 wheel.turnButton.At(0, -88),
                 Text("Cost of a turn:", 14, Ink.Dim, TextAlign.Right).At(42, -130),
                 wheel.turnCostText = Text("", 14, Ink.Gold, TextAlign.Left).At(48, -130),
-                ServiceLine(200).At(0, -162)).At(180, 0));
+                ServiceLine(210).At(0, -156)).At(180, 0));
         wheel.popupPanel = Popup(wheel).ClosedBy(wheel.declineReward).Raised(2);
 
         return Stacked(wheel.WheelPanel.ClosedBy(wheel.ClosePanel).With(wheel.popupPanel, wheel.confetiEffect.Node)).With(

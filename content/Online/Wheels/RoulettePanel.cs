@@ -17,13 +17,13 @@ static class RoulettePanel
         var sats = Heading("", 22, Ink.Gold);
         var spin = VideoButton("SPIN", 200).Does(roulette.Rotete);
 
-        return Dialog("WHEEL OF LUCK", (680, 440),
-            Mounted(disc, Pointer()).At(-130, -18),
+        return Dialog("WHEEL OF LUCK", (680, 416),
+            Mounted(disc, Pointer()).At(-130, -12),
             Group(
                 Balance("sat", sats, 200).At(0, 116),
                 Text("Watch a video to spin the wheel. Every other slice pays.", 17).Wrapped(200).At(0, 24),
                 spin.At(0, -80),
-                ServiceLine(200).At(0, -150)).At(180, 0))
+                ServiceLine(210).At(0, -156)).At(180, 0))
             .With(new RouletteStarter(roulette, spin), new LiveText(sats, static () => PlayfabGameController.balanceText));
     }
 
