@@ -14,8 +14,8 @@ public static partial class Effects
     /// <summary>A jet of flame out of a pipe, along +z, blue at its root.</summary>
     public static ParticleEmitter Nitro() => Effect(
         "Nitro",
-        Jet(speed: 13, size: 0.55f, seconds: 0.19f, Ramp(0xFFC06040, 0xFFB040F0, 0xFF7018C8, 0xD0380800)).Of(Hot, Flames),
-        Jet(speed: 9, size: 0.34f, seconds: 0.1f, Ramp(0x70B0FFFF, 0x4070FFF0, 0x6040FF00)).Of(Hot, Speck.Glow),
+        Jet(speed: 11, size: 0.7f, seconds: 0.19f, Ramp(0x4060FF60, 0xFFB040F0, 0xFF7018C8, 0xD0380800)).Of(Hot, Flames),
+        Jet(speed: 7, size: 0.6f, seconds: 0.1f, Ramp(0x70B0FFFF, 0x4070FFF0, 0x6040FF00)).Of(Hot, Speck.Glow),
         Sparks(burst: 0, speed: 18, seconds: 0.3f, size: 0.04f).Looping(rate: 24).Toward(Vector3.UnitZ, spread: 12))
         .Lit(0xFF9A50, intensity: 7, range: 6, at: Vector3.UnitZ * 0.8f);
 

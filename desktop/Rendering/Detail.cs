@@ -11,19 +11,19 @@ namespace Vavire.Desktop;
 public sealed record Detail(
     float Resolution, float SmallestPart, float Reach, int MovingShadows, bool Bloom, bool SmoothEdges, bool Lavish = false)
 {
-    public static readonly Detail Finest = new(1, 0.7f, 2, 200, Bloom: true, SmoothEdges: false, Lavish: true);
+    public static readonly Detail Finest = new(1, 0.3f, 2, 200, Bloom: true, SmoothEdges: false, Lavish: true);
 
     /// <summary>Every effect at the window's own resolution.</summary>
-    public static readonly Detail Full = new(1, 1.5f, 1, 32, Bloom: true, SmoothEdges: true);
+    public static readonly Detail Full = new(1, 0.8f, 1, 32, Bloom: true, SmoothEdges: true);
 
     /// <summary>From the dearest to the cheapest.</summary>
     public static readonly Detail[] Ladder =
     [
         Finest,
         Full,
-        new(1, 2.2f, 0.8f, 20, Bloom: false, SmoothEdges: true),
-        new(0.85f, 2.8f, 0.7f, 14, Bloom: false, SmoothEdges: false),
-        new(0.7f, 3.4f, 0.6f, 10, Bloom: false, SmoothEdges: false),
-        new(0.58f, 4.5f, 0.5f, 8, Bloom: false, SmoothEdges: false),
+        new(1, 1, 0.8f, 20, Bloom: false, SmoothEdges: true),
+        new(0.85f, 1, 0.7f, 14, Bloom: false, SmoothEdges: false),
+        new(0.7f, 1, 0.6f, 10, Bloom: false, SmoothEdges: false),
+        new(0.58f, 1.1f, 0.5f, 8, Bloom: false, SmoothEdges: false),
     ];
 }

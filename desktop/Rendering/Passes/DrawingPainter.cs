@@ -14,7 +14,7 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
             ref readonly Drawing drawing = ref drawings[i];
             if (drawing.Mesh is not null)
             {
-                DrawCluster(drawing, air.Indoors, softShadows: detail.Lavish);
+                DrawCluster(drawing, air.Indoors, softShadows: detail.Lavish || air.Indoors);
                 continue;
             }
             sprites.Add(drawing, view);

@@ -8,6 +8,7 @@ sealed class Lighting
     public const int LampsIndoors = 6;
     public const int LampsOutdoors = 2;
 
+    const float ShadowOffsetInTexels = 1.6f;
     const float NightVisionBeam = 190;
     const float NightVisionExposure = 2.1f;
 
@@ -33,7 +34,7 @@ sealed class Lighting
             shadow.X, shadow.Y, shadow.Z, shadow.W,
             new(view.Eye, air.Indoors ? 0 : 1 / air.Visibility),
             new(air.ToSun.Normalized(), 1f / shadows.MapSize),
-            new((air.ToSunDisc ?? air.ToSun).Normalized(), shadows.TexelSize * 1.3f),
+            new((air.ToSunDisc ?? air.ToSun).Normalized(), shadows.TexelSize * ShadowOffsetInTexels),
             new(sun, nightVision * NightVisionBeam),
             new(air.SkyFill * fill, float.Lerp(air.Exposure, NightVisionExposure, nightVision)),
             new(air.GroundFill * fill, 1 / air.SkyHeight),

@@ -137,7 +137,7 @@ sealed class ScreenPasses
     void BlurPicture(ShaderProgram shrinker)
     {
         Resolve();
-        Filter(picture, blurred, shrinker, blurred.Texel / 4);
+        Filter(picture, blurred, shrinker, blurred.Texel);
         Filter(blurred, halfBlurred, blur.Value, blurred.Texel * Vector2.UnitX);
         Filter(halfBlurred, blurred, blur.Value, blurred.Texel * Vector2.UnitY);
     }

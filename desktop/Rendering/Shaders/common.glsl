@@ -39,7 +39,7 @@ vec3 skyColour(vec3 ray, float up)
 float fogAt(float range)
 {
     float t = saturate(range * fogRate);
-    return t * (.3 + t * (2.1 - 1.4 * t) * mix(.75, 1., t));
+    return t * (.14 + t * t * (2.72 - 1.86 * t));
 }
 
 // From linear light to the screen: very bright colours burn towards white, then an exponential shoulder and some contrast.

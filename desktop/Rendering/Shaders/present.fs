@@ -10,16 +10,15 @@ vec3 tap(vec2 offset) { return textureLod(picture, uv + offset * texel, 0.).rgb;
 
 vec3 scene()
 {
-    vec3 centre = tap(vec2(0.));
 #ifdef SMOOTH_EDGES
-    // The neighbours in this block of four pixels give the slope for nothing; two taps then blur along the edge.
-    float level = luma(centre);
-    vec2 slope = vec2(dFdx(level), dFdy(level));
-    float steep = length(slope);
-    vec2 along = vec2(-slope.y, slope.x) / (steep + 1e-4) * .55 + slope / (steep + 1e-4) * .25;
-    return mix(centre, (tap(along) + tap(-along)) * .5, saturate(steep * 9. - .15));
+    // Four taps between the pixels find the slope of an edge, and two more blur along it: the further, the flatter it lies.
+    vec4 corners = vec4(luma(tap(vec2(-.5, -.5))), luma(tap(vec2(.5, -.5))), luma(tap(vec2(-.5, .5))), luma(tap(vec2(.5, .5))));
+    vec2 along = vec2(dot(corners, vec4(1., 1., -1., -1.)), dot(corners, vec4(-1., 1., -1., 1.)));
+    float steep = max(abs(along.x), abs(along.y)), shallow = min(abs(along.x), abs(along.y));
+    along *= saturate(steep * 10. - .5) * min(.3 / (shallow + 1e-3), 1.3 / (steep + 1e-3));
+    return (tap(along) + tap(-along)) * .5;
 #else
-    return centre;
+    return tap(vec2(0.));
 #endif
 }
 
@@ -36,7 +35,9 @@ void main()
 {
     vec3 colour = scene();
 #ifdef BLOOM
-    colour += textureLod(bloom, uv, 0.).rgb * (1. - colour * .75) * .85;
+    // The faint skirts are lifted most, which gives a thin neon tube a halo without a fire flooding the view.
+    vec3 glow = textureLod(bloom, uv, 0.).rgb;
+    colour += glow / (max(glow.r, max(glow.g, glow.b)) + .16) * .6 * (1. - colour * .85);
 #endif
     vec2 offset = uv - .5;
 #ifdef NIGHT_VISION
