@@ -51,7 +51,7 @@ public static class OnlineContent
             referral.redeemedReferralPanel = ReferralPanels.Accepted(),
             account.tutorialPanelTallo = WelcomePanels.WalletTutorial(),
             account.UserNamePanel = WelcomePanels.Name(account),
-            account.loding_canva = WelcomePanels.LoadingCover(),
+            account.loding_canva = TitleCover.Build().Hidden().With(new Modal()),
         ];
         var canvas = new Node("Canvas").Raised(CanvasDepth)
             .With(backToFront.Select((panel, i) => Stacked(panel).Raised(i * LayersPerPanel)));

@@ -11,8 +11,8 @@ public static class MenuScene
             new Node(nameof(Platform)).With(new Platform()),
             SoundBoard.Build(),
             TutorialOverlay.Build(),
-            Backdrop().Node,
-            TitleCover.Build());
+            Backdrop().Node);
+        root.With(OnlineContent.Residents());
         Screens.Stage(root);
         Screens.AddTopBar(root);
         Screens.Add<UIMainMenu>(root);

@@ -12,6 +12,7 @@ sealed class TitleCover(Picture progress, UIShowHideAnimtion door) : Component
     public static Node Build()
     {
         var progress = Bar("fill-gold", 420, 12).At(MidX, 44);
+        progress.Fill = 0;
         var door = Transitions.Door();
         var cover = Group(
             Backdrop("backdrop"),
@@ -20,19 +21,11 @@ sealed class TitleCover(Picture progress, UIShowHideAnimtion door) : Component
             Heading("LOADING", 18).At(MidX, 72),
             progress,
             door);
-        return Stacked(cover.Named("TitleCover").At(0, 0, Depth.Transition - Depth.Screen).With(new TitleCover(progress, door)));
+        return cover.Named("TitleCover").With(new TitleCover(progress, door));
     }
-
-    protected override void OnStart() => OnLateUpdate();
 
     protected override void OnLateUpdate()
     {
-        if (Platform.hasWaitFakeLoadingOver)
-        {
-            Node.SetActive(false);
-            return;
-        }
-
         progress.Fill = Time.SinceSceneLoad / (GameMenuController.FIRST_WAIT - DoorLead);
         if (progress.Fill >= 1 && !isDoorShutting)
         {

@@ -3,22 +3,10 @@ using static Vavire.Content.OnlineKit;
 
 namespace Vavire.Content;
 
-/// <summary>What a player meets on starting the game: the loading cover, the question of a name, and how the wallet works.</summary>
+/// <summary>What a player meets on starting the game: the question of a name, and how the wallet works.</summary>
 static class WelcomePanels
 {
     const int LongestName = 25;
-
-    public static Node LoadingCover()
-    {
-        var progress = Bar("fill-gold", 360, 10);
-        var filling = new Clip("fill", 10).Drive(done => progress.Fill = done, Ease.Linear, (0, 0), (10, 1));
-        return Group(
-            Backdrop(),
-            Image("logo", 506, 209).At(MidX, 310),
-            Image("banner", FullWidth, 84).At(MidX, 70),
-            Heading("LOADING", 20).At(MidX, 86),
-            progress.At(MidX, 56).Playing(filling)).Hidden().With(new Modal());
-    }
 
     public static Node Name(PlayfabGameController account)
     {
