@@ -5,16 +5,12 @@ namespace Vavire.Content;
 /// <summary>The corner of the title screen that leads to everything online.</summary>
 public static class OnlineBar
 {
-    /// <param name="rate">The title screen's own button, which the bar points at the store.</param>
-    /// <param name="moreGames">Likewise.</param>
-    public static Node Build(MyButton rate, MyButton moreGames)
+    public static Node Build()
     {
         var bar = new MainMenuController();
         var coin = Icon("sat", 32).Playing(Motions.Pulse(0.9f, 1.2f));
         bar.Walletbttn = coin.Node.Get<ClipPlayer>()!;
         bar.MainMenuSAtsTxt = Heading("0 sats", 18, Ink.Gold, width: 112);
-        rate.Does(bar.RateBttnClicked);
-        moreGames.Does(bar.MoreBttnClicked);
 
         return Group(
             Chip(Look.Plain, 168, 42, coin.At(-60, 1), bar.MainMenuSAtsTxt.At(14, 1)).Named("sats").Does(bar.WalletBttnClicked),

@@ -16,7 +16,7 @@ static class MenuScreens
         ui.btSetting = IconButton("gear").At(38, 36),
         ui.btRate = IconButton("heart").At(90, 36),
         ui.btMoreGames = IconButton("games").At(762, 36),
-        OnlineBar.Build(ui.btRate, ui.btMoreGames),
+        OnlineBar.Build(),
         ui.btTimeLimitedOffer = ArtButton("burst", 84, 84, Icon("gift", 44).At(0, 2).Playing(Motions.Pulse())).Named("offer").At(748, 132),
         ui.txtTimeRemain = Heading("", 15, Ink.Gold).At(748, 86),
         ui.ojEndlessHint = Image("card-gold", 300, 46)

@@ -103,7 +103,7 @@ public partial class Platform
 
     public static void quitGame() => call("internalQuitGame");
 
-    public static void showMoreGames() { }
+    public static void showMoreGames() => ServiceAddress.open(OnlineSettings.current.developerUrl);
 
-    public static void rating() { }
+    public static void rating() => ServiceAddress.open(OnlineSettings.current.gameStoreUrl);
 }

@@ -18,9 +18,9 @@ public sealed class MainMenuController : Component
 
     public void OpenWallet() => PlayfabGameController.Instance?.OpenWallet();
 
-    public void RateBttnClicked() => ServiceAddress.open(OnlineSettings.current.gameStoreUrl);
+    public void RateBttnClicked() => Platform.rating();
 
-    public void MoreBttnClicked() => ServiceAddress.open(OnlineSettings.current.developerUrl);
+    public void MoreBttnClicked() => Platform.showMoreGames();
 
     public void HubClicked()
     {
