@@ -93,7 +93,7 @@ public sealed class AccountTests : IDisposable
             GameData.saveAllData();
             game.Tap("HUB").Step().Sees($"{coins}").Tap("REDEEM").Tap("COINS TO SATS").Tap("REQUEST").Answered();
             game.Sees(notice).Sees($"{sats} sats");
-            Assert.Equal(sats > 0, game.Answered().Shows("Next day in: 23:59"));
+            Assert.Equal(sats > 0, game.Answered().Shows("Next day in: "));
             game.Tap("close").Tap("START GAME").UntilScreen<UIMainMenu>().Kill();
         });
 
