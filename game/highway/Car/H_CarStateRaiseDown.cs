@@ -1,0 +1,115 @@
+namespace Vavire.Game;
+
+/// <summary>On two wheels: the car falls back and bounces, or goes past the tipping point and over. Steering sways it.</summary>
+public sealed class H_CarStateRaiseDown : SharedState<H_Car, H_CarStateRaiseDown>
+{
+    const float angleGravity = 500;
+    const float maxSpeed = 1000;
+    const float TIPPING_ANGLE = 45;
+    const float OVERTURNED_ANGLE = 90;
+    const float STEER_ACCELERATION = 300;
+
+    /// <summary>Steering starts to sway the car at this angle, or as soon as it begins to fall back.</summary>
+    const float STEERABLE_ANGLE = 22;
+    const float BOUNCE_DAMPING = 0.4f;
+
+    float angleAcceleration;
+    bool isSpringReturn;
+    bool hasFirstReturn;
+    float startAngle;
+    float startSpeed;
+
+    public static bool isDie(bool isLeft, float angleZ) => isLeft ? angleZ < -OVERTURNED_ANGLE : angleZ > OVERTURNED_ANGLE;
+
+    public static bool isLand(bool isLeft, float angleZ) => isLeft ? angleZ > 0 : angleZ < 0;
+
+    /// <summary>Takes the angle in 0..360: the bounce is over once it is back on the raised side of flat.</summary>
+    public static bool isSpringReturnOver(bool isLeft, float angleZ) => isLeft ? angleZ > 180 : angleZ < 180;
+
+    /// <summary>How far a landing at that speed presses the springs, in degrees.</summary>
+    public static float getSpringAngle(bool isLeft, float angleSpeed)
+    {
+        float height = (isLeft ? angleSpeed : -angleSpeed) switch
+        {
+            > 50 => 4,
+            > 30 => 3,
+            > 20 => 2,
+            > 5 => 1,
+            _ => 0.5f,
+        };
+        return isLeft ? -height : height;
+    }
+
+    public override void enter(H_Car car)
+    {
+        isSpringReturn = false;
+        hasFirstReturn = false;
+        startSpeed = car.angleSpeed;
+    }
+
+    public override void update(H_Car car, float deltaTime)
+    {
+        if (isSpringReturn)
+        {
+            bounce(car, deltaTime);
+        }
+        else
+        {
+            fall(car, deltaTime);
+        }
+    }
+
+    public float calcAcceletation(H_Car car, float angleZ)
+    {
+        float tilt = Math.Clamp(car.raiseSign * angleZ, 0, OVERTURNED_ANGLE);
+        float pastBalance = car.raiseSign * (tilt - TIPPING_ANGLE) / TIPPING_ANGLE;
+        float lever = MathF.Abs(pastBalance);
+        float gravity = angleGravity * MathF.Sign(pastBalance) * H_GameStateController.instance.curveCarRaiseAccelerate2Angle.Evaluate(lever);
+        return hasFirstReturn ? gravity + (1 - lever) * STEER_ACCELERATION * car.steerFactorQueue.realValue : gravity;
+    }
+
+    void fall(H_Car car, float deltaTime)
+    {
+        float angle = car.sideLift;
+        float speedBefore = car.angleSpeed;
+        angleAcceleration = calcAcceletation(car, angle);
+        car.angleSpeed = Math.Clamp(speedBefore + angleAcceleration * deltaTime, -maxSpeed, maxSpeed);
+        hasFirstReturn |= car.angleSpeed * startSpeed < 0 || MathF.Abs(angle) > STEERABLE_ANGLE;
+
+        // The frame's mean speed, so that the car rises equally high at any frame rate.
+        angle += (speedBefore + car.angleSpeed) / 2 * deltaTime;
+        car.sideLift = angle;
+        if (isDie(car.isLeftRaise, angle))
+        {
+            car.stateMachine.changeState(H_CarStateDie.getInstance());
+        }
+        else if (isLand(car.isLeftRaise, angle))
+        {
+            land(car);
+        }
+    }
+
+    void land(H_Car car)
+    {
+        isSpringReturn = true;
+        car.setWheelSpringState(!car.isLeftRaise, enabled: true);
+        car.angleSpeed *= BOUNCE_DAMPING;
+        angleAcceleration = car.angleSpeed * car.angleSpeed / (2 * getSpringAngle(car.isLeftRaise, car.angleSpeed));
+        car.timeRegulator.setTimePeriod(-2 * car.angleSpeed / angleAcceleration);
+        car.timeRegulator.reset();
+        startAngle = car.middleRoll;
+    }
+
+    void bounce(H_Car car, float deltaTime)
+    {
+        car.angleSpeed += angleAcceleration * deltaTime;
+        car.sideLift += car.angleSpeed * deltaTime;
+        car.middleRoll = Maths.LerpAngle(startAngle, 0, car.timeRegulator.getNormalizedTime());
+        if (isSpringReturnOver(car.isLeftRaise, car.shakeHelper.LocalAngles.Z) || car.timeRegulator.isReady(deltaTime))
+        {
+            car.sideLift = 0;
+            car.middleRoll = 0;
+            car.stateMachine.changeState(H_CarStateNormal.getInstance());
+        }
+    }
+}
