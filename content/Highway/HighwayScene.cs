@@ -3,6 +3,9 @@ namespace Vavire.Content;
 /// <summary>The one scene of all four tracks, and the templates from which it takes its car and its landscape.</summary>
 public static class HighwayScene
 {
+    /// <summary>The pieces of a smashed zombie are carried along, or they would be gone before they were seen.</summary>
+    const float GibSpeed = 18;
+
     public static void Register()
     {
         Scenes.Register(GameController.SCENE_HIGH_WAY, "Highway", Build);
@@ -29,16 +32,17 @@ public static class HighwayScene
         UIBase[] screens = [hud, .. Screens.AddMatchScreens(root)];
         root.With(Views.InfoHint()).With(new TouchHelper());
 
-        var camera = ChaseCamera.Build();
-        var run = Run(screens);
-        return root.With(camera, run, Pools(), Car(), Road(), Obstacles.Creator(), RoadZombies.Creator());
+        var track = Tracks.All[GameController.H_SceneIndex];
+        var fog = Fog(track.Day);
+        return root.With(
+            fog, Sky(track), ChaseCamera.Build(), Run(screens, fog), Pools(), Car(), Road(), BlockRig.Creator(), ZombieRig.Creator());
     }
 
-    static Node Run(UIBase[] screens) => new Node("Run").With(new H_TaskSystem(), new H_GameStateController
+    static Node Run(UIBase[] screens, Node fog) => new Node("Run").With(new H_TaskSystem(), new H_GameStateController
     {
         // The confirm dialog reports to whoever asked its question.
         uiList = [.. screens.Where(screen => screen is not UISureDialog)],
-        ojFog = null!,
+        ojFog = fog,
 
         // Steep about the middle, so that a tap shows at once.
         curveCarSteerFactor = Curve.Smooth((-1, -1), (-0.5f, -0.66f), (-0.15f, -0.24f), (0, 0), (0.15f, 0.24f), (0.5f, 0.66f), (1, 1)),
@@ -47,4 +51,79 @@ public static class HighwayScene
         curveCarRaiseSpeed2Power = Curve.Smooth((0.1f, 32), (0.3f, 52), (0.6f, 74), (1, 92), (1.5f, 110), (2, 135), (4, 190)),
         curveCarRaiseAccelerate2Angle = Curve.Smooth((0, 0.12f), (0.5f, 0.34f), (1, 0.55f)),
     });
+
+    static Node Car()
+    {
+        var turret = Turret.Build();
+        return new Node("Car switcher").With(new H_CarSwitcher { weaponHolder = turret }).With(turret);
+    }
+
+    static Node Road()
+    {
+        bool isEndless = GameController.gameMode == GameMode.ENDLESS_H;
+        var marker = (isEndless ? Markers.Kilometre() : Markers.Finish()).With(new H_MovableObject()).SetActive(false);
+        var box = LootBox();
+        return new Node("Road").With(marker, box.Node).With(
+            new H_SceneSelector(),
+            new H_Taximeter { bounsBox = box, ojTaxiemeterNotice = marker },
+            new H_SectionController(),
+            new H_Collector());
+    }
+
+    static Node Strip<T>(string name, Node[] parts) where T : H_RepeatMoveObject, new() =>
+        new Node(name).With(parts).With(new T { parts = parts, partLong = Track.PartLength, bottom = Track.Bottom });
+
+    static H_BonusBox LootBox()
+    {
+        var crate = Markers.LootBox();
+        var smash = Effects.BoxSmash();
+        var shadow = Effects.BlobShadow(2.2f, 2.2f);
+        var node = new Node("Loot box").With(crate, shadow, smash.Node.At(0, 0.7f, 0)).SetActive(false);
+        node.Add(new BoxCollider { Size = new Vector3(1.6f), Center = new(0, 0.8f, 0), IsTrigger = true });
+        return node.Add(new H_BonusBox { boxRenderer = crate.GetInChildren<MeshRenderer>()!, particleSmash = smash, ojShadow = shadow });
+    }
+
+    static Node Pools()
+    {
+        var node = new Node("Pools");
+        var registry = node.Add<FactoryController>();
+        Node Pool(ObjectType type, Template prefab) =>
+            new Node($"{type}").With(new FactoryBase { factoryCtrl = registry, objectType = type, prefab = prefab });
+
+        return node.With(
+            Pool(ObjectType.UI_BONUS_HINT, Views.BonusHint),
+            Pool(ObjectType.HEALTH_PROGRESS, Views.HealthBar),
+            Pool(ObjectType.ZOMBIE_SMASH, () => OnTheRoad(Effects.ZombieSmash(), ObjectType.ZOMBIE_SMASH, GibSpeed)),
+            Pool(ObjectType.PARTICLE_BLOOD_DECAL, () => OnTheRoad(Effects.BloodDecal(), ObjectType.PARTICLE_BLOOD_DECAL)));
+    }
+
+    /// <summary>Makes an effect scroll with the road. It returns to its pool when it has passed the car or played out.</summary>
+    static Node OnTheRoad(ParticleEmitter effect, ObjectType type, float speed = 0)
+    {
+        foreach (var layer in effect.Node.GetAllInChildren<ParticleEmitter>())
+        {
+            layer.PlaysOnEnable = true;
+            layer.InWorld = false;
+        }
+
+        return effect.Node.With(new ObjectBase(), new AutoRecycler(), new H_ParticleObject { objectType = type, speed = speed });
+    }
+
+    static Node Sky(Track track)
+    {
+        var night = track.Night;
+        night.Enabled = false;
+        return new Node("Sky").With(track.Day, night).With(NightView.Build(night));
+    }
+
+    /// <summary>A bank of haze where the road meets the sky, out of which blocks and zombies come.</summary>
+    static Node Fog(Atmosphere day)
+    {
+        var hue = day.Haze / MathF.Max(day.Haze.X, MathF.Max(day.Haze.Y, day.Haze.Z));
+        var fog = Kit.Image("fog", 420, 70).Tinted(Color.From(new(Vector3.SquareRoot(hue), 1))).At(Kit.MidX, 336);
+        fog.Animated(
+            new Clip(H_GameStateController.FOG_SHOW_CLIP, 2).Enabled<Picture>("", (0, true), (2, true)).Opacity((0, 0), (2, 1)),
+            new Clip(H_GameStateController.FOG_HIDE_CLIP, 1).Enabled<Picture>("", (0, true), (1, false)).Opacity((0, 1), (1, 0)));
+        return fog.Node;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Vavire.Content;
 
 /// <summary>Turns the layouts of <see cref="RoadBlocks"/> into blocks that scroll, stop the car and tumble away.</summary>
-static class Obstacles
+static class BlockRig
 {
     /// <summary>A bus weighs more than a barrier, but not so much more that it would not fly.</summary>
     const float BaseMass = 620, MassPerMetre = 45;

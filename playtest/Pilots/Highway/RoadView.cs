@@ -1,0 +1,53 @@
+namespace Vavire.Playtest;
+
+/// <summary>What a driver makes of the road at one glance: the walls to get round, and the things worth hitting.</summary>
+sealed class RoadView
+{
+    /// <summary>Pieces closer together than this are one wall, and a wall this near the road's side has no way round there.</summary>
+    const float NarrowestGap = 3;
+    const float BeyondTheRoad = 30;
+    const float ZombieWorth = 3;
+    const float BoxWorth = 9;
+
+    public readonly record struct Wall(float Left, float Right, float Near, float Far);
+
+    public readonly record struct Prize(float X, float Z, float Worth);
+
+    public List<Wall> Walls { get; } = [];
+
+    public List<Prize> Prizes { get; } = [];
+
+    public void Look(float sight, float hunger)
+    {
+        Walls.Clear();
+        foreach (var block in H_RoadBlockCreator.instance.usingList)
+        {
+            foreach (var piece in block is H_RoadBlockGroup group ? group.childRoadBlocks : new ReadOnlySpan<H_RoadBlock>(in block))
+                if (!piece.hasCollided && !piece.hasHide && piece.getZpos() is > 0 and var z && z < sight)
+                    AddWall(piece.getXminMax(), piece.getZmimMaxPos());
+        }
+
+        Prizes.Clear();
+        foreach (var zombie in H_ZombieCreator.instance.usingBonusZombieList)
+            if (!zombie.hasDie)
+                AddPrize(zombie.Node.Position, ZombieWorth * hunger, sight);
+        if (H_Taximeter.instance.bounsBox is { isWhole: true } box)
+            AddPrize(box.Node.Position, BoxWorth, sight);
+    }
+
+    void AddWall(Vector2 across, Vector2 along)
+    {
+        const float Side = H_CreatePosHelper.ROAD_SIDE - NarrowestGap;
+        var wall = new Wall(across.X < -Side ? -BeyondTheRoad : across.X, across.Y > Side ? BeyondTheRoad : across.Y, along.X, along.Y);
+        if (Walls is [.., var last] && wall.Near < last.Far && wall.Left - last.Right < NarrowestGap)
+            Walls[^1] = new(last.Left, wall.Right, MathF.Min(last.Near, wall.Near), MathF.Max(last.Far, wall.Far));
+        else
+            Walls.Add(wall);
+    }
+
+    void AddPrize(Vector3 position, float worth, float sight)
+    {
+        if (position.Z > 0 && position.Z < sight)
+            Prizes.Add(new(position.X, position.Z, worth));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Vavire.Playtest;
+
+/// <summary>Where the car will go under a row of steering inputs, by a driver's feel for it, and how well that would end.</summary>
+sealed class Route(RoadView view)
+{
+    public const float SlotTime = 0.1f;
+
+    /// <summary>Tilt steering averages the input over this many slots, so a plan starts with as many that are past.</summary>
+    public const int PastSlots = 5;
+    public const int PlannedSlots = 26;
+
+    /// <summary>A route that costs this much has a crash in it.</summary>
+    public const float CrashCost = 100;
+
+    const int StepsPerSlot = 2;
+    const int Steps = PlannedSlots * StepsPerSlot;
+    const float StepTime = SlotTime / StepsPerSlot;
+
+    /// <summary>An overlap this deep is too near a head-on crash to be trusted as a graze.</summary>
+    const float DeepestGraze = 1.3f;
+    const float SafetyMargin = 0.7f;
+
+    /// <summary>The room beside the car at which a hanging zombie is surest to be hit.</summary>
+    const float ScrapingRoom = 0.25f;
+
+    readonly float[] xs = new float[Steps + 1], zs = new float[Steps + 1], noses = new float[Steps + 1];
+
+    /// <summary>How far the driver is mistaken about the car's place across the road.</summary>
+    public float PlaceError { get; set; }
+
+    /// <summary>Seconds from now at which nitro will fire, if it will.</summary>
+    public float? NitroAt { get; set; }
+
+    public Intentions Wants { get; set; }
+
+    static H_Car Car => H_Car.instance;
+
+    public float Cost(ReadOnlySpan<int> inputs)
+    {
+        Imagine(inputs);
+        float cost = 0.02f * xs[Steps] * xs[Steps];
+        for (int i = PastSlots; i < inputs.Length; i++)
+            cost += 0.03f * Math.Abs(inputs[i]) + 0.08f * Math.Abs(inputs[i] - inputs[i - 1]);
+        foreach (var wall in view.Walls)
+            cost += CostOf(wall);
+        foreach (var prize in view.Prizes)
+            if (PlaceAt(noses, prize.Z - HalfLength) is { } x)
+                cost -= prize.Worth * Nearness(x - prize.X, HalfWidth);
+        return cost;
+    }
+
+    static float HalfWidth => Car.boxCollider.Size.X / 2;
+
+    static float HalfLength => Car.boxCollider.Size.Z / 2;
+
+    /// <summary>1 at no distance, falling off beyond the reach but never quite flat, so that a search can climb it.</summary>
+    static float Nearness(float distance, float reach) => 1 / (1 + MathF.Pow(MathF.Abs(distance) / reach, 3));
+
+    float CostOf(RoadView.Wall wall)
+    {
+        if (PlaceAt(xs, (wall.Near + wall.Far) / 2) is not { } beside)
+            return 0;
+        float nose = PlaceAt(noses, wall.Near - HalfLength) ?? beside;
+        float Overlap(float x) => HalfWidth + MathF.Min(x - wall.Left, wall.Right - x);
+
+        float overlap = Overlap(nose);
+        if (Wants.Crash)
+            return -CrashCost / 2 * Maths.Clamp01(overlap / (HalfWidth + 2 * H_Car.HEAD_ON_REACH));
+
+        float cost = overlap > DeepestGraze ? CrashCost + 20 * overlap : 5 * MathF.Max(0, overlap + SafetyMargin);
+        cost += 2 * MathF.Max(0, Overlap(beside));
+        bool isOnTheLeft = beside > (wall.Left + wall.Right) / 2;
+        return cost - (isOnTheLeft ? Wants.ScrapeLeft : Wants.ScrapeRight) * Nearness(Overlap(beside) + ScrapingRoom, 0.8f);
+    }
+
+    /// <summary>The value of a trace when the car has come so far, unless that is past or beyond the plan.</summary>
+    float? PlaceAt(float[] trace, float z)
+    {
+        if (z < 0 || z >= zs[Steps])
+            return null;
+        int step = Array.BinarySearch(zs, z) is var found && found >= 0 ? found : ~found - 1;
+        return Maths.Lerp(trace[step], trace[step + 1], Maths.InverseLerp(zs[step], zs[step + 1], z));
+    }
+
+    void Imagine(ReadOnlySpan<int> inputs)
+    {
+        var curve = H_GameStateController.instance.mCurveCarSteerFactor;
+        float x = Car.carSpring.Position.X + PlaceError, z = 0, speed = H_Car.speed;
+        float factor = Car.currentSteerFactor, rate = Car.factorSpeed;
+        float burstStart = Car.isHighSpeed ? -Car.timeFlagHighSpeed : NitroAt ?? float.MaxValue;
+        (xs[0], zs[0], noses[0]) = (x, z, x);
+
+        for (int step = 1; step <= Steps; step++)
+        {
+            int slot = PastSlots + (step - 1) / StepsPerSlot;
+            if (GameData.isHighwayButtonCtrl)
+                Wind(ref factor, ref rate, inputs[slot]);
+            else
+                factor = Maths.Lerp(Average(inputs, slot - 1), Average(inputs, slot), ((step - 1) % StepsPerSlot + 0.5f) / StepsPerSlot);
+
+            speed = step * StepTime - burstStart is > 0 and < 1
+                ? Maths.MoveTowards(speed, Car.maxSpeed, Car.acceleration * StepTime)
+                : Maths.MoveTowards(speed, Car.normalSpeed, Car.deceleration * StepTime);
+            float turn = Maths.Lerp(Car.normalTurnAngle, Car.minTurnAngle, Maths.InverseLerp(Car.normalSpeed, Car.maxSpeed, speed));
+            var (across, along) = MathF.SinCos(curve.evaluate(factor) * turn * Maths.DegreesToRadians);
+            x = Math.Clamp(x + across * speed * StepTime, -Car.roadSide, Car.roadSide);
+            z += along * speed * StepTime;
+            (xs[step], zs[step], noses[step]) = (x, z, x + across * HalfLength);
+        }
+    }
+
+    /// <summary>The feel of the buttons: a held one winds the wheel up ever faster, and a free wheel unwinds.</summary>
+    static void Wind(ref float factor, ref float rate, int input)
+    {
+        rate = input == 0 ? Maths.Lerp(rate, 0, 1.9f * StepTime) : Maths.Lerp(rate, 1.8f, 4.4f * StepTime);
+        factor = input == 0 ? Maths.Lerp(factor, 0, 1.9f * StepTime) : Math.Clamp(factor + input * rate * StepTime, -1, 1);
+    }
+
+    static float Average(ReadOnlySpan<int> inputs, int lastSlot)
+    {
+        int sum = 0;
+        foreach (int input in inputs.Slice(lastSlot - PastSlots + 1, PastSlots))
+            sum += input;
+        return (float)sum / PastSlots;
+    }
+}
