@@ -14,12 +14,7 @@ public sealed class H_GameStateOver : SharedState<H_GameStateController, H_GameS
         GameData.saveAllData();
         hasTouchEnter = false;
         H_ZombieCreator.instance.destroyAll();
-
-        if (++GameController.gameOverCount > 1)
-        {
-            GameController.gameOverCount = 0;
-            Platform.showFullScreenSmall();
-        }
+        GameController.countGameOver();
     }
 
     public override void update(H_GameStateController run, float deltaTime)
@@ -29,9 +24,8 @@ public sealed class H_GameStateOver : SharedState<H_GameStateController, H_GameS
             return;
         }
 
-        var (hasBegun, hasEnded) = readPress();
-        hasTouchEnter |= hasBegun;
-        if (hasTouchEnter && hasEnded)
+        hasTouchEnter |= Tap.began;
+        if (hasTouchEnter && Tap.ended)
         {
             UIGameComplete.instance.forceShowResult();
             run.onResultAnimEnd();
@@ -49,16 +43,6 @@ public sealed class H_GameStateOver : SharedState<H_GameStateController, H_GameS
         {
             onFailedClick(UIGameFailed.instance.uiGetter, button);
         }
-    }
-
-    static (bool hasBegun, bool hasEnded) readPress()
-    {
-        if (!App.IsMobile)
-        {
-            return (Input.WasPressed(Key.MouseLeft), Input.WasReleased(Key.MouseLeft));
-        }
-
-        return Input.Touches is [{ FingerId: 0 } touch, ..] ? (touch.Phase == TouchPhase.Began, touch.Phase >= TouchPhase.Ended) : default;
     }
 
     static void onCompleteClick(H_GameStateController run, UIGameCompleteGetter screen, MyButton button)
