@@ -9,5 +9,6 @@ public static class GameContent
         Screens.Register();
         OnlineContent.Register();
         WeaponModels.Register();
+        HighwayScene.Register();
     }
 }

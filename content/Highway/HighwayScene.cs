@@ -35,13 +35,12 @@ public static class HighwayScene
         var track = Tracks.All[GameController.H_SceneIndex];
         var fog = Fog(track.Day);
         return root.With(
-            fog, Sky(track), ChaseCamera.Build(), Run(screens, fog), Pools(), Car(), Road(), BlockRig.Creator(), ZombieRig.Creator());
+            fog, Sky(track), ChaseCamera.Build(), Run(screens, fog), Pools(), Car(), Road(), BlockRig.Creator(), RiderRig.Creator());
     }
 
     static Node Run(UIBase[] screens, Node fog) => new Node("Run").With(new H_TaskSystem(), new H_GameStateController
     {
-        // The confirm dialog reports to whoever asked its question.
-        uiList = [.. screens.Where(screen => screen is not UISureDialog)],
+        uiList = screens,
         ojFog = fog,
 
         // Steep about the middle, so that a tap shows at once.
@@ -54,7 +53,7 @@ public static class HighwayScene
 
     static Node Car()
     {
-        var turret = Turret.Build();
+        var turret = TurretRig.Build();
         return new Node("Car switcher").With(new H_CarSwitcher { weaponHolder = turret }).With(turret);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class H_Car
         {
             steerFactorQueue.update(input, deltaTime);
         }
-        else if (!springAnimation.IsPlaying())
+        else if (!springAnimation.IsPlayingAny)
         {
             endGraze();
         }

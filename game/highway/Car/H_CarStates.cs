@@ -86,7 +86,7 @@ public sealed class H_CarStateArrive : SharedState<H_Car, H_CarStateArrive>
     float startCarRotation;
     float startEngineVolume;
 
-    static SoundSource? engine => AudioController.instance.getSource(AudioType.CAR_ENGINE);
+    static SoundSource? engine => AudioController.instance.sources[(int)AudioType.CAR_ENGINE];
 
     public override void enter(H_Car car)
     {

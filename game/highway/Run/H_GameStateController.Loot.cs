@@ -39,9 +39,7 @@ public sealed partial class H_GameStateController
             return true;
         }
 
-        UIStore.instance.isDialog = true;
-        UIStore.instance.refreshMoney(GameData.money);
-        switcher.changeUI(UIStore.instance);
+        UIStore.instance.open(asDialog: true);
         return false;
     }
 

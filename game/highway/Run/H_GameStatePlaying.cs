@@ -46,7 +46,7 @@ public sealed class H_GameStatePlaying : SharedState<H_GameStateController, H_Ga
         }
         else if (run.canChangeScreen && switcher.getTopUI() == UISureDialog.instance)
         {
-            onFillUpAnswer(run, isAccepted: button == UISureDialog.instance.uiGetter.btOk);
+            onFillUpAnswer(run, isAccepted: UISureDialog.isOk(button));
         }
     }
 

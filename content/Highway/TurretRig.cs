@@ -1,7 +1,7 @@
 namespace Vavire.Content;
 
 /// <summary>The turning mount of the car's weapons, with its flash, its recoil and its tracers.</summary>
-static class Turret
+static class TurretRig
 {
     const int GunModels = 5;
 

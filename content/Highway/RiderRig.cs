@@ -1,7 +1,7 @@
 namespace Vavire.Content;
 
 /// <summary>The highway's zombies: a body with its clips, and what the rules need on it.</summary>
-static class ZombieRig
+static class RiderRig
 {
     /// <summary>Larger than life, to be made out from the chase camera.</summary>
     const float Size = 1.12f;
@@ -48,8 +48,9 @@ static class ZombieRig
         return node.Add(new H_Zombie
         {
             type = type,
-            animCtrl = node.Add(new H_ZombieAnimation { animationHolder = model.Root.GetInChildren<ClipPlayer>()! }),
-            skinRenders = model.Root.GetInChildren<SkinnedMeshRenderer>()!,
+            animCtrl = node.Add(new H_ZombieAnimation { animationHolder = model.Clips }),
+            skinRenders = model.Renderer,
+            mats = model.Materials,
             bloodParticle = blood,
         });
     }

@@ -1,0 +1,3 @@
+namespace Vavire.Game;
+
+public class UILottery : UIBase { public static UILottery instance = null!; public void freeRotate() { } }
