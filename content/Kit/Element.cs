@@ -33,9 +33,6 @@ public static class Depth
     public const int Dialog = 30;
     public const int Confirm = 40;
     public const int Store = 50;
-
-    /// <summary>Far ahead of the rest, since the top bar creeps forward each time it is put before a store.</summary>
     public const int Tutorial = 10_000;
-
     public const int Transition = 20_000;
 }

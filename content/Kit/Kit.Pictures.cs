@@ -2,6 +2,8 @@ namespace Vavire.Content;
 
 public static partial class Kit
 {
+    const float PlateHeight = 62;
+
     /// <summary>The art that stretches between edges of these widths, so that one drawing frames any size.</summary>
     static readonly Dictionary<string, float> borders = new()
     {
@@ -66,10 +68,17 @@ public static partial class Kit
         return panel.With(content.Select(piece => piece.Node));
     }
 
-    public static Picture TitlePlate(Label title, float width, float height = 62)
+    public static Picture TitlePlate(Label title, float width, float height = PlateHeight)
     {
         title.FitWidth = width - 110;
-        return Image("title", width, height).With(title.At(0, 2));
+        var plate = Image("title", width, height).With(title.At(0, 2));
+        if (height > PlateHeight)
+        {
+            // Stretching only its middle would put a kink in the stripes.
+            plate.Border = 0;
+        }
+
+        return plate;
     }
 
     /// <summary>A gauge in its trough. What is returned is the fill, whose rectangle starts at its left end.</summary>

@@ -42,14 +42,19 @@ static class ChapterScreen
         var items = Many(Missions, _ => Mission());
         int gate = GameController.chapterUnlockNeedStarCount[chapter];
         var page = Board(
-            Grid(columns: Missions / 2, (114, 112), items.Select(item => (Element)item)).At(0, 2),
+            Grid(columns: Missions / 2, (114, 112), [.. items]).At(0, 2),
+            Legend("mission-gunner", "Shooting").At(-270, -119),
+            Legend("mission-highway", "Highway").At(-184, -119),
+            Legend("moon", "Night").At(-98, -119),
             Text(gate > 0 ? $"Opens with {gate} stars" : "", 12, Ink.Dim, TextAlign.Right).At(282, -119));
         return page.Add(new UIChapterItemsHolder { items = items });
     }
 
+    static Picture Legend(string art, string meaning) => Icon(art, 19).With(Text(meaning, 12, Ink.Dim, TextAlign.Left).At(13, 0));
+
     static UIChapterMissionItem Mission()
     {
-        static Node StarRow(IEnumerable<Picture> stars) => Row(gap: -5, stars.Select(star => (Element)star)).At(0, -25);
+        static Node StarRow(IEnumerable<Picture> stars) => Row(gap: -5, [.. stars]).At(0, -25);
         var item = new UIChapterMissionItem
         {
             texLocked = "mission-locked",

@@ -33,7 +33,7 @@ static class MenuScreens
             ui.btEndless_H = Mode("mode-highway", "HIGHWAY", ui.txtRecordHighway = Record())).At(MidX, 196),
     ], Motion.Fade);
 
-    public static Picture Logo() => Image("logo", 460, 190).At(MidX, 374);
+    public static Picture Logo() => Image("logo", 460, 190).At(MidX + 10, 374);
 
     static Label Record() => Heading("", 19, Ink.Gold, width: 200);
 

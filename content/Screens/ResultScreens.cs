@@ -8,8 +8,12 @@ static class ResultScreens
     const int Stars = 3, TaskRows = 3;
     const float RowPitch = 40, RowHeight = 37, TaskWidth = 310;
 
-    /// <summary>The loot in the order in which it comes in, down the first column and then the second.</summary>
-    static readonly string[] lootIcons = ["skull", "coin", "road", "repair", "grenade", "mine"];
+    /// <summary>The loot in the order in which it comes in. Distance has the last cell, since only the highway shows it.</summary>
+    static readonly (string Icon, string Name, int Cell)[] loot =
+    [
+        ("skull", "Zombies", 0), ("coin", "Coins", 1), ("road", "Distance", 5),
+        ("repair", "Repair packs", 2), ("grenade", "Grenades", 3), ("mine", "Landmines", 4),
+    ];
 
     // The tutorial points at (144, 261), just left of the first task's star.
     public static Node Complete() => ScreenOf<UIGameCompleteGetter>(ui =>
@@ -22,7 +26,7 @@ static class ResultScreens
             Section("TASKS", TaskWidth).At(-112, 48),
             Tasks(ui).At(-112, -23),
             Section("LOOT", 212).At(163, 48),
-            Loot(ui, 104).At(163, -23),
+            Loot(ui, 104, isNamed: false).At(163, -23),
             ui.ojUnlockHint = Image("banner", 540, 36)
                 .With(ui.txtUnlockHint = Heading("", 20, Ink.Green, width: 420))
                 .Animated(Motions.Pop()).Node.At(0, -112),
@@ -37,7 +41,9 @@ static class ResultScreens
         Panel("GAME OVER", (560, 350),
             Image("horde", 420, 120).Tinted(Color.White.WithAlpha(0.9f)).At(0, 82),
             ui.ojRecord = Record(ui).At(0, 84),
-            Group(ui.resultsTrans = Group(Section("LOOT", 440).At(MidX, 244), Loot(ui, 218).At(MidX, 173))).At(-MidX, -MidY),
+            Group(ui.resultsTrans = Group(
+                Section("LOOT", 480).At(MidX, 250),
+                Loot(ui, 238, isNamed: true).At(MidX, 179))).At(-MidX, -MidY),
             Row(gap: 10,
                 ui.btExit = Button("MENU", Look.Plain, 200, 58),
                 ui.btRestart = Button("RETRY", Look.Primary, 200, 58)).At(0, -162),
@@ -54,7 +60,7 @@ static class ResultScreens
         ui.ojStarContainers = Many(Stars, i => Group(Icon("star-empty", SizeOf(i)), ui.imgStarWaves[i], ui.imgStars[i])
             .At((i - 1) * 88, i == 1 ? 2 : -6)
             .Animated(StarLands(ui.imgStarWaves[i])));
-        return Group(ui.ojStarContainers.Select(star => (Element)star));
+        return Group([.. ui.ojStarContainers]);
     }
 
     static Clip StarLands(Picture halo) => new Clip("ui_star", 0.4f)
@@ -78,22 +84,25 @@ static class ResultScreens
         return Column(RowPitch - RowHeight, Many<Element>(TaskRows, row => Image("row", TaskWidth, RowHeight).With(ui.taskAnims[row])));
     }
 
-    static Node Loot(UIResultGetter ui, float cellWidth)
+    static Node Loot(UIResultGetter ui, float cellWidth, bool isNamed)
     {
-        const int Rows = 3;
-        var numbers = Many(lootIcons.Length, _ => Heading("", 17, Ink.Gold, TextAlign.Right, cellWidth - 46));
+        float numberWidth = isNamed ? 84 : cellWidth - 46;
+        var numbers = Many(loot.Length, _ => Heading("", 17, Ink.Gold, TextAlign.Right, numberWidth).At(cellWidth / 2 - 8, 0));
         (ui.txtKilled, ui.txtMoney, ui.txtDistance) = (numbers[0], numbers[1], numbers[2]);
         (ui.txtHealthBag, ui.txtHandGrenade, ui.txtLandmine) = (numbers[3], numbers[4], numbers[5]);
         ui.txtResultNums = [.. numbers.Select(number => number.Widget())];
-        ui.imgResultIcons = [.. lootIcons.Select(icon => Icon(icon, 29))];
-        ui.resultAnims = Many(lootIcons.Length, i => Image("row", cellWidth, RowHeight)
-            .With(ui.imgResultIcons[i].At(20 - cellWidth / 2, 0), numbers[i].At(cellWidth / 2 - 8, 0))
-            .At((i / Rows - 0.5f) * (cellWidth + 4), (1 - i % Rows) * RowPitch)
-            .Node.Animated(new Clip("ui_result_row", 0.25f)
+        ui.imgResultIcons = [.. loot.Select(kind => Icon(kind.Icon, 29).At(20 - cellWidth / 2, 0))];
+        ui.resultAnims = Many(loot.Length, i =>
+        {
+            var (row, column) = Math.DivRem(loot[i].Cell, 2);
+            var name = Text(isNamed ? loot[i].Name : "", 14, align: TextAlign.Left).At(40 - cellWidth / 2, 0);
+            var cell = Image("row", cellWidth, RowHeight).With(ui.imgResultIcons[i], name, numbers[i]);
+            return cell.Node.At((column - 0.5f) * (cellWidth + 4), (1 - row) * RowPitch).Animated(new Clip("ui_result_row", 0.25f)
                 .Fade(ui.imgResultIcons[i], (0, 0), (0.15f, 1))
                 .Fade(numbers[i], (0, 0), (0.15f, 1))
-                .Zoom((0, 1), (0.1f, 1.08f), (0.25f, 1))));
-        return Group(ui.resultAnims.Select(row => (Element)row));
+                .Zoom((0, 1), (0.1f, 1.08f), (0.25f, 1)));
+        });
+        return Group([.. ui.resultAnims]);
     }
 
     static MyButton Lottery(UIGameCompleteGetter ui)

@@ -30,9 +30,10 @@ static class StoreScreens
             Shade(),
             Panel("COIN STORE", (690, 390), Grid(columns: 3, (208, 160), Many<Element>(Platform.GOODS_COUNT, i =>
                 Image(i == Platform.GOODS_COUNT - 1 ? "card-gold" : "card", 202, 156).With(
-                    Image($"coins-{i + 1}", 112, 84).At(0, 30),
+                    Image($"coins-{i + 1}", 104, 78).At(0, 33),
                     ui.txtMoneyAddList[i].At(0, -16),
-                    ui.btBuyList[i].At(0, -50)))).At(0, -4)).At(MidX, 200),
+                    ui.btBuyList[i].At(0, -50)))).At(0, -4),
+                Text(Platform.currentActivity is null ? "No shop is connected, so no money is taken." : "", 11).At(0, -174)).At(MidX, 200),
             ui.ojHead = Group(Bar(), ui.btBack = Back(), Purse(ui.txtMoney = Heading("", 19, Ink.Gold)).At(700, BarY)),
         ];
     });

@@ -37,6 +37,9 @@ public sealed class UIHead : UIScreen<UIHead, UIHeadGetter>
         acceptInput();
     }
 
+    /// <summary>Undoes the rise of <see cref="showAbove"/>, so that later dialogs cover the bar again.</summary>
+    public void stepBackFrom(UIBase screen) => setUIDepth(-(screen.uiDepth + DEPTH_ABOVE_SCREEN));
+
     public override void showImp()
     {
         base.showImp();

@@ -65,6 +65,7 @@ public sealed class UIStore : UIScreen<UIStore, UIStoreGetter>
     public override void hideImp()
     {
         base.hideImp();
+        UIHead.instance?.stepBackFrom(this);
 
         // The store was a dialog over the main menu, which has no top bar.
         if (UIMainMenu.instance is { isShown: true })
