@@ -26,7 +26,7 @@ static class ChapterScreen
             ui.btLastChapter = IconButton("left", 60).At(42, PageY),
             ui.btNextChapter = IconButton("right", 60).At(758, PageY),
             ui.btBack = IconButton("home").At(42, 34),
-            Image("well", 150, 34).At(MidX, 70).With(
+            Image("well", 150, 34).At(MidX, 60).With(
                 Icon("star", 54).At(-58, 3),
                 ui.txtStarCount = Heading("", 21, Ink.Gold, TextAlign.Right).At(14, 1),
                 Text($"/ {GameController.MISSION_AMOUNTS * Stars}", 15, Ink.Dim, TextAlign.Left).At(20, -1)),

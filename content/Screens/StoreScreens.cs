@@ -28,12 +28,12 @@ static class StoreScreens
         return
         [
             Shade(),
-            Panel("COIN STORE", (690, 390), Grid(columns: 3, (208, 160), Many<Element>(Platform.GOODS_COUNT, i =>
-                Image(i == Platform.GOODS_COUNT - 1 ? "card-gold" : "card", 202, 156).With(
-                    Image($"coins-{i + 1}", 104, 78).At(0, 33),
+            Panel("COIN STORE", (690, 396), Grid(columns: 3, (208, 156), Many<Element>(Platform.GOODS_COUNT, i =>
+                Image(i == Platform.GOODS_COUNT - 1 ? "card-gold" : "card", 202, 154).With(
+                    Image($"coins-{i + 1}", 100, 75).At(0, 32),
                     ui.txtMoneyAddList[i].At(0, -16),
-                    ui.btBuyList[i].At(0, -50)))).At(0, -4),
-                Text(Platform.currentActivity is null ? "No shop is connected, so no money is taken." : "", 11).At(0, -174)).At(MidX, 200),
+                    ui.btBuyList[i].At(0, -50)))).At(0, 2),
+                Text(Platform.currentActivity is null ? "No shop is connected, so no money is taken." : "", 11).At(0, -164)).At(MidX, 199),
             ui.ojHead = Group(Bar(), ui.btBack = Back(), Purse(ui.txtMoney = Heading("", 19, Ink.Gold)).At(700, BarY)),
         ];
     });
