@@ -14,68 +14,77 @@ public static class Workshop
 
     const double ShadeReach = 1.2;
 
-    static readonly Model Room = new("Workshop", Describe, Model.Between((-10, -.2, -10), (10, Height + .2, 10)), ShadeReach);
+    static readonly Model Shell = new("Workshop", DescribeShell, Model.Between((-Reach, -.1, -Reach), (Reach, Height, Reach)));
 
-    public static Node Build() => Room.Build(shadow: Shadow.None).With(Air()).With(
-        Lamp("Cool rim", (-3.5, 4, -4), 0x70C0FF, 16),
-        Lamp("Fill", (5, 2.4, 3), 0xE0E8FF, 9),
-        Lamp("Bench lamp", (-2.5, 3, -8.2), 0xFFB868, 9),
-        Lamp("Shelf lamp", (-8.2, 3, 2.5), 0xFFB868, 9),
-        Lamp("Door lamp", (2.5, 3, 8.2), 0xFFB868, 9),
-        Lamp("Hoist lamp", (8.2, 3, -2.5), 0xFFB868, 9),
-        Lamp("Neon", (2.4, 3.9, -8.6), 0xFF4020, 6),
-        Lamp("Moonlight", (-8.4, 3.4, -4.6), 0x60A8FF, 6));
+    static readonly Model Stage = new("Turntable", s => s.Upright(default, () => Turntable(s)), Model.Standing((7.1, .2, 7.1)));
+
+    static readonly Model BenchWall = Wall("Bench wall", WorkshopWalls.Bench);
+    static readonly Model StorageWall = Wall("Storage wall", WorkshopWalls.Storage);
+    static readonly Model DoorWall = Wall("Door wall", WorkshopWalls.Door);
+    static readonly Model HoistWall = Wall("Hoist wall", WorkshopWalls.Hoist);
+
+    public static Node Build() => Shell.Build(shadow: Shadow.None).With(Air()).With(
+        Stage.Build(shadow: Shadow.None),
+        Effects.BlobShadow(3.4f, 6).At(0, StageHeight + .02f, 0),
+        Lamp((-4, 3, -3.4), 0x78C4FF, 22),
+        Lamp((4.6, 2, 2.6), 0xF0F0FF, 11),
+        Lamp((-3.8, 1.8, 3.8), 0xFFE4C0, 11),
+        Lamp((3.6, 2, -4), 0xFFE4C0, 10),
+        Hang(BenchWall, yaw: 0, Glow((2.3, 3.5, .3), 0xFF4020, (3, 1.3))),
+        Hang(StorageWall, yaw: 90, Glow((3.4, 3, .3), 0x4A90E0, (2.4, 1.7))),
+        Hang(DoorWall, yaw: 180, Glow((4.5, 3.6, .3), 0xFF2810, (.9, .9))),
+        Hang(HoistWall, yaw: 270, Glow((2, 3.75, .3), 0x30C0FF, (2.4, 1.1))));
 
     static Atmosphere Air() => new()
     {
         Indoors = true,
         ToSun = new(.25f, .88f, .4f),
-        SunColor = new(2.7f, 2.35f, 1.9f),
-        SkyFill = new(.1f, .14f, .2f),
-        GroundFill = new(.07f, .065f, .07f),
+        SunColor = new(2.5f, 2.15f, 1.7f),
+        SkyFill = new(.09f, .13f, .2f),
+        GroundFill = new(.1f, .095f, .11f),
         Drift = new(.2f, .15f, .1f),
         ShadowRadius = 6,
         Exposure = 1.5f,
     };
 
-    static Node Lamp(string name, P3 at, uint rgb, float intensity) =>
-        new Node(name).At(at.V).With(new Light { Color = Color.Hex(rgb), Intensity = intensity, Range = 11 });
+    /// <summary>A wall is a model of its own, so that it is lit by its own lamps and is not drawn from behind the camera.</summary>
+    static Model Wall(string name, Action<Shape> furnish) => new(name, s =>
+    {
+        WorkshopWalls.Bare(s);
+        furnish(s);
+    }, Model.Between((-Reach, -.1, -.1), (Reach, Height, 2)), ShadeReach);
 
-    static void Describe(Shape s)
+    static Node Hang(Model wall, float yaw, Node accent) => new Node(wall.Mesh.Name).Turned(yaw: yaw).With(
+        wall.Build(shadow: Shadow.None).At(0, 0, -Reach).With(accent, Glow(WorkshopWalls.PendantPlace, 0xFFB868, (1.5, 1.3))));
+
+    /// <summary>A lamp on a wall, with the glow that it makes in the dusty air.</summary>
+    static Node Glow(P3 at, uint rgb, P2 radii) =>
+        Halos.Glow(rgb, strength: .5f, radii).At(at.V).With(Lamp((0, -.25, .6), rgb, intensity: 9));
+
+    static Node Lamp(P3 at, uint rgb, float intensity) =>
+        new Node("Lamp").At(at.V).With(new Light { Color = Color.Hex(rgb), Intensity = intensity, Range = 9 });
+
+    static void DescribeShell(Shape s)
     {
         Floor(s);
-        s.Upright(default, () => Turntable(s));
         Ceiling(s);
-
-        // Each wall is drawn as it is seen from the middle of the room, standing at z = 0 and facing +z.
-        Action<Shape>[] walls = [WorkshopWalls.Bench, WorkshopWalls.Storage, WorkshopWalls.Door, WorkshopWalls.Hoist];
-        for (int i = 0; i < walls.Length; i++)
-        {
-            Action<Shape> furnish = walls[i];
-            s.Turned(() => s.At((0, 0, -Reach), () =>
-            {
-                WorkshopWalls.Bare(s);
-                furnish(s);
-            }), yaw: i * 90);
-        }
     }
 
     static void Floor(Shape s)
     {
-        s.Floor(Concrete with { Rgb = 0x565A5E, Rough = .5f }, -Reach, -Reach, Reach, Reach, step: .65);
-        s.Around(2, () => s.Row(3, (1.6, 0, 0), (8, 0, 0), () => s.Floor(Black, -.012, -Reach, .012, Reach, y: .004)));
-        s.Turned(() => s.Around(2, () => s.Row(3, (1.6, 0, 0), (8, 0, 0), () => s.Floor(Black, -.012, -Reach, .012, Reach, y: .004))), yaw: 90);
+        s.Floor(Concrete with { Rgb = 0x3A3E42, Rough = .5f }, -Reach, -Reach, Reach, Reach, step: 5);
+        s.Around(4, () => s.Row(3, (1.6, 0, 0), (8, 0, 0), () => s.Floor(Black, -.012, -Reach, .012, Reach, y: .004)));
         s.Around(4, () => s.Floor(Yellow with { Rgb = 0xB88A20, Wear = .7f }, -6.5, 6.34, 6.34, 6.5, y: .008));
     }
 
     static void Turntable(Shape s)
     {
         const int Sides = 56;
-        s.Lathe(Iron, Sides, (0, 3.85), (.07, 3.79), (.07, 3.65));
-        s.Lathe(Glowing(0x40D8FF, 5), Sides, (.072, 3.71), (.1, 3.64));
-        s.Lathe(Hazard, Sides, (.07, 3.65), (StageHeight, 3.62), (StageHeight, 3.38));
-        s.Lathe(TreadPlate with { Rgb = 0x56575A }, Sides, (StageHeight, 3.38), (StageHeight, 0));
-        s.Ring(12, () => s.Wall(Black, -.009, .3, .009, 3.38, StageHeight + .003));
+        s.Lathe(Iron, Sides, (0, 3.55), (.07, 3.49), (.07, 3.35));
+        s.Lathe(Glowing(0x20C8FF, 3.5), Sides, (.072, 3.4), (.11, 3.33));
+        s.Lathe(Hazard, Sides, (.07, 3.35), (StageHeight, 3.32), (StageHeight, 3.1));
+        s.Lathe(TreadPlate with { Rgb = 0x4A4C50 }, Sides, (StageHeight, 3.1), (StageHeight, 0));
+        s.Ring(12, () => s.Wall(Black, -.009, .3, .009, 3.1, StageHeight + .003));
     }
 
     static void Ceiling(Shape s)

@@ -5,13 +5,15 @@ namespace Vavire.Content;
 /// <summary>The four walls of the workshop. Each stands at z = 0 and faces +z, with its furniture in front of it.</summary>
 internal static class WorkshopWalls
 {
+    public static readonly P3 PendantPlace = (-2.5, 3.35, 1.4);
+
     const double End = Workshop.Reach;
     const double Dado = 1.35;
 
     public static void Bare(Shape s)
     {
         s.Wall(new Paint(0x35595E, Rough: .7f, Pattern: Pattern.Brick), -End, 0, End, Dado, step: .7);
-        s.Wall(new Paint(0x6E5048, Rough: .9f, Pattern: Pattern.Brick), -End, Dado, End, Workshop.Height, step: .9);
+        s.Wall(new Paint(0x62504C, Rough: .9f, Pattern: Pattern.Brick), -End, Dado, End, Workshop.Height, step: .9);
         s.Row(4, (-End + .3, 0, .15), (End - .3, 0, .15), i => s.At((i is 1 or 2 ? (i - 1.5) * 4.2 : 0, 0, 0), () =>
         {
             s.Block(Armour, (0, Workshop.Height / 2, 0), (.1, Workshop.Height, .3));
@@ -21,14 +23,14 @@ internal static class WorkshopWalls
         s.Rod(Rust, .1, (-End, 5.2, .5), (End, 5.2, .5), sides: 8);
         s.Rod(Zinc, .045, (-End, 4.95, .42), (End, 4.95, .42), sides: 6);
         s.Cable(Black, .022, (-5.2, 4.9, .4), (5.2, 4.9, .4), sag: .45);
-        s.At((-2.5, 3.35, 1.4), s.Pendant);
+        s.At(PendantPlace, s.Pendant);
     }
 
     public static void Bench(Shape s)
     {
         s.At((-2.4, 0, .6), s.Workbench, scale: 1.15);
         s.Box(Black, (2.3, 3.5, .08), (4, 1.05, .1));
-        s.Neon(Glowing(0xFF4A28, 8), (2.3, 3.5, .18), .56, "LAST GAS");
+        s.Neon(Glowing(0xFF3818, 4), (2.3, 3.5, .18), .56, "LAST GAS", weight: .06);
         s.At((.6, 0, .55), s.ToolChest);
         s.At((2.5, 0, .6), s.FuelPump);
         s.Drum(Teal, (3.9, 0, .6));
@@ -80,7 +82,7 @@ internal static class WorkshopWalls
         s.At((-2.6, 0, 1), s.EngineHoist);
         s.At((2, 1.3, .05), s.GunRack);
         s.Box(Black, (2, 3.75, .08), (2.9, .85, .1));
-        s.Neon(Glowing(0x40D8FF, 6), (2, 3.75, .18), .46, "ARMOURY");
+        s.Neon(Glowing(0x30D0FF, 3.5), (2, 3.75, .18), .46, "ARMOURY");
         s.Row(3, (.8, 0, .6), (3.2, 0, .6), i => s.Crate(i == 1 ? Red : Olive, default, 1.05, yaw: i * 9 - 9));
         s.At((-7.3, 3, 0), s.BoardedWindow);
         s.At((7.3, 3, 0), s.BoardedWindow);

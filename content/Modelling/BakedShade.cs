@@ -12,7 +12,7 @@ internal sealed class BakedShade
     const int Rays = 14;
     const int StepsInReach = 8;
     const float MostCells = 60_000_000;
-    const float Darkest = .85f;
+    const float Darkest = .7f;
 
     static readonly Vector3[] Sphere = [.. Enumerable.Range(0, Rays).Select(OnSphere)];
 

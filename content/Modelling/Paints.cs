@@ -13,8 +13,8 @@ public static class Paints
     public static readonly Paint Hazard = new(0xE8AE1C, Wear: .5f, Pattern: Pattern.Hazard);
 
     public static readonly Paint Armour = new(0x56616B, Rough: .45f, Metal: .4f, Wear: .58f);
-    public static readonly Paint Iron = new(0x2D3036, Rough: .42f, Metal: .4f, Wear: .35f);
-    public static readonly Paint Gunmetal = new(0x3B4149, Rough: .36f, Metal: .6f, Wear: .12f);
+    public static readonly Paint Iron = new(0x363A41, Rough: .42f, Metal: .4f, Wear: .35f);
+    public static readonly Paint Gunmetal = new(0x4A515A, Rough: .36f, Metal: .6f, Wear: .12f);
     public static readonly Paint Steel = new(0xB4BAC2, Rough: .28f, Metal: .9f, Wear: .2f);
     public static readonly Paint Zinc = new(0x9DA0A3, Rough: .45f, Metal: .4f, Wear: .55f);
     public static readonly Paint Brass = new(0xD9A441, Rough: .3f, Metal: .9f);
@@ -22,7 +22,7 @@ public static class Paints
     public static readonly Paint Rust = new(0x6A3A22, Rough: .8f, Wear: .9f);
     public static readonly Paint TreadPlate = new(0x6A6C70, Rough: .4f, Metal: .4f, Wear: .3f, Pattern: Pattern.Plate);
 
-    public static readonly Paint Rubber = new(0x262527, Rough: .75f);
+    public static readonly Paint Rubber = new(0x302F31, Rough: .75f);
     public static readonly Paint Black = new(0x09090B, Rough: .9f, Pattern: Pattern.Plain);
     public static readonly Paint Glass = new(0x0E1E28, Rough: .08f, Metal: .25f, Pattern: Pattern.Glass);
     public static readonly Paint Wood = new(0x80593A, Rough: .85f, Pattern: Pattern.Wood);
@@ -31,8 +31,8 @@ public static class Paints
     public static readonly Paint Sandstone = new(0xB9663C, Rough: .95f, Pattern: Pattern.Rock);
     public static readonly Paint Chalk = Matt(0xEDE6D2);
 
-    public static readonly Paint Headlamp = Glowing(0xFFD590, 9);
-    public static readonly Paint Amber = Glowing(0xFF8A1E, 5);
+    public static readonly Paint Headlamp = Glowing(0xFFD590, 5);
+    public static readonly Paint Amber = Glowing(0xFF7A14, 3.5);
     public static readonly Paint TailLamp = Glowing(0xFF2008, 2.4);
 
     /// <summary>A bare colour, which is the cheapest to draw.</summary>

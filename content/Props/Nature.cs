@@ -51,26 +51,35 @@ public static class Nature
         }
     }
 
-    /// <summary>A conifer of ragged, drooping tiers. A <paramref name="topping"/> lies on each tier: snow, or sunlit needles.</summary>
+    /// <summary>A conifer of ragged, drooping tiers. A <paramref name="topping"/> such as snow lies on each tier.</summary>
     public static void Pine(this Shape s, Dice dice, double height, Paint needles, Paint? topping = null, int tiers = 5)
     {
-        const int Points = 10;
+        const int Points = 12;
         s.Rod(Bark, height * .022, (0, -.5, 0), (0, height * .3, 0), sides: 5);
         for (int tier = 0; tier < tiers; tier++)
         {
             double rise = (double)tier / tiers, twist = dice.Between(0, Math.Tau);
-            double hem = height * (.14 + rise * .8), radius = height * (.25 - rise * .2) * dice.Between(.9, 1.1);
-            Vector3 peak = V(0, Math.Min(hem + height * 1.7 / tiers, height * 1.05), 0);
+            double droop = height * (.12 + rise * .8), radius = height * (.25 - rise * .2) * dice.Between(.9, 1.1);
+            Vector3 peak = V(0, Math.Min(droop + height * 1.7 / tiers, height * 1.05), 0), lift = V(0, height * .012, 0);
             Vector3 Hem(int point)
             {
-                double bearing = twist + Math.Tau * point / Points, reach = point % 2 == 0 ? radius : radius * .62;
-                return V(Math.Cos(bearing) * reach, point % 2 == 0 ? hem : hem + radius * .2, Math.Sin(bearing) * reach);
+                double bearing = twist + Math.Tau * point / Points, reach = point % 2 == 0 ? radius : radius * .7;
+                return V(Math.Cos(bearing) * reach, point % 2 == 0 ? droop : droop + radius * .2, Math.Sin(bearing) * reach);
             }
 
-            for (int point = 0; point < Points; point++)
+            Vector3[] hem = [.. Enumerable.Range(0, Points).Select(Hem)];
+            Skirt(needles.Shaded(.8 + rise * .45), peak, hem);
+            if (topping is { } lying)
             {
-                Vector3 from = Hem(point), to = Hem(point + 1);
-                Paint paint = topping is { } lying && (point / 2 + tier) % 3 != 0 && point % 2 == 0 ? lying : needles.Shaded(.8 + rise * .45);
+                Skirt(lying, peak + lift, Array.ConvertAll(hem, point => Vector3.Lerp(point, peak, dice.Between(.14, .42)) + lift));
+            }
+        }
+
+        void Skirt(Paint paint, Vector3 peak, Vector3[] hem)
+        {
+            for (int i = 0; i < hem.Length; i++)
+            {
+                Vector3 from = hem[i], to = hem[(i + 1) % hem.Length];
                 s.Polygon(paint, (from + to) with { Y = 0 }, from, to, peak);
             }
         }

@@ -61,10 +61,7 @@ public static class Wrecks
         }));
         s.Block(Black, (0, .55, 0), (1.6, .55, 4.9));
         s.Row(2, (0, .46, -2.58), (0, .46, 2.6), () => s.Block(Iron, (0, 0, 0), (1.95, .2, .16)));
-        s.Around(2, () =>
-        {
-            s.Row(2, (.84, .36, -1.58), (.84, .36, 1.58), () => s.FlatWheel(.41));
-        });
+        s.Mirror(() => s.Row(2, (.84, .38, -1.5), (.84, .38, 1.65), () => s.FlatWheel(.41)));
         s.At((1.07, 1.72, -.95), () => s.Text(trim with { Wear = 0 }, (0, 0, 0), .46, lettering, .11), yaw: 90);
         s.At((-1.07, 1.72, -.95), () => s.Text(trim with { Wear = 0 }, (0, 0, 0), .46, lettering, .11), yaw: -90);
     }

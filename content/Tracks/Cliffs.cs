@@ -12,8 +12,6 @@ internal static class Cliffs
         (.99, .82), (1.03, .7), (1.05, 0),
     ];
 
-    static readonly P2[] PeakProfile = [(0, 1.25), (.16, 1), (.34, .8), (.5, .6), (.66, .44), (.8, .27), (.92, .12), (1, 0)];
-
     public static void Butte(this Shape s, Paint rock, float radius, float height, int seed, int sides = 24)
     {
         float lift = .8f + Noise.Hash(0, 0, seed) * .6f;
@@ -27,27 +25,34 @@ internal static class Cliffs
         });
     }
 
-    /// <summary>A jagged mountain that wears <paramref name="cap"/> above the share <paramref name="line"/> of its height.</summary>
+    /// <summary>A ridged mountain that wears <paramref name="cap"/> above about the share <paramref name="line"/> of its height.</summary>
     public static void Peak(this Shape s, Paint rock, Paint cap, float line, float radius, float height, int seed)
     {
-        const int Sides = 16;
+        const int Sides = 22, Rings = 10;
         Vector3 Point(int u, int v)
         {
             u %= Sides;
-            float ridge = u % 2 == 0 ? 1 : .8f, rough = .75f + Noise.Hash(u, v, seed) * .3f + Noise.Hash(u / 2, 0, seed) * .25f;
-            float jolt = v == PeakProfile.Length - 1 ? 0 : Noise.Hash(u, v, seed + 3) * .08f;
-            return OnCircle(u + Noise.Hash(u, v, seed + 5) * .5f, Sides, radius * PeakProfile[v].V.Y * ridge * rough, height * (PeakProfile[v].V.X - .1f + jolt));
+            float inward = (float)v / Rings, ridge = Noise.Fractal((float)u / Sides, inward * .15f, 8, 2, seed);
+            float reach = radius * (1 - inward) * (.62f + ridge * .6f + Noise.Hash(u, v, seed) * .1f);
+            return OnCircle(u + Noise.Hash(u, v, seed + 5) * .6f, Sides, reach, height * (MathF.Pow(inward, 1.25f) - .02f));
         }
 
-        void Facet(Vector3 a, Vector3 b, Vector3 c, float luck) =>
-            s.Polygon((a.Y + b.Y + c.Y) / 3 / height + luck * .5f - .25f > line ? cap : rock, Vector3.Cross(b - a, c - a), a, b, c);
+        void Facet(Vector3 a, Vector3 b, Vector3 c)
+        {
+            Vector3 middle = (a + b + c) / 3, normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            float gully = Noise.Solid(middle * V(.12, .03, .12), seed) - .5f, gentleness = normal.Y - .55f;
+            s.Polygon(middle.Y / height + gully * .9f + gentleness * 1.2f > line ? cap : rock, normal, a, b, c);
+        }
 
         for (int u = 0; u < Sides; u++)
         {
-            for (int v = 0; v < PeakProfile.Length - 1; v++)
+            for (int v = 0; v < Rings; v++)
             {
-                Facet(Point(u, v), Point(u, v + 1), Point(u + 1, v + 1), Noise.Hash(u, v, seed + 7));
-                Facet(Point(u, v), Point(u + 1, v + 1), Point(u + 1, v), Noise.Hash(u, v, seed + 8));
+                Facet(Point(u, v), Point(u + 1, v + 1), Point(u + 1, v));
+                if (v < Rings - 1)
+                {
+                    Facet(Point(u, v), Point(u, v + 1), Point(u + 1, v + 1));
+                }
             }
         }
     }

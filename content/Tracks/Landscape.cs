@@ -1,5 +1,11 @@
 namespace Vavire.Content;
 
+/// <summary>A fire beside the road, <paramref name="Size"/> metres across.</summary>
+internal readonly record struct Blaze(P3 At, float Size)
+{
+    public int Part => (int)(At.V.Z / Track.PartLength);
+}
+
 /// <summary>What makes one highway a different place from another: its light, the lie of its land, and what stands there.</summary>
 internal abstract class Landscape
 {
@@ -7,7 +13,10 @@ internal abstract class Landscape
     public const float Reach = 250;
 
     /// <summary>Road blocks appear 200 m ahead, and must come out of the haze rather than out of nothing.</summary>
-    protected const float Visibility = 225;
+    const float Visibility = 225;
+
+    /// <summary>Keeps a block crisp for the last 120 m, in which the driver has to steer round it.</summary>
+    const float Clarity = .7f;
 
     const int GroundRows = 8;
 
@@ -15,6 +24,9 @@ internal abstract class Landscape
     static readonly float[] LeftColumns = [.. RightColumns.Select(x => -x).Reverse()];
 
     public virtual Paint Asphalt => new(0x444348, Rough: .7f, Pattern: Pattern.Highway);
+
+    /// <summary>What is burning, in the measures of the whole loop.</summary>
+    public abstract Blaze[] Blazes { get; }
 
     protected abstract Paint Soil { get; }
 
@@ -25,6 +37,7 @@ internal abstract class Landscape
     {
         Atmosphere air = Air();
         air.Visibility = Visibility;
+        air.Clarity = Clarity;
         air.ShadowCenter = new Vector3(0, 0, 40);
         air.ShadowRadius = 65;
         return air;

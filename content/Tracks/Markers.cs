@@ -27,7 +27,7 @@ public static class Markers
         {
             s.At((6.4, BannerHeight - .9, .3), () => Chequers(s, columns: 8, rows: 3, side: .8));
             s.Block(Hazard, (13.2, 2.2, 0), (1.2, 4.4, 1.2));
-            s.Row(3, (13.2, 5.2, .4), (13.2, 7.6, .4), () => s.Lamp(default, .36, Glowing(0x40FF70, 7)));
+            s.Row(3, (13.2, 5.2, .4), (13.2, 7.6, .4), () => s.Lamp(default, .36, Glowing(0x20FF50, 3)));
             s.Rod(Zinc, .06, (13.2, 10, 0), (13.2, 13.6, 0));
             s.Leaf(Matt(0x2FB850), (13.2, 13.6, 0), (10.4, 12.9, .4), (13.2, 12.1, 0));
         });
@@ -59,7 +59,7 @@ public static class Markers
     /// <summary>Green and lit, so that it is never taken for a road block.</summary>
     static void DescribeLootBox(Shape s) => s.At(default, () =>
     {
-        Paint glow = Glowing(0x7CFF50, 3.5);
+        Paint glow = Glowing(0x7CFF50, 2.5);
         s.Box(new Paint(0x2C8A3C, Rough: .4f, Wear: .25f, Glow: .25f), (0, .5, 0), (.94, .96, .94));
         s.Around(4, () =>
         {

@@ -20,9 +20,11 @@ public sealed class Track
     public const float VergeEdge = 12.5f;
 
     /// <summary>Cliffs and buildings reach this far past the ends of their own part.</summary>
-    const float Overhang = 70;
+    const float Overhang = 75;
     const float Deepest = -30;
     const float Tallest = 130;
+
+    const float SmokeHeight = 22;
 
     readonly Landscape landscape;
     readonly Model asphalt, edging;
@@ -66,8 +68,16 @@ public sealed class Track
     {
         // The land is drawn in the measures of the whole loop, so that the patterns on it run on from part to part.
         float back = -(index + 1) * PartLength;
-        return [grounds[index].Build(shadow: Shadow.None).At(0, 0, back), sceneries[index].Build(shadow: Shadow.Scenery).At(0, 0, back)];
+        IEnumerable<Node> fires = landscape.Blazes.Where(blaze => blaze.Part == index).Select(Kindle);
+        return
+        [
+            grounds[index].Build(shadow: Shadow.None).At(0, 0, back),
+            sceneries[index].Build(shadow: Shadow.Scenery).At(0, 0, back).With(fires),
+        ];
     });
+
+    static Node Kindle(Blaze blaze) =>
+        new Node("Blaze").At(blaze.At.V).With(Effects.Fire(blaze.Size).Node, Effects.SmokeColumn(SmokeHeight).Node);
 
     static Node[] Lay(Func<int, Node[]> pieces) =>
         [.. Enumerable.Range(0, PartCount).Select(i => new Node($"Part {i}").At(0, 0, Bottom + (i + 1) * PartLength).With(pieces(i)))];

@@ -40,6 +40,12 @@ internal sealed class VehicleDesign
     /// <summary>The right one of a pair of tail pipes.</summary>
     public required P3 ExhaustTip { get; init; }
 
+    /// <summary>Just ahead of the right headlamp.</summary>
+    public required P3 Headlamp { get; init; }
+
+    /// <summary>Just behind the right tail lamp.</summary>
+    public required P3 TailLamp { get; init; }
+
     /// <summary>The (x, y) of the line along the right flank that riders grip.</summary>
     public required P2 HandRail { get; init; }
 }

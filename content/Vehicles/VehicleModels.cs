@@ -49,14 +49,19 @@ public static class VehicleModels
             return [root.AddChild(name, new(rail.X * side, rail.Y, FrontHoldZ)), root.AddChild(name, new(rail.X * side, rail.Y, RearHoldZ))];
         }
 
-        Vector3 exhaust = design.ExhaustTip.V;
+        Node[] Pair(string name, P3 right, float yaw) =>
+            [Place(name, right.V with { X = -right.V.X }).Turned(yaw: yaw), Place(name, right.V).Turned(yaw: yaw)];
+
+        Node body = design.Body.Build("Body").Spawn(root);
+        Array.ForEach(Pair("Headlamp", design.Headlamp, yaw: 0), lamp => lamp.With(Halos.Glow(0xFFD9A0, .75f, (.42, .42))));
+        Array.ForEach(Pair("Tail lamp", design.TailLamp, yaw: 180), lamp => lamp.With(Halos.Glow(0xFF2810, .6f, (.42, .42))));
         return new VehicleModel(
             root,
-            design.Body.Build("Body").Spawn(root),
+            body,
             Wheels(design.Axles[0]),
             [.. design.Axles.Skip(1).SelectMany(Wheels)],
             Place("Weapon mount", design.WeaponMount.V),
-            [Place("Exhaust", exhaust with { X = -exhaust.X }).Turned(yaw: 180), Place("Exhaust", exhaust).Turned(yaw: 180)],
+            Pair("Exhaust", design.ExhaustTip, yaw: 180),
             Holds("Left hold", -1),
             Holds("Right hold", 1),
             design.Size.V * design.Scale);

@@ -8,13 +8,13 @@ internal static class Wheels
     const int Sides = 18;
     const int Lugs = 14;
 
-    static readonly Paint Tread = Rubber with { Rgb = 0x353233 };
+    static readonly Paint Tread = Rubber with { Rgb = 0x423F3F };
 
     public static void SpokedWheel(this Shape s, Paint rim, int spokes = 6, bool spiked = true)
     {
         s.KnobblyTyre();
         s.Rim(rim);
-        s.Ring(spokes, () => s.Extrude(rim, -.075, .075, 0, (.16, .1), (.36, .1), (.27, .52), (.16, .52)));
+        s.Ring(spokes, () => s.Extrude(rim, -.06, .06, 0, (.24, .1), (.36, .1), (.31, .52), (.24, .52)));
         s.Hub(spiked);
     }
 
@@ -50,8 +50,8 @@ internal static class Wheels
 
     static void Rim(this Shape s, Paint rim)
     {
-        s.Lathe(rim, Sides, (.3, .61), (.39, .59), (.37, .51), (.14, .47));
-        s.Lathe(Black, 9, (.15, .53), (.15, 0));
+        s.Lathe(rim, Sides, (.3, .61), (.39, .59), (.37, .51), (.27, .49));
+        s.Lathe(Black, 9, (.3, .54), (.16, .44), (.16, 0));
     }
 
     static void Hub(this Shape s, bool spiked)

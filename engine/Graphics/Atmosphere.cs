@@ -52,6 +52,9 @@ public sealed class Atmosphere : Component
     /// <summary>The distance at which things have melted into the haze. Nothing beyond it is drawn.</summary>
     public float Visibility { get; set; } = 260;
 
+    /// <summary>Towards 1 the haze keeps to the far distance, and leaves what is nearer crisp.</summary>
+    public float Clarity { get; set; }
+
     /// <summary>The colour of what settles on ledges, verges and the sills of cars: sand, soil or snow.</summary>
     public Vector3 Drift { get; set; } = new(0.43f, 0.225f, 0.11f);
 

@@ -26,10 +26,10 @@ internal static class Obstacles
     /// <summary>Parks a vehicle with its right flank to the driver.</summary>
     static void Across(Shape s, Action<Shape> vehicle) => s.Turned(() => vehicle(s), yaw: 90);
 
-    static void Beacon(Shape s, P3 foot, int rgb = 0xFF8A1E)
+    static void Beacon(Shape s, P3 foot, int rgb = 0xFF7010)
     {
         s.Column(Iron, foot, 6, (0, .1), (.1, .14));
-        s.Ball(Glowing(rgb, 9), foot.V + V(0, .22, 0), .17, sides: 8);
+        s.Ball(Glowing(rgb, 4), foot.V + V(0, .22, 0), .17, sides: 8);
     }
 
     /// <summary>A board of slanting red and white stripes.</summary>

@@ -5,6 +5,8 @@ namespace Vavire.Content;
 /// <summary>Red desert at sunset: a wall of buttes on the right, lone towers on the left, cacti and a rock arch.</summary>
 internal sealed class Canyon : Landscape
 {
+    public override Blaze[] Blazes => [new((-16, 1, 52), 1.8f), new((-18, 2.6, 460), 2.6f)];
+
     protected override Paint Soil => Sandstone;
 
     public override void DescribeEdging(Shape s) => s.Mirror(() => s.GuardRail(Zinc, Rust));
@@ -12,6 +14,7 @@ internal sealed class Canyon : Landscape
     public override void DescribeScenery(Stretch stretch)
     {
         var (s, dice) = (stretch.Shape, stretch.Dice);
+        Landmark(stretch);
         Buttes(stretch);
         s.At((13.2, 0, stretch.From + 6), s.PowerLine);
         stretch.Boulders(8, 15, 30, Sandstone, .8, 2.2);
@@ -19,17 +22,16 @@ internal sealed class Canyon : Landscape
         stretch.Scatter(2, 14, 26, () => s.DeadTree(dice, dice.Between(4.5, 6.5)));
         stretch.Scatter(5, 13.5, 30, () => s.Cactus(dice, dice.Between(2.4, 5)));
         stretch.Scatter(30, 10, 24, () => s.Tuft(dice, Matt(dice.Pick(0x7A7840, 0xB8964E)), dice.Between(.4, .9), blades: 6));
-        Landmark(stretch);
     }
 
     protected override Atmosphere Air() => new()
     {
         // The light comes from higher and wider than the painted sun, or the towers would shade the whole road.
-        ToSun = new(-.7f, .42f, .5f),
+        ToSun = new(-.78f, .45f, .3f),
         ToSunDisc = new(-.2f, .105f, 1),
-        SunColor = new(3.3f, 2, 1),
-        SkyFill = new(.26f, .27f, .46f),
-        GroundFill = new(.26f, .15f, .13f),
+        SunColor = new(2.9f, 1.65f, .8f),
+        SkyFill = new(.36f, .36f, .58f),
+        GroundFill = new(.48f, .29f, .22f),
         Haze = new(.62f, .3f, .25f),
         SunHaze = new(1.15f, .48f, .15f),
         LowSky = new(.45f, .16f, .17f),
@@ -70,10 +72,10 @@ internal sealed class Canyon : Landscape
         {
             case 1 or 8:
                 stretch.Wreck(-16, 12, stretch.Index == 1 ? Teal : Cream);
-                stretch.Facing(12.8, 30, () => s.WarningSign("SLOW"), roll: 5);
+                stretch.Sign(12.8, 30, () => s.WarningSign("SLOW"), roll: 5);
                 break;
             case 3:
-                stretch.Facing(-17.5, 32, () => s.Hoarding("TURN", "BACK"));
+                stretch.Sign(-17.5, 32, () => s.Hoarding("TURN", "BACK"));
                 break;
             case 4:
                 stretch.Place(0, 30, () => s.SignGantry(0x1C7A55, "NORTH 97", "NO EXIT"));
@@ -83,11 +85,12 @@ internal sealed class Canyon : Landscape
                 break;
             case 9:
                 stretch.Place(-21, 10, () => WaterTower(s));
-                stretch.Place(-22, 26, () => s.Cabin(Wood, Rust with { Pattern = Pattern.Corrugated }, Black, 7, 9), yaw: 100);
+                stretch.Building(-22, 26, () => s.Cabin(Wood, Rust with { Pattern = Pattern.Corrugated }, Black, 7, 9), yaw: 100);
                 break;
             case 11:
+                stretch.Clear(-18, 20, width: 9, length: 12);
                 stretch.Place(-18, 20, s.WreckedBus, yaw: 28, roll: 12, sunk: .3);
-                stretch.Facing(18, 36, () => s.Hoarding("NO GAS", "NO HOPE"));
+                stretch.Sign(18, 36, () => s.Hoarding("NO GAS", "NO HOPE"));
                 break;
         }
     }

@@ -10,7 +10,7 @@ internal sealed class Coast : Landscape
 
     static readonly Paint Sand = new(0xE0C894, Rough: .95f, Pattern: Pattern.Ground);
     static readonly Paint Limestone = new(0xA89C84, Rough: .95f, Pattern: Pattern.Rock);
-    static readonly Paint Foliage = Matt(0x4C8A34);
+    static readonly Paint Foliage = new(0x4E8236, Rough: .9f, Pattern: Pattern.Concrete);
 
     /// <summary>The sea in bands, each from its distance to the next: foam, shallows, a line of surf, and ever deeper water.</summary>
     static readonly (float Distance, int Rgb)[] Waters =
@@ -21,7 +21,9 @@ internal sealed class Coast : Landscape
 
     public override Paint Asphalt => new(0x55555A, Rough: .75f, Pattern: Pattern.Highway);
 
-    protected override Paint Soil => new(0x6E9440, Rough: .95f, Pattern: Pattern.Ground);
+    public override Blaze[] Blazes => [new((15.5, 1, 176), 1.8f), new((-58, 8, 416), 5)];
+
+    protected override Paint Soil => new(0x738A46, Rough: .95f, Pattern: Pattern.Ground);
 
     public override void DescribeEdging(Shape s)
     {
@@ -48,23 +50,18 @@ internal sealed class Coast : Landscape
     public override void DescribeScenery(Stretch stretch)
     {
         var (s, dice) = (stretch.Shape, stretch.Dice);
+        Landmark(stretch);
         stretch.Place(dice.Between(44, 52), dice.Between(0, 40), () =>
             s.Butte(Limestone, dice.Between(11, 15), dice.Between(12, 20), dice.Below(9999), sides: 18), sunk: 3);
-        stretch.Place(dice.Between(85, 105), dice.Between(0, 40), () =>
-            s.Peak(Foliage.Shaded(.85), Limestone, line: .6f, dice.Between(40, 50), dice.Between(32, 52), dice.Below(9999)), sunk: 3);
-        stretch.Scatter(4, 13.5, 20, () => Palm(s, dice), Side.Left);
+        stretch.Found(dice.Between(90, 110), dice.Between(8, 32), () =>
+            s.Peak(Limestone, Soil.Shaded(.8), line: .2f, dice.Between(48, 58), dice.Between(34, 56), dice.Below(9999)));
+        stretch.Scatter(3, 13.5, 20, () => Palm(s, dice), Side.Left);
         stretch.Scatter(3, 13.5, 17, () => Palm(s, dice), Side.Right);
         stretch.Scatter(6, 27, 42, () => s.LeafyTree(dice, dice.Between(7, 11), Foliage, clumps: 4), Side.Right);
         stretch.Scatter(10, 14, 30, () => s.Clump(Foliage.Shaded(dice.Between(.7, 1.2)), dice.Between(.8, 1.8), dice.Below(999)), Side.Right);
         stretch.Boulders(4, 22, 32, Limestone, .9, 2.6, Side.Left);
         stretch.Scatter(22, 10.4, 20, () => s.Tuft(dice, Matt(0x8AA044), dice.Between(.5, 1), blades: 5));
-        if (stretch.Index % 3 == 0)
-        {
-            Paint boards = Wood with { Rgb = dice.Pick(0x58B0B8, 0xE8A088, 0xE8D890) };
-            stretch.Place(23, 30, () => s.Cabin(boards, Red with { Pattern = Pattern.Corrugated }, Glass, 7, 9), yaw: 245);
-        }
-
-        Landmark(stretch);
+        stretch.Scatter(2, 14, 24, () => Flotsam(s, dice), Side.Left);
     }
 
     protected override Atmosphere Air() => new()
@@ -73,15 +70,15 @@ internal sealed class Coast : Landscape
         SunColor = new(2.7f, 2.35f, 1.75f),
         SkyFill = new(.24f, .4f, .62f),
         GroundFill = new(.28f, .27f, .18f),
-        Haze = new(.52f, .76f, .9f),
-        SunHaze = new(.9f, .92f, .85f),
+        Haze = new(.42f, .68f, .92f),
+        SunHaze = new(.7f, .82f, .9f),
         LowSky = new(.2f, .52f, .9f),
         HighSky = new(.04f, .2f, .62f),
         SkyHeight = .4f,
         Clouds = .42f,
         CloudLight = new(1.8f, 1.7f, 1.55f),
         CloudShade = new(.5f, .62f, .8f),
-        Drift = new(.3f, .32f, .11f),
+        Drift = new(.42f, .37f, .2f),
         Exposure = 1.15f,
     };
 
@@ -93,11 +90,19 @@ internal sealed class Coast : Landscape
 
     static void Landmark(Stretch stretch)
     {
-        Shape s = stretch.Shape;
+        var (s, dice) = (stretch.Shape, stretch.Dice);
+        if (stretch.Index % 4 == 0)
+        {
+            var walls = new Paint(dice.Pick(0x68A8B0, 0xD8A088, 0xD8CC98), Rough: .9f, Pattern: Pattern.Plaster);
+            Paint roof = Red with { Wear = .7f, Pattern = Pattern.Corrugated };
+            stretch.Building(22, 30, () => s.Cabin(walls, roof, Black, 7, 9), yaw: 245);
+            stretch.Wreck(15.5, 16, dice.Pick(Teal, Cream, Orange));
+        }
+
         switch (stretch.Index)
         {
             case 1:
-                stretch.Facing(16.5, 20, () => s.Hoarding("NO BOATS", "LEFT"));
+                stretch.Sign(16.5, 36, () => s.Hoarding("NO BOATS", "LEFT"));
                 break;
             case 2 or 7:
                 stretch.Wreck(-17, 25, stretch.Index == 2 ? Yellow : Red);
@@ -110,7 +115,7 @@ internal sealed class Coast : Landscape
                 stretch.Place(0, 20, () => s.SignGantry(0x1C7A55, "HARBOUR 8", "FERRY"));
                 break;
             case 10:
-                stretch.Place(-52, 20, () => Freighter(s), yaw: 155, roll: -11);
+                stretch.Place(-58, 20, () => Freighter(s), yaw: 155, roll: -11);
                 break;
         }
     }
@@ -132,13 +137,40 @@ internal sealed class Coast : Landscape
         }, pitch: dice.Between(-25, 25))));
     }
 
+    /// <summary>What the tide and the last to leave have left on the sand.</summary>
+    static void Flotsam(Shape s, Dice dice)
+    {
+        switch (dice.Below(4))
+        {
+            case 0:
+                s.Turned(() => Dinghy(s, dice.Pick(Red, Blue, Teal)), roll: 20);
+                break;
+            case 1:
+                s.Drum(dice.Pick(Rust, Yellow, Blue), (0, .2, 0), pitch: -12, sides: 8);
+                s.PackingCase(Wood, Wood.Shaded(1.2), (1.2, -.2, .5), size: 1.1);
+                break;
+            default:
+                // A girder cross, such as an army plants against landings.
+                s.Around(3, () => s.Block(Rust, (0, .55, 0), (.16, 2.3, .16), pitch: 50));
+                break;
+        }
+    }
+
+    static void Dinghy(Shape s, Paint paint) => s.Body(front: [(0, .45), (.8, .9)], top: [(-2, .8), (0, 1), (1.3, .7), (2.4, .05)], () =>
+    {
+        s.Extrude(paint, -1, 1, 0, (-2, -.1), (1.8, -.1), (2.4, .8), (-2, .7));
+        s.Extrude(Cream, -1.04, 1.04, 0, Band(.1, (-2.02, .7), (2.42, .8)));
+        s.Extrude(Black, -.85, .85, 0, Band(.02, (-1.85, .8), (1.9, .89)));
+        s.Row(2, (0, .87, -.9), (0, .9, .5), () => s.Block(Wood, default, (1.8, .06, .35)));
+    });
+
     static void Lighthouse(Shape s)
     {
         const int Bands = 5;
-        const double Band = 3.8, Foot = 6, Top = Foot + Bands * Band;
+        const double Course = 3.8, Foot = 6, Top = Foot + Bands * Course;
         s.Butte(Limestone, radius: 10, height: 7, seed: 3, sides: 16);
-        s.Row(Bands, (0, Foot, 0), (0, Top - Band, 0), i =>
-            s.Column(i % 2 == 0 ? Cream : Red, default, 12, (0, 3 - i * .24), (Band, 2.76 - i * .24)));
+        s.Row(Bands, (0, Foot, 0), (0, Top - Course, 0), i =>
+            s.Column(i % 2 == 0 ? Cream : Red, default, 12, (0, 3 - i * .24), (Course, 2.76 - i * .24)));
         s.Column(Iron, (0, Top, 0), 12, (-.6, 1.8), (0, 2.8), (.4, 2.8), (.4, 0));
         s.Column(Headlamp, (0, Top, 0), 8, (.4, 1.3), (2.4, 1.3));
         s.Column(Red, (0, Top, 0), 8, (2.4, 0), (2.4, 1.9), (4, 0));

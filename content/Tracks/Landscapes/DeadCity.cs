@@ -18,7 +18,9 @@ internal sealed class DeadCity : Landscape
 
     static readonly string[] Shops = ["HOTEL", "GUNS", "DINER", "PAWN", "DRUGS", "BAR", "MOTEL", "BANK"];
 
-    public override Paint Asphalt => new(0x3E4042, Rough: .6f, Pattern: Pattern.Highway);
+    public override Paint Asphalt => new(0x46484A, Rough: .6f, Pattern: Pattern.Highway);
+
+    public override Blaze[] Blazes => [new((-15, 1, 44), 2.2f), new((15, 1, 166), 2.2f), new((-11, 12.6, 227), 3), new((15, 1, 364), 2.2f)];
 
     protected override Paint Soil => new(0x77746C, Rough: .9f, Pattern: Pattern.Paving);
 
@@ -31,6 +33,11 @@ internal sealed class DeadCity : Landscape
     public override void DescribeScenery(Stretch stretch)
     {
         var (s, dice) = (stretch.Shape, stretch.Dice);
+        foreach (Blaze blaze in Blazes.Where(blaze => blaze.Part == stretch.Index && blaze.At.V.Y < Storey))
+        {
+            stretch.Wreck(blaze.At.V.X, blaze.At.V.Z - stretch.From, Rust);
+        }
+
         bool flyover = stretch.Index % 6 == 5;
         foreach (int side in (int[])[-1, 1])
         {
@@ -63,11 +70,11 @@ internal sealed class DeadCity : Landscape
         ToSun = new(.5f, .72f, -.35f),
         ToSunDisc = new(.06f, .2f, 1),
         SunColor = new(2.5f, 2.05f, 1.15f),
-        SkyFill = new(.22f, .34f, .38f),
-        GroundFill = new(.2f, .19f, .14f),
-        Haze = new(.33f, .38f, .26f),
-        SunHaze = new(.9f, .72f, .26f),
-        LowSky = new(.22f, .3f, .22f),
+        SkyFill = new(.32f, .45f, .54f),
+        GroundFill = new(.34f, .32f, .26f),
+        Haze = new(.24f, .33f, .3f),
+        SunHaze = new(.72f, .56f, .22f),
+        LowSky = new(.17f, .27f, .24f),
         HighSky = new(.04f, .1f, .12f),
         SkyHeight = .45f,
         Clouds = .72f,
@@ -117,7 +124,7 @@ internal sealed class DeadCity : Landscape
     static void BladeSign(Shape s, Dice dice)
     {
         string name = dice.Pick<string>(Shops);
-        Paint neon = Glowing(dice.Pick(0xFF3A4A, 0x38E8D8, 0xFFB030), 4);
+        Paint neon = Glowing(dice.Pick(0xFF3A4A, 0x38E8D8, 0xFFB030), 2.6);
         double half = (name.Length - 1) * .55;
         s.Block(Iron, default, (1.4, half * 2 + 1.4, .3));
         s.Row(name.Length, (0, half, .2), (0, -half, .2), i => s.Text(neon, default, .8, name[i].ToString(), weight: .09));

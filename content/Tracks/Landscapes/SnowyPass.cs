@@ -11,7 +11,9 @@ internal sealed class SnowyPass : Landscape
     static readonly Paint Needles = Matt(0x244A3C);
     static readonly Paint LitPane = Glowing(0xFFB050, 2.5);
 
-    public override Paint Asphalt => new(0x3C414A, Rough: .55f, Pattern: Pattern.Highway);
+    public override Paint Asphalt => new(0x484C54, Rough: .55f, Pattern: Pattern.Highway);
+
+    public override Blaze[] Blazes => [new((16, 2, 292), 1.8f)];
 
     protected override Paint Soil => Snow;
 
@@ -26,33 +28,30 @@ internal sealed class SnowyPass : Landscape
     {
         var (s, dice) = (stretch.Shape, stretch.Dice);
         void Peak(double x, float radius, float height) =>
-            stretch.Place(x, dice.Between(0, 40), () => s.Peak(Granite, Powder, line: .38f, radius, height, dice.Below(9999)), sunk: 3);
+            stretch.Found(x, dice.Between(8, 32), () => s.Peak(Granite, Powder, line: .4f, radius, height, dice.Below(9999)));
 
-        Peak(-dice.Between(78, 100), dice.Between(38, 48), dice.Between(45, 75));
-        Peak(dice.Between(95, 125), dice.Between(42, 55), dice.Between(40, 70));
+        Landmark(stretch);
+        Peak(-dice.Between(84, 104), dice.Between(48, 58), dice.Between(45, 80));
+        Peak(dice.Between(95, 125), dice.Between(50, 58), dice.Between(45, 75));
         stretch.Place(-dice.Between(33, 40), dice.Between(0, 40), () =>
             s.Butte(Granite, dice.Between(7, 11), dice.Between(9, 17), dice.Below(9999), sides: 16), sunk: 2);
-
-        // The lodges stand in clearings on the right.
-        double treeLine = HasLodge(stretch) ? 31 : 15.5;
         stretch.Scatter(9, 15.5, 28, () => s.Pine(dice, dice.Between(6, 12), Needles, Powder), Side.Left);
-        stretch.Scatter(11, treeLine, 38, () => s.Pine(dice, dice.Between(7, 14), Needles, Powder), Side.Right);
-        stretch.Scatter(26, 36, 72, () => s.Pine(dice, dice.Between(10, 16), Needles, Powder, tiers: 3));
+        stretch.Scatter(11, 15.5, 38, () => s.Pine(dice, dice.Between(7, 14), Needles, Powder), Side.Right);
+        stretch.Scatter(20, 34, 62, () => s.Pine(dice, dice.Between(10, 16), Needles, Powder, tiers: 3));
         stretch.Boulders(7, 14.5, 26, Granite, .8, 2);
         stretch.Scatter(1, 14, 20, () => s.DeadTree(dice, 5));
         stretch.Scatter(12, 10.5, 18, () => s.Tuft(dice, Matt(0x8A7A58), dice.Between(.4, .8), blades: 5));
-        Landmark(stretch);
     }
 
     protected override Atmosphere Air() => new()
     {
         ToSun = new(.72f, .5f, -.3f),
         ToSunDisc = new(.3f, .2f, 1),
-        SunColor = new(2.1f, 1.65f, 1.25f),
+        SunColor = new(2.2f, 1.85f, 1.4f),
         SkyFill = new(.2f, .32f, .58f),
         GroundFill = new(.28f, .33f, .44f),
-        Haze = new(.46f, .6f, .82f),
-        SunHaze = new(.95f, .85f, .82f),
+        Haze = new(.4f, .55f, .8f),
+        SunHaze = new(.8f, .74f, .76f),
         LowSky = new(.24f, .42f, .76f),
         HighSky = new(.05f, .15f, .44f),
         SkyHeight = .42f,
@@ -71,15 +70,14 @@ internal sealed class SnowyPass : Landscape
         return bank + Ramp(x, x < 0 ? 18 : 30, 85) * (6 + Humps(x, z, 12, 7) * 18);
     }
 
-    static bool HasLodge(Stretch stretch) => stretch.Index % 4 == 3;
-
     static void Landmark(Stretch stretch)
     {
         Shape s = stretch.Shape;
-        if (HasLodge(stretch))
+        if (stretch.Index % 4 == 3)
         {
             Paint logs = Wood with { Rgb = stretch.Dice.Pick(0x7A4A2A, 0x9A3424) };
-            stretch.Place(23, 26, () => s.Cabin(logs, Powder, LitPane, 8, 11), yaw: 235);
+            stretch.Clear(18, 10, width: 14, length: 20);
+            stretch.Building(23, 26, () => s.Cabin(logs, Powder, LitPane, 8, 11), yaw: 235);
             stretch.Wreck(16, 12, stretch.Dice.Pick(Red, Blue, Yellow));
         }
 
@@ -89,7 +87,7 @@ internal sealed class SnowyPass : Landscape
                 stretch.Place(0, 20, () => s.SignGantry(0x1C4C9A, "SUMMIT 12", "CLOSED"));
                 break;
             case 4 or 10:
-                stretch.Facing(-12.8, 8, () => s.WarningSign("ICE"), roll: -6);
+                stretch.Sign(-12.8, 8, () => s.WarningSign("ICE"), roll: -6);
                 break;
             case 5:
                 stretch.Place(0, 14, () => CableCar(s), yaw: 14);
@@ -98,7 +96,7 @@ internal sealed class SnowyPass : Landscape
                 stretch.Place(0, 20, () => RailwayBridge(s));
                 break;
             case 9:
-                stretch.Facing(16.5, 30, () => s.Hoarding("THEY DONT", "FREEZE"));
+                stretch.Sign(16.5, 36, () => s.Hoarding("THEY DONT", "FREEZE"));
                 break;
         }
     }

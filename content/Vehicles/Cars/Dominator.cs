@@ -20,6 +20,8 @@ internal static class Dominator
     {
         WeaponMount = (0, 3.06, .3),
         ExhaustTip = (.62, .7, -3.9),
+        Headlamp = (1.05, 1.6, 3.14),
+        TailLamp = (1.07, 1.36, -3.84),
         HandRail = (1.2, 2.05),
     };
 

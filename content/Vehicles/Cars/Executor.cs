@@ -18,6 +18,8 @@ internal static class Executor
     {
         WeaponMount = (0, 2.27, -.35),
         ExhaustTip = (.56, .68, -2.82),
+        Headlamp = (.64, 1.28, 2.82),
+        TailLamp = (.76, 1.26, -2.8),
         HandRail = (1.05, 1.76),
     };
 
@@ -92,8 +94,8 @@ internal static class Executor
     {
         s.Column(Armour, (0, 2.18, -.35), 8, (0, .72), (.1, .6), (.1, 0));
         s.Box(Iron, (0, 2.24, .52), (1.4, .08, .2));
-        s.Box(Glowing(0xFF2818, 4), (-.4, 2.32, .52), (.52, .1, .16));
-        s.Box(Glowing(0x2A68FF, 5), (.4, 2.32, .52), (.52, .1, .16));
+        s.Box(Glowing(0xFF2010, 2.5), (-.4, 2.32, .52), (.52, .1, .16));
+        s.Box(Glowing(0x1850FF, 3), (.4, 2.32, .52), (.52, .1, .16));
         s.Box(White, (0, 2.22, -1.6), (1.1, .07, .9));
         s.At((0, 2.26, -1.6), () => s.Text(Navy with { Wear = 0 }, default, .5, "13", weight: .11), yaw: 180, pitch: -90);
         s.Mirror(() => s.Row(3, (.72, 2.18, -1.95), (.72, 2.18, -1.6), () => s.Cylinder(Iron, .05, (0, 0, 0), (.12, .24, .04), sides: 6)));

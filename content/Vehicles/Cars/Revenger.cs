@@ -13,6 +13,8 @@ internal static class Revenger
     {
         WeaponMount = (0, 1.44, -.48),
         ExhaustTip = (.5, .48, -2.55),
+        Headlamp = (.55, .68, 2.52),
+        TailLamp = (.54, .92, -2.5),
         HandRail = (.85, 1.35),
     };
 

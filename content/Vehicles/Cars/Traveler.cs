@@ -13,6 +13,8 @@ internal static class Traveler
     {
         WeaponMount = (0, 2.14, -.15),
         ExhaustTip = (.55, .64, -2.72),
+        Headlamp = (.66, 1.19, 2.66),
+        TailLamp = (.84, 1.25, -2.66),
         HandRail = (.95, 1.65),
     };
 

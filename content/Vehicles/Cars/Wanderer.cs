@@ -16,6 +16,8 @@ internal static class Wanderer
     {
         WeaponMount = (0, Roof + .07, .55),
         ExhaustTip = (.6, .55, -2.6),
+        Headlamp = (.64, 1.16, 2.5),
+        TailLamp = (.84, 1.14, -2.48),
         HandRail = (1, 1.68),
     };
 

@@ -8,7 +8,7 @@ internal static class LaserCleaver
     const double MuzzleZ = 1.05;
 
     static readonly Paint Casing = new(0xC9CDD2, Rough: .28f, Metal: .3f, Wear: .22f);
-    static readonly Paint Ruby = Glowing(0xFF2A3C, 5);
+    static readonly Paint Ruby = Glowing(0xFF1424, 3);
 
     public static readonly WeaponDesign Design = new("Laser cleaver", Model.Between((-.23, -.22, -.56), (.23, .26, 1.3)), MuzzleZ, s =>
     {

@@ -8,7 +8,7 @@ internal static class TeslaCoil
     const double MuzzleZ = .92;
 
     static readonly Paint Porcelain = new(0xE8E2D0, Rough: .2f, Pattern: Pattern.Plain);
-    static readonly Paint Charge = Glowing(0x6AB8FF, 6);
+    static readonly Paint Charge = Glowing(0x48A0FF, 4);
 
     public static readonly WeaponDesign Design = new("Tesla coil", Model.Between((-.27, -.27, -.52), (.27, .33, 1.12)), MuzzleZ, s =>
     {

@@ -43,7 +43,7 @@ sealed class Lighting
             new(Dusk(air.LowSky, night), Time.RealNow % 3600),
             new(Dusk(air.HighSky, night), night),
             new(air.Drift, 1 - 0.7f * night),
-            new(Dusk(air.CloudLight, night), 0),
+            new(Dusk(air.CloudLight, night), air.Clarity),
             new(Dusk(air.CloudShade, night), 0),
             new(Dusk(air.HillColor, night), 0),
             new(Vector3.Lerp(lightOnSmoke, new Vector3(0.6f), nightVision), 0),

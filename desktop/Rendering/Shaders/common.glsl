@@ -16,7 +16,7 @@ layout(std140) uniform Frame
     vec3 lowSky;     float time;
     vec3 highSky;    float night;
     vec3 drift;      float discLight;
-    vec3 cloudLight;
+    vec3 cloudLight; float clarity;
     vec3 cloudShade;
     vec3 hillColour;
     vec3 softLight;
@@ -39,6 +39,7 @@ vec3 skyColour(vec3 ray, float up)
 float fogAt(float range)
 {
     float t = saturate(range * fogRate);
+    t *= mix(1., t, clarity);
     return t * (.14 + t * t * (2.72 - 1.86 * t));
 }
 
