@@ -47,7 +47,9 @@ public static class Workshop
         Exposure = 1.5f,
     };
 
-    /// <summary>A wall is a model of its own, so that it is lit by its own lamps and is not drawn from behind the camera.</summary>
+    /// <summary>
+    /// A wall is a model of its own, so that it is lit by its own lamps and is not drawn from behind the camera.
+    /// </summary>
     static Model Wall(string name, Action<Shape> furnish) => new(name, s =>
     {
         WorkshopWalls.Bare(s);
@@ -89,7 +91,7 @@ public static class Workshop
 
     static void Ceiling(Shape s)
     {
-        s.Polygon(Iron, (0, -1, 0), (-Reach, Height, -Reach), (Reach, Height, -Reach), (Reach, Height, Reach), (-Reach, Height, Reach));
+        s.At((0, Height, 0), () => s.Floor(Iron, -Reach, -Reach, Reach, Reach), roll: 180);
         s.Row(4, (0, Height - .3, -7.2), (0, Height - .3, 7.2), () => s.Block(Armour, default, (Reach * 2, .5, .25)));
     }
 }

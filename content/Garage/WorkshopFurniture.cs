@@ -96,7 +96,8 @@ internal static class WorkshopFurniture
         s.Row(2, (-.82, 0, .08), (.82, 0, .08), () => s.Row(3, (0, .35, 0), (0, 1.35, 0), () => s.Turned(() =>
         {
             s.Extrude(GunParts.Walnut, -.03, .03, 0, (-.68, -.14), (-.3, -.02), (.3, -.02), (.3, .04), (-.68, .04));
-            s.Extrude(Iron, -.035, .035, 0, (-.3, -.04), (-.08, -.04), (-.02, -.22), (.07, -.2), (.03, -.04), (.05, .08), (-.3, .08));
+            s.Extrude(Iron, -.035, .035, 0,
+                (-.3, -.04), (-.08, -.04), (-.02, -.22), (.07, -.2), (.03, -.04), (.05, .08), (-.3, .08));
             s.Rod(Iron, .02, (0, .05, 0), (0, .05, .7));
         }, yaw: 90)));
     }
@@ -113,7 +114,8 @@ internal static class WorkshopFurniture
         }
 
         s.Row(Columns + 1, (-HalfWidth, 0, .06), (HalfWidth, 0, .06), () => s.Block(Iron, default, (.06, HalfHeight * 2, .06)));
-        s.Row(Rows + 1, (0, -HalfHeight, .06), (0, HalfHeight, .06), () => s.Block(Iron, default, (HalfWidth * 2 + .06, .06, .07)));
+        s.Row(Rows + 1, (0, -HalfHeight, .06), (0, HalfHeight, .06), () =>
+            s.Block(Iron, default, (HalfWidth * 2 + .06, .06, .07)));
         s.Block(Wood, (0, -.35, .13), (3, .26, .05), roll: 9);
         s.Block(Wood, (0, .3, .13), (3, .22, .05), roll: -6);
     }

@@ -63,12 +63,7 @@ internal static class WorkshopWalls
         s.Row(2, (-1.8, 2.1, .12), (3.8, 2.1, .12), () => s.Box(Hazard, default, (.26, 4.2, .24)));
         s.At((1, 2.5, .15), () => s.Text(Matt(0xC8281C), default, .6, "KEEP SHUT", weight: .11), roll: 4);
         s.Block(Wood, (1, 1.4, .22), (6, .3, .08), roll: -7);
-        for (int course = 0; course < 3; course++)
-        {
-            s.Row(7 - course, (-1 + course * .33, .12 + course * .22, .6), (3 - course * .33, .12 + course * .22, .6), i =>
-                s.Sandbag(Canvas, default, Noise.Hash(i, course) * 20 - 10));
-        }
-
+        s.At((1, 0, .6), () => s.SandbagWall(Canvas, bags: 7, courses: 4));
         s.Lamp((4.5, 3.6, .15), .14, TailLamp with { Glow = 6 }, caged: true);
         s.At((-3.4, 0, .55), s.ToolChest);
         s.At((-7.3, 3, 0), s.BoardedWindow);

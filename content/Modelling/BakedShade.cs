@@ -38,13 +38,13 @@ internal sealed class BakedShade
     public static void Apply(MeshData mesh, float reach)
     {
         var shade = new BakedShade(mesh.Measure(), reach);
-        Span<Vertex> vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        Vector3 Point(int index) => mesh.Vertices[mesh.Indices[index]].Position;
         for (int i = 0; i < mesh.Indices.Count; i += 3)
         {
-            shade.Fill(vertices[mesh.Indices[i]].Position, vertices[mesh.Indices[i + 1]].Position, vertices[mesh.Indices[i + 2]].Position);
+            shade.Fill(Point(i), Point(i + 1), Point(i + 2));
         }
 
-        foreach (ref Vertex vertex in vertices)
+        foreach (ref Vertex vertex in CollectionsMarshal.AsSpan(mesh.Vertices))
         {
             vertex.Occlusion = shade.Occlusion(vertex.Position, vertex.Normal);
         }

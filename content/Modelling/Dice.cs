@@ -1,6 +1,8 @@
 namespace Vavire.Content;
 
-/// <summary>Seeded choices for scattering things about. A model is the same in every run, and play's chance is left alone.</summary>
+/// <summary>
+/// Seeded choices for scattering things about. A model is the same in every run, and play's chance is left alone.
+/// </summary>
 public sealed class Dice(int seed)
 {
     int rolls;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vavire.Content;
 
-/// <summary>Gathers faces into mesh data. Equal corners become one vertex, since vertices are what a software renderer pays for.</summary>
+/// <summary>
+/// Gathers faces into mesh data. Equal corners become one vertex, since vertices are what a software renderer pays for.
+/// </summary>
 internal sealed class FaceList
 {
     const float LeastAreaSquared = 1e-14f;

@@ -9,7 +9,8 @@ public static class Noise
     public static float Hash(int x, int y, int seed = 0) => TileNoise.Hash(x, y, seed);
 
     /// <summary>Fractal noise that repeats when <paramref name="u"/> or <paramref name="v"/> grows by 1.</summary>
-    public static float Fractal(float u, float v, int cells, int octaves, int seed) => TileNoise.Fractal(u, v, cells, octaves, seed);
+    public static float Fractal(float u, float v, int cells, int octaves, int seed) =>
+        TileNoise.Fractal(u, v, cells, octaves, seed);
 
     /// <summary>Smooth noise through space, with features about a metre across.</summary>
     public static float Solid(Vector3 at, int seed = 0)

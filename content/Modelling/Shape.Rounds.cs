@@ -56,12 +56,15 @@ public sealed partial class Shape
         At(centre, () => Lathe(paint, sides, [.. Enumerable.Range(0, Steps + 1).Select(OnSection)]));
     }
 
-    public void Cylinder(Paint paint, double radius, P3 from, P3 to, int sides = 10) => Sweep(paint, radius, radius, sides, from, to);
+    public void Cylinder(Paint paint, double radius, P3 from, P3 to, int sides = 10) =>
+        Sweep(paint, radius, radius, sides, from, to);
 
     /// <summary>The cheapest straight bar, open at its ends: railings, struts, wires.</summary>
-    public void Rod(Paint paint, double radius, P3 from, P3 to, int sides = 4) => Tube(paint, radius, radius, sides, false, [from, to]);
+    public void Rod(Paint paint, double radius, P3 from, P3 to, int sides = 4) =>
+        Tube(paint, radius, radius, sides, false, [from, to]);
 
-    public void Spike(Paint paint, double radius, P3 root, P3 tip, int sides = 6) => Tube(paint, radius, 0, sides, false, [root, tip]);
+    public void Spike(Paint paint, double radius, P3 root, P3 tip, int sides = 6) =>
+        Tube(paint, radius, 0, sides, false, [root, tip]);
 
     /// <summary>A bent pipe through the points, its corners rounded.</summary>
     public void Pipe(Paint paint, double radius, params P3[] points)
@@ -70,7 +73,8 @@ public sealed partial class Shape
         for (int i = 1; i < points.Length - 1; i++)
         {
             Vector3 bend = points[i].V;
-            Vector3 Towards(P3 other) => Vector3.Lerp(bend, other.V, MathF.Min(.4f, (float)radius * 2.5f / Vector3.Distance(bend, other.V)));
+            Vector3 Towards(P3 other) =>
+                Vector3.Lerp(bend, other.V, MathF.Min(.4f, (float)radius * 2.5f / Vector3.Distance(bend, other.V)));
             Vector3 entry = Towards(points[i - 1]), exit = Towards(points[i + 1]);
             path.AddRange(entry, (entry + exit) / 4 + bend / 2, exit);
         }

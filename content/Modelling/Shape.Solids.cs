@@ -71,7 +71,9 @@ public sealed partial class Shape
         }
     }
 
-    /// <summary>Skins convex rings of equally many points, one after another, and caps both ends: hulls, tombs, tapered towers.</summary>
+    /// <summary>
+    /// Skins convex rings of equally many points, one after another, and caps both ends: hulls, tombs, tapered towers.
+    /// </summary>
     public void Loft(Paint paint, params P3[][] rings)
     {
         static Vector3 Middle(P3[] ring) => ring.Aggregate(Vector3.Zero, (sum, point) => sum + point.V) / ring.Length;

@@ -57,7 +57,9 @@ public sealed partial class Shape
         }
     }
 
-    /// <summary>Smoothly shaded ground over a grid of rising x and z lines. Neighbouring patches of one landscape join unseen.</summary>
+    /// <summary>
+    /// Smoothly shaded ground over a grid of rising x and z lines. Neighbouring patches of one landscape join unseen.
+    /// </summary>
     public void Terrain(Paint paint, float[] xs, float[] zs, Func<float, float, float> height)
     {
         const float Probe = .5f;

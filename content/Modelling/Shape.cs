@@ -80,7 +80,9 @@ public sealed partial class Shape
         frame = outer;
     }
 
-    /// <summary>Pushes a part's corners about by up to <paramref name="depth"/>, more with height: it makes a wreck of a model.</summary>
+    /// <summary>
+    /// Pushes a part's corners about by up to <paramref name="depth"/>, more with height: it makes a wreck of a model.
+    /// </summary>
     public void Crumpled(double depth, Action part)
     {
         Dents? outer = dents;

@@ -16,7 +16,7 @@ public static class Nature
         s.Sheet(rock, around, up, (u, v) =>
         {
             float bearing = MathF.Tau * (u % around) / around, rise = 2.1f * v / up - .53f;
-            Vector3 point = new Vector3(MathF.Cos(bearing), 0, MathF.Sin(bearing)) * MathF.Cos(rise) + Vector3.UnitY * MathF.Sin(rise);
+            Vector3 point = V(Math.Cos(bearing) * Math.Cos(rise), Math.Sin(rise), Math.Sin(bearing) * Math.Cos(rise));
             var dice = new Dice(seed);
             for (int i = 0; i < Chips; i++)
             {
@@ -71,7 +71,8 @@ public static class Nature
             Skirt(needles.Shaded(.8 + rise * .45), peak, hem);
             if (topping is { } lying)
             {
-                Skirt(lying, peak + lift, Array.ConvertAll(hem, point => Vector3.Lerp(point, peak, dice.Between(.14, .42)) + lift));
+                Skirt(lying, peak + lift,
+                    Array.ConvertAll(hem, point => Vector3.Lerp(point, peak, dice.Between(.14, .42)) + lift));
             }
         }
 
@@ -93,7 +94,8 @@ public static class Nature
         for (int i = 0; i < clumps; i++)
         {
             double bearing = i * 2.4, reach = i == 0 ? 0 : height * dice.Between(.16, .27);
-            Vector3 centre = V(Math.Cos(bearing) * reach, height * (i == 0 ? .8 : dice.Between(.5, .72)), Math.Sin(bearing) * reach);
+            Vector3 centre =
+                V(Math.Cos(bearing) * reach, height * (i == 0 ? .8 : dice.Between(.5, .72)), Math.Sin(bearing) * reach);
             s.Rod(Bark, height * .014, fork, centre, sides: 3);
             s.At(centre, () => s.Clump(leaves.Shaded(dice.Between(.8, 1.2)), height * dice.Between(.17, .23), dice.Below(999)));
         }

@@ -35,7 +35,8 @@ public static class Stores
     }, yaw, scale: size);
 
     /// <summary>A braced cube of planks.</summary>
-    public static void PackingCase(this Shape s, Paint planks, Paint battens, P3 at, double size, double yaw = 0) => s.At(at, () =>
+    public static void PackingCase(this Shape s, Paint planks, Paint battens, P3 at, double size, double yaw = 0) =>
+        s.At(at, () =>
     {
         s.Block(planks, (0, .5, 0), (.94, .96, .94));
         s.Around(4, () =>
@@ -51,9 +52,25 @@ public static class Stores
         s.Stretched((1, .62, 1), () => s.Lathe(paint, 6, (-.36, 0), (-.34, .13), (-.2, .21), (.2, .21), (.34, .13), (.36, 0))),
         yaw + 90);
 
+    /// <summary>Sacks laid in bond along x, centred on the origin.</summary>
+    public static void SandbagWall(this Shape s, Paint paint, int bags, int courses)
+    {
+        const double Length = .66, Rise = .21;
+        for (int course = 0; course < courses; course++)
+        {
+            int count = bags - course % 2;
+            for (int bag = 0; bag < count; bag++)
+            {
+                P3 at = ((bag - (count - 1) / 2.0) * Length, (course + .55) * Rise, 0);
+                s.Sandbag(paint.Shaded(.9 + Noise.Hash(bag, course) * .35), at, yaw: Noise.Hash(course, bag) * 14 - 7);
+            }
+        }
+    }
+
     /// <summary>A bald tyre of radius 1 about the z axis, without its rim.</summary>
     public static void Tyre(this Shape s, int sides = 12) =>
-        s.Lathe(Rubber, sides, (-.2, .56), (-.36, .66), (-.36, .88), (-.22, 1), (.22, 1), (.36, .88), (.36, .66), (.2, .56), (-.2, .56));
+        s.Lathe(Rubber, sides,
+            (-.2, .56), (-.36, .66), (-.36, .88), (-.22, 1), (.22, 1), (.36, .88), (.36, .66), (.2, .56), (-.2, .56));
 
     public static void TyreStack(this Shape s, P3 at, int count, double radius = .48) => s.At(at, () =>
     {

@@ -18,14 +18,17 @@ internal static class Cliffs
         s.Sheet(rock, sides, ButteProfile.Length - 1, (u, v) =>
         {
             u %= sides;
-            float flute = Noise.Hash(u / 2, (v + 1) / 3, seed) * .17f + Noise.Hash(u, v / 4, seed) * .12f + Noise.Hash(u, v, seed) * .04f;
+            float buttress = Noise.Hash(u / 2, (v + 1) / 3, seed) * .17f;
+            float flute = buttress + Noise.Hash(u, v / 4, seed) * .12f + Noise.Hash(u, v, seed) * .04f;
             float reach = radius * ButteProfile[v].V.Y * (.55f + Noise.Fractal((float)u / sides, 0, 4, 1, seed) * .5f + flute);
             float rise = MathF.Pow(ButteProfile[v].V.X, lift) - .07f + Noise.Hash(u / 2, v / 2, seed + 9) * .03f;
             return OnCircle(u, sides, reach, height * rise);
         });
     }
 
-    /// <summary>A ridged mountain that wears <paramref name="cap"/> above about the share <paramref name="line"/> of its height.</summary>
+    /// <summary>
+    /// A ridged mountain that wears <paramref name="cap"/> above about the share <paramref name="line"/> of its height.
+    /// </summary>
     public static void Peak(this Shape s, Paint rock, Paint cap, float line, float radius, float height, int seed)
     {
         const int Sides = 22, Rings = 10;

@@ -6,7 +6,9 @@ internal readonly record struct Blaze(P3 At, float Size)
     public int Part => (int)(At.V.Z / Track.PartLength);
 }
 
-/// <summary>What makes one highway a different place from another: its light, the lie of its land, and what stands there.</summary>
+/// <summary>
+/// What makes one highway a different place from another: its light, the lie of its land, and what stands there.
+/// </summary>
 internal abstract class Landscape
 {
     /// <summary>How far the land runs to each side: past where the haze hides it.</summary>
@@ -16,7 +18,7 @@ internal abstract class Landscape
     const float Visibility = 225;
 
     /// <summary>Keeps a block crisp for the last 120 m, in which the driver has to steer round it.</summary>
-    const float Clarity = .7f;
+    const float Clarity = .5f;
 
     const int GroundRows = 8;
 

@@ -28,9 +28,9 @@ internal static class Roadside
     {
         const int Count = 10;
         const double Length = Track.PartLength / Count;
-        s.Row(Count, (RailX + .3, 0, 0), (RailX + .3, 0, Track.PartLength - Length), i => s.Turned(
-            () => s.Prism(i % 2 == 0 ? plain : painted, .08, Length - .08, (-.32, 0), (-.14, .3), (-.1, .75), (.1, .75), (.14, .3), (.32, 0)),
-            yaw: Noise.Hash(i, 5) * 3 - 1.5));
+        P2[] section = [(-.32, 0), (-.14, .3), (-.1, .75), (.1, .75), (.14, .3), (.32, 0)];
+        s.Row(Count, (RailX + .3, 0, 0), (RailX + .3, 0, Track.PartLength - Length), i =>
+            s.Turned(() => s.Prism(i % 2 == 0 ? plain : painted, .08, Length - .08, section), yaw: Noise.Hash(i, 5) * 3 - 1.5));
     }
 
     /// <summary>A wooden pole, with the wires that run on to the next.</summary>
@@ -80,7 +80,8 @@ internal static class Roadside
     public static void Board(this Shape s, int colour, double width, string text, double height = 2.4)
     {
         s.Block(Cream, default, (width, height, .08));
-        s.Wall(new Paint(colour, Wear: .35f, Glow: .3f), .12 - width / 2, .12 - height / 2, width / 2 - .12, height / 2 - .12, .08);
+        s.Wall(new Paint(colour, Wear: .35f, Glow: .3f), .12 - width / 2, .12 - height / 2, width / 2 - .12, height / 2 - .12,
+            .08);
         s.Text(Chalk with { Glow = .7f }, (0, 0, .13), Math.Min(height * .55, width / text.Length * 1.05), text, weight: .1);
     }
 
@@ -101,13 +102,15 @@ internal static class Roadside
             s.Rod(Wood, .1, (0, 5, 0), (0, -1, -2.6));
         });
         s.Row(6, (0, 3.6, 0), (0, 6.3, 0), i =>
-            s.Block(Cream with { Wear = .3f, Glow = .15f }, (Noise.Hash(i, 3) * .4 - .2, 0, 0), (7.8, .5, .06), roll: i == 0 ? 7 : 0));
+            s.Block(Cream with { Wear = .3f, Glow = .15f },
+                (Noise.Hash(i, 3) * .4 - .2, 0, 0), (7.8, .5, .06), roll: i == 0 ? 7 : 0));
         s.Text(Matt(0xB01812), (0, 5.8, .1), 1, upper, weight: .12);
         s.Text(Matt(0xB01812), (0, 4.5, .1), 1, lower, weight: .12);
     }
 
     /// <summary>Four braced legs that lean in from one half width to another.</summary>
-    public static void Lattice(this Shape s, Paint paint, double height, double foot, double top, int storeys) => s.Around(4, () =>
+    public static void Lattice(this Shape s, Paint paint, double height, double foot, double top, int storeys) =>
+        s.Around(4, () =>
     {
         Vector3 Leg(int storey, int side)
         {
@@ -123,7 +126,9 @@ internal static class Roadside
         }
     });
 
-    /// <summary>A one-storey house with a pitched roof, a door and windows in its +z gable, and windows along its sides.</summary>
+    /// <summary>
+    /// A one-storey house with a pitched roof, a door and windows in its +z gable, and windows along its sides.
+    /// </summary>
     public static void Cabin(this Shape s, Paint walls, Paint roof, Paint panes, double width, double length)
     {
         const double Eaves = 3;

@@ -7,7 +7,9 @@ internal enum Side
     Right = 1,
 }
 
-/// <summary>One part's length of a landscape while it is being described, with the words that stand things on its ground.</summary>
+/// <summary>
+/// One part's length of a landscape while it is being described, with the words that stand things on its ground.
+/// </summary>
 internal sealed class Stretch(Shape shape, int index, Landscape landscape)
 {
     /// <summary>How far before a sign the ground is kept clear, so that it can be read.</summary>

@@ -79,8 +79,11 @@ public sealed class Track
     static Node Kindle(Blaze blaze) =>
         new Node("Blaze").At(blaze.At.V).With(Effects.Fire(blaze.Size).Node, Effects.SmokeColumn(SmokeHeight).Node);
 
-    static Node[] Lay(Func<int, Node[]> pieces) =>
-        [.. Enumerable.Range(0, PartCount).Select(i => new Node($"Part {i}").At(0, 0, Bottom + (i + 1) * PartLength).With(pieces(i)))];
+    static Node[] Lay(Func<int, Node[]> pieces)
+    {
+        Node Part(int index) => new Node($"Part {index}").At(0, 0, Bottom + (index + 1) * PartLength).With(pieces(index));
+        return [.. Enumerable.Range(0, PartCount).Select(Part)];
+    }
 
     Model[] Stretches(string name, Action<Stretch> describe) =>
     [

@@ -17,7 +17,8 @@ internal static class Fittings
         double end = length / 2, top = height / 2;
         s.At((0, centre.V.Y, centre.V.X), () =>
         {
-            s.Panel(paint, Proud, (-end, -top), (end - Nip, -top), (end, Nip - top), (end, top), (Nip - end, top), (-end, top - Nip));
+            s.Panel(paint, Proud,
+                (-end, -top), (end - Nip, -top), (end, Nip - top), (end, top), (Nip - end, top), (-end, top - Nip));
             s.Row(2, (1 + Proud, .055 - top, 0), (1 + Proud, top - .055, 0), () =>
                 s.Rivets(2 + (int)(length * 3), (0, 0, .1 - end), (0, 0, end - .1)));
         }, pitch: tilt);

@@ -14,7 +14,8 @@ internal sealed class VehicleDesign
         Size = size;
         Scale = scale;
         Axles = axles;
-        Body = new Model(name, s => s.At(default, () => Describe(s), scale: scale), Model.Standing((size.V + Overhang) * scale), ShadeReach);
+        Bounds bounds = Model.Standing((size.V + Overhang) * scale);
+        Body = new Model(name, s => s.At(default, () => Describe(s), scale: scale), bounds, ShadeReach);
 
         void Describe(Shape s)
         {

@@ -27,7 +27,8 @@ public static class VehicleModels
     const float FrontHoldZ = .6f;
     const float RearHoldZ = -.9f;
 
-    static readonly VehicleDesign[] Designs = [Traveler.Design, Wanderer.Design, Revenger.Design, Executor.Design, Dominator.Design];
+    static readonly VehicleDesign[] Designs =
+        [Traveler.Design, Wanderer.Design, Revenger.Design, Executor.Design, Dominator.Design];
 
     public static int Count => Designs.Length;
 
@@ -46,7 +47,8 @@ public static class VehicleModels
         Node[] Holds(string name, int side)
         {
             Vector2 rail = design.HandRail.V * design.Scale;
-            return [root.AddChild(name, new(rail.X * side, rail.Y, FrontHoldZ)), root.AddChild(name, new(rail.X * side, rail.Y, RearHoldZ))];
+            Node Hold(float z) => root.AddChild(name, new Vector3(rail.X * side, rail.Y, z));
+            return [Hold(FrontHoldZ), Hold(RearHoldZ)];
         }
 
         Node[] Pair(string name, P3 right, float yaw) =>

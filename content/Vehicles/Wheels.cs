@@ -43,7 +43,8 @@ internal static class Wheels
     static void KnobblyTyre(this Shape s)
     {
         s.Lathe(Rubber, Sides, (-.3, 0), (-.39, .76), (-.28, .94), (.28, .94), (.39, .76), (.34, .58), (.1, .56));
-        void Shoulder() => s.Ring(Lugs, () => s.Extrude(Tread, -.125, .125, 0, (.03, .85), (.42, .76), (.39, .93), (.29, 1), (.03, 1)));
+        void Shoulder() =>
+            s.Ring(Lugs, () => s.Extrude(Tread, -.125, .125, 0, (.03, .85), (.42, .76), (.39, .93), (.29, 1), (.03, 1)));
         Shoulder();
         s.Turned(Shoulder, yaw: 180, roll: 180.0 / Lugs);
     }

@@ -36,11 +36,12 @@ internal static class Obstacles
     static void Stripes(Shape s, P3 centre, double width, double height) => s.At(centre, () =>
     {
         const double Pitch = .72;
-        double top = height / 2, slant = Math.Min(height * .6, Pitch / 2), end = width / 2 - (Pitch / 2 + slant) / 2;
+        const double Half = Pitch / 4;
+        double top = height / 2, lean = Math.Min(height * .3, Half), end = width / 2 - Half - lean;
         s.Block(Chalk with { Glow = .6f }, default, (width, height, .06));
         s.Row((int)(width / Pitch), (-end, 0, -.05), (end, 0, -.05), () => s.Polygon(
             Glowing(0xE82410, .8), (0, 0, -1),
-            (-Pitch / 4 - slant / 2, -top, 0), (Pitch / 4 - slant / 2, -top, 0), (Pitch / 4 + slant / 2, top, 0), (slant / 2 - Pitch / 4, top, 0)));
+            (-Half - lean, -top, 0), (Half - lean, -top, 0), (Half + lean, top, 0), (lean - Half, top, 0)));
     });
 
     static void DescribeBarrier(Shape s)
@@ -90,17 +91,9 @@ internal static class Obstacles
 
     static void DescribeSandbags(Shape s)
     {
-        s.At(default, () =>
-        {
-            for (int course = 0; course < 5; course++)
-            {
-                double end = course % 2 == 0 ? .94 : .63;
-                s.Row(4 - course % 2, (-end, .11 + course * .21, 0), (end, .11 + course * .21, 0), i =>
-                    s.Row(2, (0, 0, -.2), (0, 0, .2), () =>
-                        s.Sandbag(Bright(Canvas).Shaded(.95 + Noise.Hash(i, course) * .35), default, Noise.Hash(course, i) * 14 - 7)));
-            }
-        }, scale: 1.22);
-        s.Mirror(() => Beacon(s, (1.2, 1.3, 0)));
+        s.Row(2, (0, 0, -.24), (0, 0, .24), () =>
+            s.At(default, () => s.SandbagWall(Bright(Canvas), bags: 4, courses: 5), scale: 1.16));
+        s.Mirror(() => Beacon(s, (1.1, 1.22, 0)));
         s.Rod(Zinc, .05, (0, 1, 0), (0, 2.2, 0));
         s.At((0, 1.95, -.08), () =>
         {

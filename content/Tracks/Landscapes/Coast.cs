@@ -3,7 +3,9 @@ using static Vavire.Content.Paints;
 
 namespace Vavire.Content;
 
-/// <summary>A coast road at noon: surf, palms, a lighthouse and a beached freighter on the left, green headlands on the right.</summary>
+/// <summary>
+/// A coast road at noon: surf, palms, a lighthouse and a beached freighter on the left, green headlands on the right.
+/// </summary>
 internal sealed class Coast : Landscape
 {
     const float SeaLevel = -2;
@@ -12,7 +14,9 @@ internal sealed class Coast : Landscape
     static readonly Paint Limestone = new(0xA89C84, Rough: .95f, Pattern: Pattern.Rock);
     static readonly Paint Foliage = new(0x4E8236, Rough: .9f, Pattern: Pattern.Concrete);
 
-    /// <summary>The sea in bands, each from its distance to the next: foam, shallows, a line of surf, and ever deeper water.</summary>
+    /// <summary>
+    /// The sea in bands, each from its distance to the next: foam, shallows, a line of surf, and ever deeper water.
+    /// </summary>
     static readonly (float Distance, int Rgb)[] Waters =
     [
         (20, 0xF2FAF6), (30.5f, 0x6ADCC8), (35, 0xE0F6F0), (35.9f, 0x34C0BC), (44, 0xB8E8E8), (44.6f, 0x1CA0B4), (60, 0x1482A8),
@@ -58,7 +62,8 @@ internal sealed class Coast : Landscape
         stretch.Scatter(3, 13.5, 20, () => Palm(s, dice), Side.Left);
         stretch.Scatter(3, 13.5, 17, () => Palm(s, dice), Side.Right);
         stretch.Scatter(6, 27, 42, () => s.LeafyTree(dice, dice.Between(7, 11), Foliage, clumps: 4), Side.Right);
-        stretch.Scatter(10, 14, 30, () => s.Clump(Foliage.Shaded(dice.Between(.7, 1.2)), dice.Between(.8, 1.8), dice.Below(999)), Side.Right);
+        stretch.Scatter(10, 14, 30, () =>
+            s.Clump(Foliage.Shaded(dice.Between(.7, 1.2)), dice.Between(.8, 1.8), dice.Below(999)), Side.Right);
         stretch.Boulders(4, 22, 32, Limestone, .9, 2.6, Side.Left);
         stretch.Scatter(22, 10.4, 20, () => s.Tuft(dice, Matt(0x8AA044), dice.Between(.5, 1), blades: 5));
         stretch.Scatter(2, 14, 24, () => Flotsam(s, dice), Side.Left);
@@ -124,7 +129,8 @@ internal sealed class Coast : Landscape
     {
         const int Fronds = 9;
         double height = dice.Between(6.5, 10), lean = dice.Between(.6, 2.2);
-        s.Sweep(Wood with { Rgb = 0x9A7E5A }, .27, .14, 5, (0, -.4, 0), (lean * .55, height * .35, 0), (lean * .9, height * .7, 0), (lean, height, 0));
+        s.Sweep(Wood with { Rgb = 0x9A7E5A }, .27, .14, 5,
+            (0, -.4, 0), (lean * .55, height * .35, 0), (lean * .9, height * .7, 0), (lean, height, 0));
         s.At((lean, height, 0), () => s.Around(Fronds, () => s.Turned(() =>
         {
             Paint green = Foliage.Shaded(dice.Between(.75, 1.25));
@@ -156,13 +162,16 @@ internal sealed class Coast : Landscape
         }
     }
 
-    static void Dinghy(Shape s, Paint paint) => s.Body(front: [(0, .45), (.8, .9)], top: [(-2, .8), (0, 1), (1.3, .7), (2.4, .05)], () =>
+    static void Dinghy(Shape s, Paint paint)
     {
-        s.Extrude(paint, -1, 1, 0, (-2, -.1), (1.8, -.1), (2.4, .8), (-2, .7));
-        s.Extrude(Cream, -1.04, 1.04, 0, Band(.1, (-2.02, .7), (2.42, .8)));
-        s.Extrude(Black, -.85, .85, 0, Band(.02, (-1.85, .8), (1.9, .89)));
-        s.Row(2, (0, .87, -.9), (0, .9, .5), () => s.Block(Wood, default, (1.8, .06, .35)));
-    });
+        s.Body(front: [(0, .45), (.8, .9)], top: [(-2, .8), (0, 1), (1.3, .7), (2.4, .05)], () =>
+        {
+            s.Extrude(paint, -1, 1, 0, (-2, -.1), (1.8, -.1), (2.4, .8), (-2, .7));
+            s.Extrude(Cream, -1.04, 1.04, 0, Band(.1, (-2.02, .7), (2.42, .8)));
+            s.Extrude(Black, -.85, .85, 0, Band(.02, (-1.85, .8), (1.9, .89)));
+        });
+        s.Row(2, (0, .87, -.9), (0, .9, .5), () => s.Block(Wood, default, (1.5, .06, .35)));
+    }
 
     static void Lighthouse(Shape s)
     {
@@ -181,7 +190,8 @@ internal sealed class Coast : Landscape
         s.Body(front: [(0, 4.5), (4, 6.2), (10, 6.8)], top: [(-28, .75), (-20, 1), (14, 1), (24, .62), (32, .04)], () =>
         {
             s.Extrude(Red with { Wear = .7f }, -1, 1, 0, (-25, -1), (26, -1), (29, 4.5), (-28, 4.5));
-            s.Extrude(Iron with { Rgb = 0x27384A, Wear = .62f }, -1, 1, 0, (-28, 4.5), (29, 4.5), (32, 10.5), (20, 10), (19, 8.5), (-28, 8.5));
+            s.Extrude(Iron with { Rgb = 0x27384A, Wear = .62f }, -1, 1, 0,
+                (-28, 4.5), (29, 4.5), (32, 10.5), (20, 10), (19, 8.5), (-28, 8.5));
         });
         s.Block(Cream, (0, 12.5, -20), (10, 8, 8));
         s.Block(Cream, (0, 17.5, -19), (13, 2.4, 5));

@@ -20,7 +20,8 @@ internal sealed class DeadCity : Landscape
 
     public override Paint Asphalt => new(0x46484A, Rough: .6f, Pattern: Pattern.Highway);
 
-    public override Blaze[] Blazes => [new((-15, 1, 44), 2.2f), new((15, 1, 166), 2.2f), new((-11, 12.6, 227), 3), new((15, 1, 364), 2.2f)];
+    public override Blaze[] Blazes =>
+        [new((-15, 1, 44), 2.2f), new((15, 1, 166), 2.2f), new((-11, 12.6, 227), 3), new((15, 1, 364), 2.2f)];
 
     protected override Paint Soil => new(0x77746C, Rough: .9f, Pattern: Pattern.Paving);
 
@@ -95,7 +96,8 @@ internal sealed class DeadCity : Landscape
         Paint walls = dice.Pick<Paint>(Facades), trim = dice.Pick(Red, Teal, Blue, Olive);
 
         s.Block(walls, (0, height / 2, -Depth / 2), (Width, height, Depth));
-        s.Row(2, (0, Storey + .3, -Depth / 2), (0, height, -Depth / 2), () => s.Block(Stone, default, (Width + .7, .45, Depth + .7)));
+        s.Row(2, (0, Storey + .3, -Depth / 2), (0, height, -Depth / 2), () =>
+            s.Block(Stone, default, (Width + .7, .45, Depth + .7)));
         Windows(s, dice, Bays, storeys);
         s.At((-side * Width / 2, 0, -Depth / 2), () => Windows(s, dice, Deep, storeys), yaw: -90 * side);
         s.Row(Bays, (-2 * Bay, 0, 0), (2 * Bay, 0, 0), () =>
@@ -152,7 +154,8 @@ internal sealed class DeadCity : Landscape
         s.Block(walls, (0, shoulder / 2, 0), (width, shoulder, width));
         s.Block(Stone, (0, shoulder, 0), (width + 1, 1, width + 1));
         s.Extrude(walls, -upper / 2, upper / 2, 0,
-            (-upper / 2, shoulder), (upper / 2, shoulder), (upper / 2, height - dice.Between(0, 9)), (0, height - 6), (-upper / 2, height));
+            (-upper / 2, shoulder), (upper / 2, shoulder), (upper / 2, height - dice.Between(0, 9)),
+            (0, height - 6), (-upper / 2, height));
         s.Around(4, () => s.Row(3, (-upper / 2, 0, upper / 2), (upper / 4, 0, upper / 2), () =>
             s.Rod(Iron, .3, (0, shoulder, 0), V(0, height + dice.Between(-2, 6), 0) + dice.Offset(.8), sides: 3)));
     }
@@ -170,7 +173,8 @@ internal sealed class DeadCity : Landscape
     static void Flyover(Shape s, string banner)
     {
         const double Deck = 9.4;
-        s.Extrude(Concrete, -48, 48, 0, (-3.5, Deck - .9), (3.5, Deck - .9), (5, Deck), (5, Deck + 1.1), (-5, Deck + 1.1), (-5, Deck));
+        s.Extrude(Concrete, -48, 48, 0,
+            (-3.5, Deck - .9), (3.5, Deck - .9), (5, Deck), (5, Deck + 1.1), (-5, Deck + 1.1), (-5, Deck));
         s.Mirror(() => s.Row(2, (14.2, 0, 0), (34, 0, 0), () =>
         {
             s.Block(Concrete, (0, Deck / 2, 0), (1.8, Deck, 5));

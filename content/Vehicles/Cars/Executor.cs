@@ -98,7 +98,8 @@ internal static class Executor
         s.Box(Glowing(0x1850FF, 3), (.4, 2.32, .52), (.52, .1, .16));
         s.Box(White, (0, 2.22, -1.6), (1.1, .07, .9));
         s.At((0, 2.26, -1.6), () => s.Text(Navy with { Wear = 0 }, default, .5, "13", weight: .11), yaw: 180, pitch: -90);
-        s.Mirror(() => s.Row(3, (.72, 2.18, -1.95), (.72, 2.18, -1.6), () => s.Cylinder(Iron, .05, (0, 0, 0), (.12, .24, .04), sides: 6)));
+        s.Mirror(() =>
+            s.Row(3, (.72, 2.18, -1.95), (.72, 2.18, -1.6), () => s.Cylinder(Iron, .05, (0, 0, 0), (.12, .24, .04), sides: 6)));
         s.Aerial(White, (-.76, 2.2, -2.12), .9);
     }
 

@@ -44,8 +44,10 @@ internal static class Wanderer
     static void Bodywork(Shape s)
     {
         P2[] rearArch = Arch(-1.35, .6, .7, 1.15), frontArch = Arch(1.4, .6, .7, 1.15);
-        s.Extrude(Teal, -1, 1, .05, [(-2.3, .7), .. rearArch, .. frontArch, (2.32, .66), (2.38, 1.1), (2.24, Waist), (-2.3, Waist)]);
-        s.Extrude(Cream, -1, 1, .06, (-2.3, Waist - .04), (2.22, Waist - .04), (1.78, 2.1), (1.4, Roof), (-2, Roof), (-2.24, 2.08));
+        s.Extrude(Teal, -1, 1, .05,
+            [(-2.3, .7), .. rearArch, .. frontArch, (2.32, .66), (2.38, 1.1), (2.24, Waist), (-2.3, Waist)]);
+        s.Extrude(Cream, -1, 1, .06,
+            (-2.3, Waist - .04), (2.22, Waist - .04), (1.78, 2.1), (1.4, Roof), (-2, Roof), (-2.24, 2.08));
         s.Extrude(Cream, -1.02, 1.02, .012, Band(.04, (1.62, 2.15), (2.02, 2.05)));
         s.Mirror(() =>
         {

@@ -10,7 +10,10 @@ internal static class Flamethrower
 
     static readonly Paint Scorched = new(0x5A4650, Rough: .35f, Metal: .8f, Wear: .4f);
 
-    public static readonly WeaponDesign Design = new("Flamethrower", Model.Between((-.28, -.22, -.58), (.28, .3, 1.16)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Flamethrower", Model.Between((-.28, -.22, -.58), (.28, .3, 1.16)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         s.Box(Gunmetal, (0, -.04, -.05), (.18, .2, .66));
         s.Mirror(() =>
@@ -33,7 +36,7 @@ internal static class Flamethrower
         s.Lathe(Glowing(0xFF5A14, 2), 12, (MuzzleZ, .1), (.92, 0));
         s.Pipe(Copper, .012, (0, -.12, .26), (0, -.15, .96), (0, -.12, 1.07));
         s.Spike(Glowing(0x4A9CFF, 7), .022, (0, -.12, 1.07), (0, -.05, 1.15));
-    });
+    }
 
     static void Bottle(Shape s)
     {

@@ -9,7 +9,8 @@ internal static class Gatling
 
     static readonly Paint Crimson = Red with { Rgb = 0x8E1A18, Wear = .32f };
 
-    public static readonly WeaponDesign Design = new("Gatling", Model.Between((-.34, -.34, -.7), (.54, .38, MuzzleZ + .1)), MuzzleZ, Body, Barrels);
+    public static readonly WeaponDesign Design = new(
+        "Gatling", Model.Between((-.34, -.34, -.7), (.54, .38, MuzzleZ + .1)), MuzzleZ, Body, Barrels);
 
     static void Body(Shape s)
     {

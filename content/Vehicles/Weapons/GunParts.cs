@@ -3,7 +3,9 @@ using static Vavire.Content.Paints;
 
 namespace Vavire.Content;
 
-/// <summary>Parts that several weapons have. They are seen from the gunner's eye, so their tops and backs carry the detail.</summary>
+/// <summary>
+/// Parts that several weapons have. They are seen from the gunner's eye, so their tops and backs carry the detail.
+/// </summary>
 internal static class GunParts
 {
     public static readonly Paint Barrel = Steel with { Rgb = 0x8A909A, Wear = .1f };

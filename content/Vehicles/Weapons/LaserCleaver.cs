@@ -10,9 +10,13 @@ internal static class LaserCleaver
     static readonly Paint Casing = new(0xC9CDD2, Rough: .28f, Metal: .3f, Wear: .22f);
     static readonly Paint Ruby = Glowing(0xFF1424, 3);
 
-    public static readonly WeaponDesign Design = new("Laser cleaver", Model.Between((-.23, -.22, -.56), (.23, .26, 1.3)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Laser cleaver", Model.Between((-.23, -.22, -.56), (.23, .26, 1.3)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
-        s.Extrude(Casing, -.14, .14, .025, (-.54, -.08), (-.44, -.16), (.14, -.16), (.26, -.06), (.26, .06), (.1, .15), (-.48, .15));
+        s.Extrude(Casing, -.14, .14, .025,
+            (-.54, -.08), (-.44, -.16), (.14, -.16), (.26, -.06), (.26, .06), (.1, .15), (-.48, .15));
         s.Row(8, (0, .17, -.42), (0, .17, .02), () => s.Block(Copper, default, (.2, .11, .016)));
         s.Block(Ruby with { Glow = 2 }, (0, .16, -.2), (.1, .05, .44));
         s.Row(3, (-.06, 0, -.525), (.06, 0, -.525), () => s.Block(Ruby with { Glow = 2 }, default, (.03, .1, .03), pitch: 15));
@@ -30,5 +34,5 @@ internal static class LaserCleaver
             s.At((.165, -.02, 0), () => s.Collar(Gunmetal, .06, -.4, .46, sides: 8));
             s.Block(Ruby with { Glow = 2 }, (.222, -.02, -.17), (.008, .025, .3));
         });
-    });
+    }
 }

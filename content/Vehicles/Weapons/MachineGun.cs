@@ -8,7 +8,10 @@ internal static class MachineGun
 {
     const double MuzzleZ = 1.25;
 
-    public static readonly WeaponDesign Design = new("Machine gun", Model.Between((-.2, -.32, -.6), (.42, .26, MuzzleZ)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Machine gun", Model.Between((-.2, -.32, -.6), (.42, .26, MuzzleZ)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         Receiver(s);
         s.Collar(Iron, .078, .3, .06);
@@ -21,7 +24,7 @@ internal static class MachineGun
         s.Box(Olive, (.29, -.19, .12), (.2, .24, .3));
         s.Block(Yellow, (.29, -.16, .12), (.204, .04, .304));
         s.At((0, 0, -.42), () => s.SpadeGrips(Walnut));
-    });
+    }
 
     static void Receiver(Shape s)
     {

@@ -7,7 +7,10 @@ internal static class RocketLauncher
 {
     const double MuzzleZ = .75;
 
-    public static readonly WeaponDesign Design = new("Rocket launcher", Model.Between((-.26, -.2, -.48), (.26, .3, .8)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Rocket launcher", Model.Between((-.26, -.2, -.48), (.26, .3, .8)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         s.Box(Olive, (0, 0, .06), (.46, .33, .96));
         s.Box(Hazard, (0, 0, .38), (.475, .345, .15));
@@ -18,7 +21,7 @@ internal static class RocketLauncher
         s.Block(Glowing(0x70FF60, 2), (.1, .215, -.252), (.06, .035, .006));
         s.Pipe(Iron, .013, (-.12, .16, -.24), (-.12, .23, -.22), (-.12, .23, -.04), (-.12, .16, -.02));
         s.At((0, .167, .21), () => s.Text(Chalk, default, .09, "HE-6"), yaw: 180, pitch: -90);
-    });
+    }
 
     static void LoadedTube(Shape s)
     {

@@ -10,7 +10,10 @@ internal static class Shockwaver
     static readonly Paint Violet = new(0x553A8C, Rough: .35f, Metal: .2f, Wear: .35f);
     static readonly Paint Pulse = Glowing(0xC070FF, 4);
 
-    public static readonly WeaponDesign Design = new("Shockwaver", Model.Between((-.35, -.35, -.58), (.35, .35, .96)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Shockwaver", Model.Between((-.35, -.35, -.58), (.35, .35, .96)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         s.Lathe(Violet, 8, (-.48, 0), (-.48, .13), (-.4, .19), (.02, .19), (.1, .13), (.1, 0));
         s.Row(3, (0, 0, -.34), (0, 0, -.1), () => s.Collar(Pulse with { Glow = 2 }, .194, 0, .02, sides: 8));
@@ -19,7 +22,7 @@ internal static class Shockwaver
         s.Row(4, (0, 0, .14), (0, 0, .29), () => s.Torus(Yellow, default, .09, .016, sides: 10));
         s.Turned(() => s.Ring(4, () => Piston(s)), roll: 45);
         Horn(s);
-    });
+    }
 
     static void Piston(Shape s)
     {

@@ -10,7 +10,10 @@ internal static class Shotgun
 
     static readonly Paint Shell = new(0xC8281C, Rough: .4f, Pattern: Pattern.Plain);
 
-    public static readonly WeaponDesign Design = new("Shotgun", Model.Between((-.24, -.34, -.62), (.42, .24, MuzzleZ)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Shotgun", Model.Between((-.24, -.34, -.62), (.42, .24, MuzzleZ)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         s.Extrude(Gunmetal, -.15, .15, .025, (-.44, -.1), (-.34, -.15), (.22, -.15), (.26, .09), (-.26, .12), (-.44, .04));
         s.Extrude(Walnut, -.13, .13, .03, (.24, -.15), (.66, -.12), (.72, -.03), (.24, -.03));
@@ -26,7 +29,7 @@ internal static class Shotgun
         s.Row(5, (-.185, -.07, -.2), (-.185, -.07, .1), () => SpareShell(s));
         s.DrumMagazine(Iron, (.16, -.1, -.06), radius: .22, depth: .2);
         s.At((0, -.02, -.44), () => s.SpadeGrips(Walnut));
-    });
+    }
 
     static void FatBarrel(Shape s)
     {

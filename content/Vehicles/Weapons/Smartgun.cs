@@ -12,12 +12,16 @@ internal static class Smartgun
     static readonly Paint Ceramic = new(0xD5DADD, Rough: .3f, Wear: .22f);
     static readonly Paint Signal = Glowing(0x38E0FF, 3);
 
-    public static readonly WeaponDesign Design = new("Smartgun", Model.Between((-.26, -.28, -.58), (.36, .33, MuzzleZ)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Smartgun", Model.Between((-.26, -.28, -.58), (.36, .33, MuzzleZ)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         s.Body(front: [(-.16, .09), (0, .14), (.13, .085)], top: [(-.55, .85), (-.3, 1), (.25, 1), (.9, .55)], () => Shroud(s));
         s.Lathe(Barrel, 10, (.8, .036), (1.28, .032));
         s.Row(3, (0, 0, .95), (0, 0, 1.15), () => s.Collar(Iron, .046, 0, .035, sides: 8));
-        s.Extrude(Gunmetal, -.085, .085, .015, (1.26, -.03), (1.3, -.048), (MuzzleZ, -.048), (MuzzleZ, .048), (1.3, .048), (1.26, .03));
+        s.Extrude(Gunmetal, -.085, .085, .015,
+            (1.26, -.03), (1.3, -.048), (MuzzleZ, -.048), (MuzzleZ, .048), (1.3, .048), (1.26, .03));
         s.Row(2, (0, 0, 1.33), (0, 0, 1.4), () => s.Block(Black, default, (.174, .06, .035)));
         s.Lathe(Black, 8, (MuzzleZ, .03), (MuzzleZ + .001, 0));
         s.At((0, .2, .1), () => Seeker(s));
@@ -25,11 +29,12 @@ internal static class Smartgun
         s.Box(Gunmetal, (.24, -.1, -.12), (.2, .3, .42));
         s.Row(4, (.342, -.1, -.24), (.342, -.1, 0), () => s.Block(Signal, default, (.006, .16, .03)));
         s.Pipe(Rubber, .03, (.24, .04, -.12), (.22, .12, -.12), (.08, .1, -.12));
-    });
+    }
 
     static void Shroud(Shape s)
     {
-        s.Extrude(Ceramic, -1, 1, .014, (-.55, -.06), (-.42, -.16), (.3, -.16), (.42, -.08), (.9, -.05), (.84, .06), (.3, .13), (-.46, .13));
+        s.Extrude(Ceramic, -1, 1, .014,
+            (-.55, -.06), (-.42, -.16), (.3, -.16), (.42, -.08), (.9, -.05), (.84, .06), (.3, .13), (-.46, .13));
         s.Extrude(Iron, -.5, .5, 0, Band(.01, (-.44, .13), (.3, .13), (.82, .063)));
         s.Mirror(() =>
         {

@@ -10,13 +10,17 @@ internal static class TeslaCoil
     static readonly Paint Porcelain = new(0xE8E2D0, Rough: .2f, Pattern: Pattern.Plain);
     static readonly Paint Charge = Glowing(0x48A0FF, 4);
 
-    public static readonly WeaponDesign Design = new("Tesla coil", Model.Between((-.27, -.27, -.52), (.27, .33, 1.12)), MuzzleZ, s =>
+    public static readonly WeaponDesign Design = new(
+        "Tesla coil", Model.Between((-.27, -.27, -.52), (.27, .33, 1.12)), MuzzleZ, Body);
+
+    static void Body(Shape s)
     {
         s.Extrude(Blue, -.17, .17, .025, (-.5, -.15), (-.04, -.15), (-.04, .15), (-.42, .15), (-.5, .06));
         s.Mirror(() =>
         {
             s.Row(2, (.09, .15, -.32), (.09, .15, -.15), () => Valve(s));
-            s.Extrude(Yellow with { Wear = .1f }, .17, .174, 0, (-.2, .11), (-.33, -.02), (-.26, -.02), (-.3, -.12), (-.17, .02), (-.24, .02));
+            s.Extrude(Yellow with { Wear = .1f }, .17, .174, 0,
+                (-.2, .11), (-.33, -.02), (-.26, -.02), (-.3, -.12), (-.17, .02), (-.24, .02));
             s.Cable(Rubber, .014, (.15, -.08, -.04), (.1, -.08, .44), sag: .1);
         });
         s.Gauge((0, .05, -.5), .055);
@@ -32,7 +36,7 @@ internal static class TeslaCoil
             s.Sweep(Copper, .018, .008, 5, (0, .15, .42), (0, .24, .62), (0, .23, .9), (0, .1, 1.08));
             s.Ball(Charge, (0, .1, 1.08), .02, sides: 6);
         });
-    });
+    }
 
     static void Valve(Shape s)
     {

@@ -7,7 +7,9 @@ namespace Vavire.Content;
 /// <param name="Muzzle">Where the shot leaves.</param>
 public sealed record WeaponModel(Node Root, Node Body, Node? Barrels, Node Muzzle);
 
-/// <summary>The five guns and the five heavy weapons, bare or on the turret, in the order in which the garage sells them.</summary>
+/// <summary>
+/// The five guns and the five heavy weapons, bare or on the turret, in the order in which the garage sells them.
+/// </summary>
 public static class WeaponModels
 {
     static readonly WeaponDesign[] Guns =

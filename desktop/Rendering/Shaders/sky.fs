@@ -20,7 +20,7 @@ vec3 addHills(vec3 colour, vec3 ray)
     vec2 heights = textureLod(grunge, normalize(ray.xz) * .3, 1.).gr;
     vec2 tops = (heights * .05 + smoothstep(.5, .55, heights) * .035) * vec2(1.1, .65) * hills;
     vec3 horizon = skyColour(ray, 0.);
-    float foot = smoothstep(-.005, .045 * hills + .001, ray.y);
+    float foot = smoothstep(-.005, .045 * hills + .001, ray.y) * saturate(hills * 10.);
     colour = mix(colour, mix(horizon, hillColour, .22 * foot), saturate((tops.x - ray.y) * 700.));
     return mix(colour, mix(horizon, hillColour, .45 * foot), saturate((tops.y - ray.y) * 700.));
 }
