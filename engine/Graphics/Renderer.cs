@@ -40,6 +40,12 @@ public abstract class Renderer : Component
 
     public Shadow Shadow { get; set; } = Shadow.Moving;
 
+    /// <summary>Its page among the <see cref="Lightmaps"/>; -1 for none.</summary>
+    public int LightmapIndex { get; set; } = -1;
+
+    /// <summary>Its part of that page, as a scale and an offset.</summary>
+    public Vector4 LightmapRect { get; set; }
+
     /// <summary>The box around it, in the world.</summary>
     public virtual Bounds Bounds => LocalBounds.Transformed(Node.Matrix);
 

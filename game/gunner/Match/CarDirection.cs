@@ -1,0 +1,23 @@
+namespace Vavire.Game;
+
+/// <summary>The sides of the car, clockwise seen from above.</summary>
+public enum CarDirection
+{
+    FORWARD = 0,
+    RIGHT = 1,
+    BACK = 2,
+    LEFT = 3,
+    NULL = 4,
+}
+
+/// <summary>Arithmetic on the car's sides.</summary>
+public static class CarSides
+{
+    public const int COUNT = 4;
+    public const float DEGREES_PER_SIDE = 90f;
+
+    /// <summary>The side so many steps clockwise; negative steps go the other way.</summary>
+    public static CarDirection turned(this CarDirection side, int steps) => (CarDirection)(((int)side + steps + COUNT) % COUNT);
+
+    public static float yaw(this CarDirection side) => (int)side * DEGREES_PER_SIDE;
+}

@@ -1,0 +1,315 @@
+namespace Vavire.Game;
+
+/// <summary>
+/// Owns one gunner match, a career mission or an endless run: sets it up, runs its states, and passes them the buttons of its
+/// screens and the back key.
+/// </summary>
+public sealed partial class GameStateController : MonoInstance<GameStateController>
+{
+    const float STAGE_FADE_TIME = 1f;
+
+    /// <summary>One endless stage in so many is at night.</summary>
+    const int ENDLESS_NIGHT_CYCLE = 3;
+
+    public UIBase[] uiList = [];
+    public CameraController cameraCtrl = null!;
+    public ShockWaveEmitter shockWaveEmitter = null!;
+    public Picture imgEndlessBlack = null!;
+
+    /// <summary>How an explosion's damage grows from its edge (0) to its centre (1).</summary>
+    public Curve curveExplodeDamage = null!;
+
+    public int endlessStage;
+    public bool isPauseCreateZombie;
+    public bool isLockBackButton;
+    public bool isShowItemStore;
+
+    int[] endlessNightModeFlagList = [];
+    bool isCarInAnim;
+
+    public GameStateController()
+    {
+        stateMachine = new(this);
+        pickups = new(onButtonGetSth);
+    }
+
+    public StateMachine<GameStateController> stateMachine { get; }
+
+    public bool isEndless { get; private set; }
+
+    /// <summary>The career level; null in an endless run.</summary>
+    public ZombieLevelData? levelData { get; private set; }
+
+    public bool isNightMode { get; private set; }
+
+    public bool isPauseGame { get; private set; }
+
+    public CarDirection startLookDirection { get; private set; }
+
+    public int canLookDirectionCount { get; private set; } = CarSides.COUNT;
+
+    public bool isClampCameraAngle => canLookDirectionCount < CarSides.COUNT;
+
+    /// <summary>The sides that a clamped view may face, from left to right.</summary>
+    public CarDirection[] canLookDirections { get; private set; } = [];
+
+    public bool isTwoDirecontStartLookLeft { get; private set; } = true;
+
+    /// <summary>Wave timers and spawn points stand still.</summary>
+    public bool isSpawningHeld => isPauseCreateZombie || hasOver;
+
+    /// <summary>The screen stack would drop a request now, so no state that has a screen of its own may be entered.</summary>
+    public static bool areScreensBusy => UISwitcher.instance.isUIChanging;
+
+    /// <summary>Sets the match up and shows the prepare screen.</summary>
+    public void init()
+    {
+        stateMachine.initState(GameStatePrepare.getInstance());
+        if (isCarInAnim)
+        {
+            UISwitcher.instance.changeUI(UIPrepare.instance);
+        }
+        else
+        {
+            UISwitcher.instance.initUI(UIPrepare.instance);
+        }
+
+        EventManager.registerZombieDieEvent(onZombieDie);
+        bool teachesNightVision = setUpNightView();
+        TutorialController.instance.onGunnerEnter();
+        GameController.onBuyMoney = onBuyMoney;
+        refreshSensitivity();
+        setUpHud();
+        setUpTasks(teachesNightVision);
+        PresetObjectController.instance.createPresets(levelData?.presetCountList);
+        UIGameComplete.instance.onResultAnimStart = onResultAnimStart;
+        UIGameComplete.instance.onResultAnimEnd = onResultAnimEnd;
+    }
+
+    public void startGame()
+    {
+        TaskSystem.instance.onStartGame();
+        stateMachine.changeState(GameStatePlaying.getInstance());
+        UISwitcher.instance.changeUI(UIPlaying.instance);
+        ZombieLevel.instance.startLevel();
+        TutorialController.instance.onGunnerStart();
+        totalShootCount = shootHitCount = 0;
+        isShowItemStore = false;
+        UIPlaying.instance.hideScreenBlood();
+        hasOver = false;
+        Log.Warning("start game");
+    }
+
+    public void pauseGame()
+    {
+        Time.Scale = 0;
+        isPauseGame = true;
+        WeaponController.instance.ceaseFire();
+    }
+
+    public void resumeGame()
+    {
+        Time.Scale = 1;
+        isPauseGame = false;
+    }
+
+    /// <summary>Darkens the view, and behind that changes the props and the time of day for the next endless stage.</summary>
+    public void startNewStage()
+    {
+        imgEndlessBlack.Node.Get<ClipPlayer>()!.Play();
+        After(STAGE_FADE_TIME, delayClearPreset);
+    }
+
+    public void refreshSensitivity() => cameraCtrl.setSensitivity(GameData.getNormalizeGunnerSensitivity());
+
+    public void onButtonClick(MyButton button) => stateMachine.handleButtonClick(button);
+
+    public void onButtonDown(MyButton button) => stateMachine.handleButtonDown(button);
+
+    public void onButtonUp(MyButton button) => stateMachine.handleButtonUp(button);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        isEndless = GameController.gameMode == GameMode.ENDLESS_G;
+        foreach (var ui in uiList)
+        {
+            ui.registerExternalButtonEvent(onButtonClick, onButtonDown, onButtonUp);
+        }
+
+        if (isEndless)
+        {
+            setUpEndless();
+        }
+        else
+        {
+            setUpCareer();
+        }
+
+        chooseLookDirections();
+        cameraCtrl.setStartRotation((int)startLookDirection, canLookDirectionCount);
+        GameData.hasFirstEnterGame = true;
+    }
+
+    protected override void OnStart()
+    {
+        AudioController.instance.play(AudioType.GUNNER);
+        var intro = CarInController.instance;
+        isCarInAnim = intro != null && !isNightMode;
+        if (isCarInAnim)
+        {
+            intro!.startCarIn();
+            UISwitcher.instance.initUI(UICarIn.instance);
+            return;
+        }
+
+        intro?.destroy();
+        UIPrepare.instance.defaultSwitchType = CommonUISwitchAnimType.UP_DOWN_DOOR;
+        init();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+        {
+            if (Platform.isFullScreenSmallShowing())
+            {
+                Platform.hideFullScreenSmall();
+                return;
+            }
+
+            if (!areScreensBusy && !isLockBackButton && stateMachine.handleBackPress())
+            {
+                UISwitcher.instance.backToLastUI();
+            }
+        }
+
+        stateMachine.update(Time.Delta);
+        pickups.update(Time.Delta);
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (GameController.isHomePressPauseGame)
+        {
+            UISwitcher.instance.whenIdle(onHomePress);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        GameController.onBuyMoney = null;
+    }
+
+    static bool isTutorialPending(TutorialType step) => GameController.isAddTutorial && !GameData.tutorialCompleteList[(int)step];
+
+    static void onBuyMoney(int money)
+    {
+        GameData.money += money;
+        GameData.saveAllData();
+        UIStore.instance.refreshMoney(GameData.money);
+        UIItemStoreDialog.instance.refreshMoney(GameData.money);
+        AudioController.instance.play(AudioType.GET_MONEY);
+    }
+
+    void onHomePress()
+    {
+        if (!isLockBackButton)
+        {
+            stateMachine.handleHomePress();
+        }
+    }
+
+    void setUpEndless()
+    {
+        if (GameController.isParseData)
+        {
+            DataParser.parseEndless_Gunner();
+        }
+
+        endlessNightModeFlagList = MathHelper.getRandomNoRepeatNums(ENDLESS_NIGHT_CYCLE)!;
+        isNightMode = isEndlessStageAtNight();
+        Platform.flurryEvent_onEnterGunnerEndless();
+    }
+
+    void setUpCareer()
+    {
+        levelData = ZombieData.getLevelData(GameController.getGunnerLevelIndex());
+        canLookDirectionCount = levelData.canLookDirectionCount;
+        isNightMode = GameController.missionNightModeList[GameController.getCareerLevel()];
+        Platform.flurryEvent_onEnterGunner(GameController.getCareerLevel());
+    }
+
+    bool isEndlessStageAtNight() => endlessNightModeFlagList[endlessStage % ENDLESS_NIGHT_CYCLE] == ENDLESS_NIGHT_CYCLE - 1;
+
+    void chooseLookDirections()
+    {
+        startLookDirection = isTutorialPending(TutorialType.G_BUTTON_FIRE)
+            ? CarDirection.BACK
+            : (CarDirection)Chance.Range(0, CarSides.COUNT);
+        if (!isClampCameraAngle)
+        {
+            return;
+        }
+
+        isTwoDirecontStartLookLeft = canLookDirectionCount != 2 || Chance.Range(0, 2) == 0;
+        bool seesLeftNeighbour = canLookDirectionCount == 3 || !isTwoDirecontStartLookLeft;
+        var first = startLookDirection.turned(seesLeftNeighbour ? -1 : 0);
+        canLookDirections = [.. Enumerable.Range(0, canLookDirectionCount).Select(steps => first.turned(steps))];
+    }
+
+    /// <returns>Whether the match opens in the dark, for the tutorial to explain night vision.</returns>
+    bool setUpNightView()
+    {
+        if (NightMode.instance is not { } night)
+        {
+            return false;
+        }
+
+        if (!isNightMode || !isTutorialPending(TutorialType.OPEN_NIGHT_VISION))
+        {
+            night.setNightState(isNightMode ? NightMode.State.NIGHT : NightMode.State.DAY);
+            return false;
+        }
+
+        UIPrepare.instance.enableNightVision(true);
+        night.setNightState(NightMode.State.NIGHT_DARK);
+        TutorialController.instance.onGunnerNightModeEnter();
+        return true;
+    }
+
+    void setUpHud()
+    {
+        var hud = UIPlaying.instance;
+        hud.updateKilled(killed);
+        foreach (var item in Enum.GetValues<ItemType>())
+        {
+            refreshStock(item);
+        }
+
+        hud.lockRocketButton(!GameController.isRocketCarportUnlocked());
+        hud.hideItemPack(!GameController.isHandLandItemUnlocked());
+    }
+
+    void setUpTasks(bool teachesNightVision)
+    {
+        var prepare = UIPrepare.instance;
+        prepare.enableTasksView(!isEndless && !teachesNightVision && !isTutorialPending(TutorialType.G_WELCOM));
+        if (levelData != null)
+        {
+            var tasks = TaskSystem.instance;
+            tasks.init(levelData.levelTaskIndexList, levelData.levelTaskConditionList);
+            prepare.refreshTasks(tasks.getCurrentTaskLongNames(), tasks.getCurrentTaskConditons());
+        }
+    }
+
+    void delayClearPreset()
+    {
+        PresetObjectController.instance.clearAll();
+        PresetObjectController.instance.createPresets(null);
+        InfoHintController.instance.showStageStart();
+        isNightMode = isEndlessStageAtNight();
+        NightMode.instance?.setNightState(isNightMode ? NightMode.State.NIGHT : NightMode.State.DAY);
+    }
+}
