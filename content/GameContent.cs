@@ -9,6 +9,7 @@ public static class GameContent
         Screens.Register();
         OnlineContent.Register();
         WeaponModels.Register();
+        GunnerScene.Register();
         HighwayScene.Register();
     }
 }

@@ -9,7 +9,7 @@ static class GunnerArena
 
     public static Node Build(GunnerMap map, GunnerPools pools)
     {
-        var arena = new Node("Arena").With(map.BuildScenery()).With(map.Day);
+        var arena = new Node("Arena").With(map.BuildScenery());
         arena.With(Solid(new Vector3(0, -0.5f, 0), new Vector3(GroundSize, 1, GroundSize)).SetLayerWithChildren(Layers.Named(GroundLayer)));
         arena.With(map.Obstacles.Select(box => Solid(box.Centre, box.Size).Turned(yaw: box.Yaw)));
 

@@ -15,7 +15,7 @@ static class GunnerItems
         items.Add(new HandGrenadeSetter { target = items.AddChild("Grenade marker").With(blast, grenade).SetActive(false) });
 
         var ring = Marker(Mesh.Floor, Target, Color.Green, onTop: true);
-        var areas = map.MineAreas.Select(area => AreaMarker(area.Centre, area.Size)).ToArray();
+        var areas = map.MineAreas.Select(area => AreaMarker(area.Center, area.Size)).ToArray();
         items.With(areas.Select(area => area.Node)).Add(new LandmineSetter
         {
             targetHolder = items.AddChild("Mine marker").With(ring.Node.Scaled(2.8f)),

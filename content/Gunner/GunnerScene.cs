@@ -28,7 +28,7 @@ public static class GunnerScene
 
         var pools = GunnerPools.Add(root);
         var camera = GunnerCamera.Build();
-        root.With(GunnerIntro.Build(camera), GunnerArena.Build(map, pools), NightVision.Build());
+        root.With(GunnerIntro.Build(camera), GunnerArena.Build(map, pools), NightView.Build());
         var weapons = GunnerWeapons.Add(root, camera);
         GunnerItems.Add(root, map, pools.Mines);
         camera.radar = GunnerSights.AddRadar(root);

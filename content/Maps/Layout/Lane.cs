@@ -12,7 +12,9 @@ public readonly record struct Gate(Vector3 Position, float Yaw, Vector3 Scale)
 /// <param name="Gates">Where zombies are born, then each place at which they turn, and last their places at the car.</param>
 public sealed record Lane(int Side, Gate[] Gates)
 {
-    const float StopDistance = 3.2f;
+    /// <summary>How far from the middle of the car zombies stop, and how wide a front they form, at its ends and at its flanks.</summary>
+    static readonly (float Distance, float Width) AtEnd = (3.2f, 3.6f), AtFlank = (2.3f, 5);
+
     const float BirthWidth = 3.6f;
     const float BirthDepth = 1.5f;
 
@@ -22,6 +24,7 @@ public sealed record Lane(int Side, Gate[] Gates)
     /// <summary>The lane behind cover whose far, inner corner is this far to the right of the side's road, and this far out.</summary>
     internal static Lane Behind(int side, float cornerAcross, float cornerAlong)
     {
+        var stop = side % 2 == 0 ? AtEnd : AtFlank;
         float hand = Math.Sign(cornerAcross);
         float along = cornerAlong + Elbowroom + BirthWidth / 2;
         float across = cornerAcross * (along + BirthWidth / 2) / cornerAlong + hand * (Elbowroom + BirthDepth / 2);
@@ -33,7 +36,7 @@ public sealed record Lane(int Side, Gate[] Gates)
         [
             Place(across, along, 90 + hand * 90, BirthWidth),
             Place(hand * 1.5f, along - 1, 90 + hand * 35, 6.5f),
-            Place(0, StopDistance, 90, 5),
+            Place(0, stop.Distance, 90, stop.Width),
         ]);
     }
 

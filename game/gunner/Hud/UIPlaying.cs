@@ -20,6 +20,7 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     int handGrenadeNum;
     int landmineNum;
     int healthBagNum;
+    int ammoCount;
     int killed;
     int currentWave;
     int totalWaves;
@@ -32,6 +33,7 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     public override void onInternalUIInit()
     {
         base.onInternalUIInit();
+        uiGetter.txtAmmo.Text = ammoCount.ToString();
         ammoBar.attach(uiGetter.imgAmmoProgress);
         ammo2Bar.attach(uiGetter.imgAmmo2Progress);
         healthBar.attach(uiGetter.imgHealthProgress);
@@ -133,7 +135,12 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     /// <summary>The HUD does not tell how far a wave has come; this only keeps the label for it out of sight.</summary>
     public void refreshWaveProgress(int total, int remaining, int created) => widgets?.txtWaveProgress.Enabled = false;
 
-    public void updateMagazine(float count, float total) => ammoBar.fill(count, total);
+    public void updateMagazine(int count, int total)
+    {
+        ammoCount = count;
+        ammoBar.fill(count, total);
+        widgets?.txtAmmo.Text = count.ToString();
+    }
 
     public void updateSecondMagazine(float count, float total) => ammo2Bar.fill(count, total);
 

@@ -12,6 +12,7 @@ public sealed class UIPlayingGetter : Component
     public MyButton btReload = null!;
     public MyButton btPause = null!;
     public Picture imgRocketLock = null!;
+    public Label txtAmmo = null!;
     public Picture imgAmmoProgress = null!;
     public Picture imgAmmo2Progress = null!;
     public Picture imgAmmo2Back = null!;

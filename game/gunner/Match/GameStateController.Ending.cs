@@ -141,7 +141,8 @@ public sealed partial class GameStateController
         GameController.completeCurrentMission(stars);
 
         result.starCount = stars;
-        result.refreshTasks(tasks.getCurrentTaskShortNames(), tasks.getCurrentTaskProgressStrs(), tasks.getCurrentTaskCompleteFlags());
+        result.refreshTasks(
+            tasks.getCurrentTaskShortNames(), tasks.getCurrentTaskProgressStrs()!, tasks.getCurrentTaskCompleteFlags()!);
         result.isShowDistance = false;
         result.refreshResultStat(0, killed, moneyAdd, healthBagsAdd, handGrenadesAdd, landminesAdd);
         result.hasShowAnim = false;

@@ -3,7 +3,7 @@ namespace Vavire.Game;
 // What the match has earned: kills, hits, coins and items. The profile gets them when the match is over.
 public sealed partial class GameStateController
 {
-    const string PICKUP_CLIP = "button_get_sth";
+    public const string PICKUP_CLIP = "button_get_sth";
 
     public int killed;
     public int moneyAdd;

@@ -43,9 +43,7 @@ public sealed class GameStateSaveMe : SharedState<GameStateController, GameState
         int price = match.getSaveMePrice();
         if (GameData.money < price)
         {
-            UIStore.instance.isDialog = true;
-            UIStore.instance.refreshMoney(GameData.money);
-            UISwitcher.instance.changeUI(UIStore.instance);
+            UIStore.instance.open(asDialog: true);
             return;
         }
 

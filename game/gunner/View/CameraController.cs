@@ -104,7 +104,7 @@ public sealed partial class CameraController : MonoInstance<CameraController>
 
     public bool isPosCanHitWhenClampAngle(Vector3 pos)
     {
-        float turn = Maths.DeltaAngle(starEulerY, MathF.Atan2(pos.X, pos.Z) * Maths.RadiansToDegrees);
+        float turn = Maths.DeltaAngle(starEulerY, CarSides.bearingOf(pos));
         return !match.isClampCameraAngle || (turn >= angleLeftClamp + WINDOW_MARGIN && turn <= angleRightClamp - WINDOW_MARGIN);
     }
 

@@ -149,7 +149,7 @@ public sealed class Radar : MonoInstance<Radar>
             }
 
             var pos = nearest.zombieTmpPos;
-            bearing = MathF.Atan2(pos.X, pos.Z) * Maths.RadiansToDegrees;
+            bearing = CarSides.bearingOf(pos);
             radius = Maths.Lerp(minDistance, maxDistance, Maths.InverseLerp(zombieNearCarDistance, range, pos.Length()));
             if (GameQuality.qualityLevel == QualityLevel.HIGH)
             {

@@ -11,6 +11,9 @@ public sealed partial class MyButton
     /// </summary>
     public Key[] keys = [];
 
+    /// <summary>A key that is still held presses the button again as soon as it listens again, as a trigger does after a reload.</summary>
+    public bool isKeyPersistent;
+
     /// <summary>Takes any free finger, not only the first on the screen.</summary>
     public bool isMultiTouch;
 
@@ -83,7 +86,7 @@ public sealed partial class MyButton
             }
         }
 
-        if (wasPressed && !isKeyEnter)
+        if ((wasPressed || (isHeld && isKeyPersistent)) && !isKeyEnter)
         {
             isKeyEnter = true;
             isDraging = false;
