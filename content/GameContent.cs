@@ -6,6 +6,8 @@ public static class GameContent
     public static void Register()
     {
         GameSounds.Register();
+        GarageScene.Register();
+        LotteryScreen.Register();
         Screens.Register();
         OnlineContent.Register();
         WeaponModels.Register();

@@ -12,6 +12,15 @@ public static partial class Effects
         Sparks(burst: 10, speed: 8, seconds: 0.4f, size: 0.08f),
         Flare(Hot, Speck.Star, size: 1.1f, seconds: 0.11f, 0xFFB040));
 
+    /// <summary>A steady spray from the prize wheel's pointer, sized for a wheel that is seen from a metre away.</summary>
+    public static ParticleEmitter PegSparks() => Effect(
+        "Peg sparks",
+        Sparks(burst: 0, speed: 0.9f, seconds: 0.55f, size: 0.008f).Looping(rate: 110).But(sparks =>
+        {
+            sparks.InWorld = true;
+            sparks.Gravity = 2.2f;
+        }));
+
     /// <summary>A flash, a ring along the ground, a fireball that rolls up into smoke, and a scorch mark.</summary>
     public static ParticleEmitter Explosion() => Effect(
         "Explosion",

@@ -11,13 +11,6 @@ public static class LotteryScreen
 
     public static void Register() => Screens.Register<UILottery>(Build);
 
-    public static UILottery Add(Node root)
-    {
-        UILottery lottery = Screens.Add<UILottery>(root);
-        lottery.defaultSwitchType = CommonUISwitchAnimType.BLACK_CURTAIN;
-        return lottery;
-    }
-
     internal static string IconOf(int segment) => UILottery.bonusList[segment] switch
     {
         BonusType.HAND_GRENADE => "grenade",

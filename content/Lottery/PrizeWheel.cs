@@ -34,12 +34,14 @@ static class PrizeWheel
         ui.otherRenders = [Part(PrizeWheelModels.Tyre, frame), Part(PrizeWheelModels.Fittings, Upright(turning))];
         ui.rotateTableLight = Part(PrizeWheelModels.Lights, frame);
         ui.rotateTableLight.Material.Blend = Blend.Alpha;
+        ParticleEmitter sparks = Effects.PegSparks();
+        sparks.Node.At(0, 0.97f, 0.14f).Spawn(frame);
         ui.rotateTable = wheel.Add(new RotateTable
         {
             viewCamera = camera,
             tableHolder = turning,
             point = pointer,
-            particleSpark = frame.AddChild("Sparks", new Vector3(0, 0.97f, 0.14f)).Add(Sparks()),
+            particleSpark = sparks,
             isCurveLerp = true,
             curveSpeedTime = Curve.Smooth((0, 0), (0.25f, 0.6f), (0.5f, 0.74f), (1, 1)),
             curveTimeAngle = Curve.Linear([.. Enumerable.Range(0, 101).Select(step => (step / 100f, MathF.Pow(step / 100f, 2.5f)))]),
@@ -90,17 +92,4 @@ static class PrizeWheel
             ShadowRadius = 0.85f,
         });
     }
-
-    static ParticleEmitter Sparks() => new()
-    {
-        Loops = true,
-        Rate = 110,
-        StartLifetime = 0.55f,
-        StartSpeed = 0.75f,
-        StartSize = 0.008f,
-        Direction = Vector3.UnitY,
-        Spread = 85,
-        InWorld = true,
-        Gravity = 2.2f,
-    };
 }

@@ -55,6 +55,7 @@ public static class Screens
     public static UIBase[] AddMatchScreens(Node root)
     {
         Add<UISetting>(root);
+        Add<UILottery>(root).defaultSwitchType = CommonUISwitchAnimType.BLACK_CURTAIN;
         Add<UIItemStoreDialog>(root, Depth.Dialog);
         AddConfirm(root);
         AddCoinStore(root);

@@ -58,13 +58,14 @@ public sealed class SceneRenderer : IDisposable
             resources.Fetch(Renderer.Shown, wait: false);
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Atmosphere air = Atmosphere.Current ?? PlainAir;
-        Filters filters = Filters.OfScene();
+        Camera? solo = Camera.Solo;
+        Filters filters = solo is null ? Filters.OfScene() : default;
         resources.Grunge.Bind(Slot.Grunge);
         screen.Resize(onWindow, Detail);
-        shadows.Draw(new View(Camera.All[0], screen.Height), air, Detail);
+        shadows.Draw(new View(solo ?? Camera.All[0], screen.Height), air, Detail);
         screen.Clear();
-        for (int i = 0; i < Camera.All.Count; i++)
-            DrawCamera(new View(Camera.All[i], screen.Height), air, filters, isBackmost: i == 0);
+        for (int i = 0; i < (solo is null ? Camera.All.Count : 1); i++)
+            DrawCamera(new View(solo ?? Camera.All[i], screen.Height), air, filters, isBackmost: i == 0);
         screen.Present(onWindow, Detail, filters);
         HandBack();
     }

@@ -72,6 +72,11 @@ sealed class Controls
                 Report(ref isRightDown, change.IsDown, Key.MouseRight);
         }
         MoveTo(Raylib.GetMousePosition(), picture);
+        if (Raylib.GetMouseWheelMove() is not 0 and var notches)
+        {
+            InputFeed.Scroll(notches);
+        }
+
         pollsToIgnore = Math.Max(pollsToIgnore - 1, 0);
     }
 

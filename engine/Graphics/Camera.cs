@@ -11,7 +11,13 @@ public sealed class Camera : Component
     /// <summary>The first camera that is switched on and marked <see cref="IsMain"/>.</summary>
     public static Camera? Main => all.Find(static camera => camera.IsMain);
 
+    /// <summary>The first camera that is switched on and marked <see cref="IsSolo"/>.</summary>
+    public static Camera? Solo => all.Find(static camera => camera.IsSolo);
+
     public bool IsMain { get; set; }
+
+    /// <summary>While it is switched on, no other camera is drawn, nor any screen filter.</summary>
+    public bool IsSolo { get; set; }
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;

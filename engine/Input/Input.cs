@@ -12,6 +12,9 @@ public static class Input
     /// <summary>How far the mouse moved in this frame, in pixels, captured or not.</summary>
     public static Vector2 PointerDelta { get; private set; }
 
+    /// <summary>Notches by which the mouse wheel turned in this frame, away from the player.</summary>
+    public static float Scroll { get; internal set; }
+
     /// <summary>While set, the host hides the pointer and reports only its movement.</summary>
     public static bool IsPointerCaptured { get; set; }
 
@@ -48,7 +51,7 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        (pressed, released, PointerDelta, Typed) = (0, 0, Vector2.Zero, "");
+        (pressed, released, PointerDelta, Scroll, Typed) = (0, 0, Vector2.Zero, 0, "");
         touches.RemoveAll(static touch => touch.Phase >= TouchPhase.Ended);
         for (int i = 0; i < touches.Count; i++)
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };

@@ -3,9 +3,9 @@ namespace Vavire.Engine;
 /// <summary>Where a window or a script reports input. Reports reach <see cref="Input"/> in order, and none is lost.</summary>
 public static class InputFeed
 {
-    enum Kind { Press, Release, Move, Type, Touch }
+    enum Kind { Press, Release, Move, Scroll, Type, Touch }
 
-    readonly record struct Report(Kind Kind, Key Key = default, Touch Touch = default, string Text = "");
+    readonly record struct Report(Kind Kind, Key Key = default, Touch Touch = default, string Text = "", float Notches = 0);
 
     static readonly Queue<Report> reports = new();
     static Vector2 pointer;
@@ -22,6 +22,8 @@ public static class InputFeed
 
     /// <summary>Movement of a captured mouse, which has no position.</summary>
     public static void MovePointerBy(Vector2 delta) => reports.Enqueue(new(Kind.Move, Touch: new(0, TouchPhase.Moved, pointer, delta)));
+
+    public static void Scroll(float notches) => reports.Enqueue(new(Kind.Scroll, Notches: notches));
 
     public static void Type(string text) => reports.Enqueue(new(Kind.Type, Text: text));
 
@@ -42,6 +44,9 @@ public static class InputFeed
                 return Input.TryMove(report.Touch.Position, report.Touch.Delta);
             case Kind.Touch:
                 return Input.TryTouch(report.Touch);
+            case Kind.Scroll:
+                Input.Scroll += report.Notches;
+                return true;
             case Kind.Type:
                 Input.Type(report.Text);
                 return true;

@@ -43,6 +43,7 @@ public sealed class P_GameStateController : MonoInstance<P_GameStateController>
     protected override void OnStart()
     {
         uiHead.refreshMoney(GameData.money);
+        uiHead.showImp();
         GameController.onBuyMoney = onBuyMoney;
         curerntSwitcher = carSwitcher;
         screens.initUI(P_UICarport.instance);

@@ -79,7 +79,7 @@ public sealed partial class P_UIUpgrade
     void showSureDialog(string question)
     {
         UISureDialog.instance.isAddToUIStack = false;
-        UISureDialog.instance.showSureDialog(question, bt => onAnswer(bt == UISureDialog.instance.uiGetter.btOk), isDialog: true);
+        UISureDialog.instance.showSureDialog(question, bt => onAnswer(UISureDialog.isOk(bt)), isDialog: true);
     }
 
     void showSureUnlockBuyDialog()
@@ -95,9 +95,7 @@ public sealed partial class P_UIUpgrade
     {
         if (isYes && GameData.money < currentMoneyNeed)
         {
-            UIStore.instance.refreshMoney(GameData.money);
-            UIStore.instance.isDialog = true;
-            UISwitcher.instance.changeUI(UIStore.instance);
+            UIStore.instance.open(asDialog: true);
             return;
         }
 

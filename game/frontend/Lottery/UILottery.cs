@@ -3,8 +3,6 @@ namespace Vavire.Game;
 /// <summary>The lottery: spins in hand, the paid extra spin, and the prize of the segment where the wheel stops.</summary>
 public sealed partial class UILottery : UIScreen<UILottery, UILotteryGetter>
 {
-    const int TOP_BAR_LEAD = 10;
-
     public static readonly BonusType[] bonusList =
         [BonusType.HAND_GRENADE, BonusType.HEALTH_BAG, BonusType.MONEY, BonusType.LAND_MINE, BonusType.MONEY];
 
@@ -120,19 +118,14 @@ public sealed partial class UILottery : UIScreen<UILottery, UILotteryGetter>
     public override void showImp()
     {
         base.showImp();
-        if (UIHead.instance is { } topBar)
-        {
-            topBar.setUIDepth(uiDepth + TOP_BAR_LEAD);
-            topBar.showImp();
-            topBar.acceptInput();
-        }
-
+        UIHead.instance?.showAbove(this);
         Physics.Gravity = wheelGravity;
     }
 
     public override void hideImp()
     {
         base.hideImp();
+        UIHead.instance?.stepBackFrom(this);
         if (UIMainMenu.instance is { isShown: true })
         {
             UIHead.instance?.hideImp();
@@ -150,7 +143,7 @@ public sealed partial class UILottery : UIScreen<UILottery, UILotteryGetter>
         }
         else if (bt == uiGetter.btStore)
         {
-            openStore(asDialog: false);
+            UIStore.instance.open(asDialog: false);
         }
         else if (bt == uiGetter.btOnceMore)
         {
@@ -197,8 +190,7 @@ public sealed partial class UILottery : UIScreen<UILottery, UILotteryGetter>
     {
         if (GameData.money < GameController.lotteryOnceMorePrice)
         {
-            UISureDialog.instance.isAddToUIStack = false;
-            UISureDialog.instance.showSureDialog("No cash, want more?", onNoCashAnswer, isDialog: true);
+            UISureDialog.instance.offerMoreCash();
             return;
         }
 
@@ -207,25 +199,6 @@ public sealed partial class UILottery : UIScreen<UILottery, UILotteryGetter>
         refreshMoney(GameData.money);
         awaitNextSpin();
         lightUp();
-    }
-
-    void onNoCashAnswer(MyButton bt)
-    {
-        if (bt == UISureDialog.instance.uiGetter.btOk)
-        {
-            openStore(asDialog: true);
-        }
-        else
-        {
-            UISwitcher.instance.backToLastUI();
-        }
-    }
-
-    static void openStore(bool asDialog)
-    {
-        UIStore.instance.refreshMoney(GameData.money);
-        UIStore.instance.isDialog = asDialog;
-        UISwitcher.instance.changeUI(UIStore.instance);
     }
 
     void dismissPrize()

@@ -1,3 +1,0 @@
-namespace Vavire.Game;
-
-public class UILottery : UIBase { public static UILottery instance = null!; public void freeRotate() { } }
