@@ -12,6 +12,7 @@ public static class GameContent
         OnlineContent.Register();
         WeaponModels.Register();
         GunnerScene.Register();
+        Assets.Preloads = Preloads.Models();
         HighwayScene.Register();
     }
 }

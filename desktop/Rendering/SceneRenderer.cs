@@ -14,6 +14,7 @@ public sealed class SceneRenderer : IDisposable
     readonly ShadowPass shadows;
     readonly DrawList drawList;
     readonly DrawingPainter painter;
+    readonly Preloader preloader;
 
     /// <summary>A graphics card starts at the finest detail, and a processor at what it has a chance of.</summary>
     readonly DetailGovernor governor = new(best: Array.IndexOf(Detail.Ladder, IsSoftwareRenderer ? Detail.Full : Detail.Finest));
@@ -24,6 +25,7 @@ public sealed class SceneRenderer : IDisposable
         shadows = new ShadowPass(resources, shaders);
         drawList = new DrawList(resources);
         painter = new DrawingPainter(shaders, lighting);
+        preloader = new Preloader(resources, Rehearse);
         Scenes.Loaded += PrepareScene;
         HandBack();
     }
@@ -40,6 +42,9 @@ public sealed class SceneRenderer : IDisposable
 
     public Detail Detail => FixedDetail ?? governor.Detail;
 
+    /// <summary>Whether the slow models have all been made, which happens while no camera is on.</summary>
+    public bool HasPreloaded => preloader.IsDone;
+
     public static long TrianglesDrawn => VertexArray.TrianglesDrawn;
 
     /// <summary>Tells how long the last frame's work took, without any wait for the display, so that the detail can follow.</summary>
@@ -53,7 +58,11 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Rect onWindow)
     {
         if (Camera.All.Count == 0)
+        {
+            if (!IsExact)
+                preloader.Step();
             return;
+        }
         if (IsExact)
             resources.Fetch(Renderer.Shown, wait: false);
         Raylib_cs.Rlgl.DrawRenderBatchActive();
@@ -100,13 +109,30 @@ public sealed class SceneRenderer : IDisposable
         painter.Draw(drawings, view, air, Detail);
     }
 
-    /// <summary>What the new scene shows at once is waited for, behind the closed door; what it keeps for later is only begun.</summary>
+    /// <summary>Goes through a whole frame for one drawing, in a corner of the window that the menus cover.</summary>
+    void Rehearse(Drawing drawing, Atmosphere? air)
+    {
+        air ??= PlainAir;
+        var view = new View(new Node().Add(new Camera()), screen.Height);
+        resources.Grunge.Bind(Slot.Grunge);
+        screen.Resize(Window.Letterbox, Detail);
+        shadows.Draw(view, air, Detail);
+        lighting.Begin(view, air, shadows, nightVision: 0);
+        screen.BeginLayer(new Rect(0, 0, 0.01f, 0.01f));
+        painter.Draw([drawing], view, air, Detail);
+        screen.DrawSky(view);
+        screen.Present(Window.Letterbox with { Width = 1, Height = 1 }, Detail, default);
+        HandBack();
+    }
+
+    /// <summary>Waits, behind the closed door, for all that the new scene holds. A scene without a camera is not held up.</summary>
     void PrepareScene()
     {
         resources.BeginScene();
         governor.Forget();
-        resources.Fetch(Renderer.Shown, wait: false);
-        resources.Fetch(Scenes.TopNodes.SelectMany(node => node.GetAllInChildren<Renderer>()), wait: false);
-        resources.Fetch(Renderer.Shown, wait: true);
+        Renderer[] renderers = [.. Scenes.TopNodes.SelectMany(node => node.GetAllInChildren<Renderer>())];
+        resources.Fetch(renderers, wait: false);
+        resources.Fetch(renderers, wait: Camera.All.Count > 0);
+        Garbage.Sweep();
     }
 }

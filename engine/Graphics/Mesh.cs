@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vavire.Engine;
 
 /// <summary>
@@ -16,7 +18,9 @@ public sealed class Mesh
         "floor", () => new MeshData().AddQuad(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitZ / 2, Paint.White));
 
     readonly Func<MeshData[]> recipe;
-    Bounds? bounds;
+
+    /// <summary>Boxed, so that a worker can hand it over whole.</summary>
+    StrongBox<Bounds>? bounds;
 
     /// <summary>A mesh that is built as soon as anything asks for its bounds.</summary>
     public Mesh(string name, Func<MeshData> recipe)
@@ -28,7 +32,7 @@ public sealed class Mesh
     public Mesh(string name, Bounds bounds, Func<MeshData> recipe)
         : this(name, recipe)
     {
-        this.bounds = bounds;
+        this.bounds = new(bounds);
     }
 
     /// <summary>A mesh with levels of detail, finest first; each distance, at a scale of 1, brings in the next level.</summary>
@@ -37,7 +41,7 @@ public sealed class Mesh
         Name = name;
         SwitchDistances = switchDistances;
         this.recipe = recipe;
-        this.bounds = bounds;
+        this.bounds = new(bounds);
     }
 
     public string Name { get; }
@@ -45,8 +49,13 @@ public sealed class Mesh
     public IReadOnlyList<float> SwitchDistances { get; } = [];
 
     /// <summary>In model space. For a skinned mesh they must hold every pose.</summary>
-    public Bounds Bounds => bounds ??= recipe()[0].Measure();
+    public Bounds Bounds => (bounds ??= new(recipe()[0].Measure())).Value;
 
     /// <summary>Runs the recipe, and returns every level of detail.</summary>
-    public MeshData[] Build() => recipe();
+    public MeshData[] Build()
+    {
+        MeshData[] levels = recipe();
+        bounds ??= new(levels[0].Measure());
+        return levels;
+    }
 }

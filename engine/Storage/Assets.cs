@@ -14,6 +14,9 @@ public static class Assets
 
     public static IReadOnlyCollection<Sound> Sounds => sounds.Values;
 
+    /// <summary>Models whose meshes and textures a window makes in advance and keeps, the soonest needed first.</summary>
+    public static IEnumerable<Node> Preloads { get; set; } = [];
+
     /// <summary>Everything that was asked for and not found.</summary>
     public static IReadOnlyCollection<string> Missing => missing;
 

@@ -4,7 +4,7 @@ namespace Vavire.Desktop;
 
 /// <summary>One thing to draw: a cluster of a mesh, or all the sprites of a renderer.</summary>
 readonly record struct Drawing(
-    Renderer Renderer, GpuTexture Texture, Bounds Bounds, GpuMesh? Mesh = null, Cluster? Cluster = null, int IndexCount = 0, int Bones = 0);
+    Renderer Renderer, GpuTexture Texture, Bounds Bounds, GpuMesh? Mesh = null, Cluster? Cluster = null, int IndexCount = 0);
 
 /// <summary>Gathers what a camera sees, in the order in which to draw it: by queue, then solid things near to far and clear ones far to near.</summary>
 sealed class DrawList(SceneResources resources)
@@ -66,15 +66,15 @@ sealed class DrawList(SceneResources resources)
         float scale = Placement.Magnification(renderer.Node);
         float range = Vector3.Distance(whole.Bounds.Center, view.Eye) / (scale * detail.Reach);
         int level = LevelAt(renderer.Mesh!, range, whole.Mesh!.Levels.Length);
-        int bones = !Placement.HasBones(renderer) ? 0 : detail.Lavish ? 4 : 2;
-        bool keepsSpecks = bones > 0 || renderer.SharedMaterial.Shading != Shading.Lit;
+        bool skinned = Placement.HasBones(renderer);
+        bool keepsSpecks = skinned || renderer.SharedMaterial.Shading != Shading.Lit;
         foreach (Cluster cluster in whole.Mesh.Levels[level])
         {
-            Bounds bounds = bones > 0 ? whole.Bounds : cluster.Bounds.Transformed(renderer.Node.Matrix);
+            Bounds bounds = skinned ? whole.Bounds : cluster.Bounds.Transformed(renderer.Node.Matrix);
             float distance = bounds.DistanceTo(view.Eye);
             int count = cluster.IndexCount(keepsSpecks ? 0 : view.PixelSize(distance) * detail.SmallestPart / scale);
             if (count > 0 && distance < farthest && sides.Contain(bounds))
-                Add(whole with { Bounds = bounds, Cluster = cluster, IndexCount = count, Bones = bones }, view);
+                Add(whole with { Bounds = bounds, Cluster = cluster, IndexCount = count }, view);
         }
     }
 

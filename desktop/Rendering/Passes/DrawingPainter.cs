@@ -14,7 +14,7 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
             ref readonly Drawing drawing = ref drawings[i];
             if (drawing.Mesh is not null)
             {
-                DrawCluster(drawing, air.Indoors, softShadows: detail.Lavish || air.Indoors);
+                DrawCluster(drawing, air.Indoors, detail.Lavish);
                 continue;
             }
             sprites.Add(drawing, view);
@@ -34,11 +34,11 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
         Gl.DepthFunc(material.OnTop ? DepthFunction.Always : DepthFunction.Lequal);
     }
 
-    void DrawCluster(in Drawing drawing, bool indoors, bool softShadows)
+    void DrawCluster(in Drawing drawing, bool indoors, bool lavish)
     {
         Material material = drawing.Renderer.SharedMaterial;
         ShaderProgram shader = material.Shading is Shading.Lit or Shading.Body
-            ? UseLit(drawing, material, indoors, softShadows)
+            ? UseLit(drawing, material, indoors, lavish)
             : UseUnlit(material, blended: material.IsTransparent);
         SetMaterial(shader, material, drawing.Texture);
         SetEnabled(EnableCap.CullFace, !material.DoubleSided);
@@ -56,9 +56,10 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
         sprites.Flush();
     }
 
-    ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool softShadows)
+    ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool lavish)
     {
-        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, drawing.Bones, indoors, softShadows).Use();
+        int bones = !Placement.HasBones((MeshRenderer)drawing.Renderer) ? 0 : lavish ? 4 : 2;
+        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, bones, indoors, softShadows: lavish || indoors).Use();
         shader.Set(Uniform.Emission, material.Emission.Rgb * material.Emission.Rgb);
         shader.Set(Uniform.Dye, new Vector4(material.Dye.Rgb, material.Burn));
         lighting.SetLamps(shader, drawing.Bounds, indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors);

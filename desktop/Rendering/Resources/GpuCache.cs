@@ -18,10 +18,19 @@ sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGp
     {
         if (!entries.TryGetValue(key, out Entry? entry))
             entries[key] = entry = Begin(key);
-        entry.LastScene = scene;
+        entry.LastScene = Math.Max(entry.LastScene, scene);
         if (entry.Making is { } making && (wait || making.IsCompleted))
             Finish(entry, making);
         return entry.Uploaded;
+    }
+
+    /// <summary>Has it made and never freed, and tells whether the making is over.</summary>
+    public bool Keep(TKey key)
+    {
+        Get(key);
+        Entry entry = entries[key];
+        entry.LastScene = int.MaxValue;
+        return entry.Making is null;
     }
 
     public void BeginScene()

@@ -13,8 +13,6 @@ sealed class SceneResources
     readonly GpuCache<string, Pixels, GpuTexture> lettering = new(TexturePixels.OfText, pixels => new GpuTexture(pixels));
     readonly GpuTexture white = new(new Pixels(1, 1, [uint.MaxValue]));
 
-    public SceneResources() => textures.Get(GrungeTile);
-
     /// <summary>Whether to wait for what is still being made, where otherwise it is left out of the frame.</summary>
     public bool Waits { get; set; }
 
@@ -44,6 +42,16 @@ sealed class SceneResources
             if (renderer.SharedMaterial.Texture is { } texture)
                 textures.Get(texture, wait);
         }
+    }
+
+    public bool KeepGrunge() => textures.Keep(GrungeTile);
+
+    /// <summary>Has what the renderer needs made and never freed, and tells whether it is ready.</summary>
+    public bool Keep(Renderer renderer)
+    {
+        bool hasMesh = renderer is not MeshRenderer { Mesh: { } mesh } || meshes.Keep(mesh);
+        bool hasTexture = renderer.SharedMaterial.Texture is not { } texture || textures.Keep(texture);
+        return hasMesh && hasTexture;
     }
 
     static Color PaintGrunge(float u, float v)

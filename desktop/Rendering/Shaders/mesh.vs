@@ -34,8 +34,6 @@ mat3x4 placement()
 {
 #if BONES == 0
     return model;
-#elif BONES == 1
-    return bones[int(vertexBones.x)];
 #elif BONES == 2
     float share = vertexWeights.x / (vertexWeights.x + vertexWeights.y);
     return bones[int(vertexBones.x)] * share + bones[int(vertexBones.y)] * (1. - share);
