@@ -18,10 +18,10 @@ sealed class SceneResources
 
     public GpuTexture Grunge => textures.Get(GrungeTile, wait: true)!;
 
-    public GpuMesh? MeshOf(MeshRenderer renderer) => renderer.Mesh is { } mesh ? meshes.Get(mesh, Waits) : null;
+    public GpuMesh? MeshOf(MeshRenderer renderer) => renderer.Mesh is { } mesh ? meshes.Get(mesh, WaitsFor(renderer.SharedMaterial)) : null;
 
     /// <summary>Plain white for a material without a texture.</summary>
-    public GpuTexture? TextureOf(Material material) => material.Texture is { } texture ? textures.Get(texture, Waits) : white;
+    public GpuTexture? TextureOf(Material material) => material.Texture is { } texture ? textures.Get(texture, WaitsFor(material)) : white;
 
     public GpuTexture? LetteringOf(TextRenderer renderer) => lettering.Get(renderer.Text, wait: true);
 
@@ -53,6 +53,9 @@ sealed class SceneResources
         bool hasTexture = renderer.SharedMaterial.Texture is not { } texture || textures.Keep(texture);
         return hasMesh && hasTexture;
     }
+
+    /// <summary>A pause is better than an enemy that cannot be seen.</summary>
+    bool WaitsFor(Material material) => Waits || material.Shading == Shading.Body;
 
     static Color PaintGrunge(float u, float v)
     {
