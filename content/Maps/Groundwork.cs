@@ -16,10 +16,10 @@ internal static class Groundwork
     public const double Horizon = 300;
 
     public static readonly Paint Asphalt = new(0x56585C, Rough: .8f, Pattern: Pattern.Asphalt);
-    public static readonly Paint WhiteLine = new(0xD0CCBC, Rough: .8f, Pattern: Pattern.Marking);
+    public static readonly Paint WhiteLine = new(0xB4B0A4, Rough: .8f, Pattern: Pattern.Marking);
     public static readonly Paint YellowLine = WhiteLine with { Rgb = 0xD0A030 };
-    public static readonly Paint OldBlood = new(0x3C1210, Rough: .4f, Pattern: Pattern.Concrete);
-    public static readonly Paint Oil = new(0x26262A, Rough: .3f, Pattern: Pattern.Concrete);
+    public static readonly Paint OldBlood = new(0x4A1410, Rough: .5f, Pattern: Pattern.Marking);
+    public static readonly Paint Oil = OldBlood with { Rgb = 0x28282C };
 
     const double PaintHeight = .012;
 
@@ -61,22 +61,30 @@ internal static class Groundwork
     public static void RoadText(this Shape s, Paint paint, double x, double z, double height, string text) =>
         s.At((x, PaintHeight, z), () => s.Stretched((1, 2, 1), () => s.Text(paint, default, height, text, .11)), yaw: 180, pitch: -90);
 
-    /// <summary>A ragged patch: a puddle, a stain, a drift.</summary>
-    public static void Patch(this Shape s, Dice dice, Paint paint, double x, double z, double radius)
+    /// <summary>A ragged patch about the origin: a puddle, a stain, a drift.</summary>
+    public static void Patch(this Shape s, Dice dice, Paint paint, double radius)
     {
-        const int Corners = 14;
-        Vector3 centre = V(x, dice.Between(.016, .028), z);
+        const int Corners = 26;
+        Vector3 centre = V(0, dice.Between(.016, .028), 0);
         int seed = dice.Below(999);
         Vector3 Rim(int corner)
         {
             Vector3 way = Compass.Heading(corner * 360f / Corners);
-            return centre + way * (float)radius * (.35f + Noise.Solid(way * 1.7f, seed));
+            return centre + way * (float)radius * (.25f + Noise.Solid(way * 1.4f, seed) + .3f * Noise.Solid(way * 4, seed));
         }
 
         for (int corner = 0; corner < Corners; corner++)
         {
             s.Polygon(paint, Vector3.UnitY, centre, Rim(corner), Rim(corner + 1));
         }
+    }
+
+    /// <summary>A pool about the origin, and the drops that trail away from it.</summary>
+    public static void Spill(this Shape s, Dice dice, Paint paint)
+    {
+        s.Patch(dice, paint, dice.Between(.35, .55));
+        s.Strew(dice, 9, (-.45, -.6), (.45, 1.6), () =>
+            s.Column(paint, (0, PaintHeight, 0), 5, (0, dice.Between(.03, .11)), (.004, 0)));
     }
 
     /// <summary>Repeats a part at random places and headings within a rectangle.</summary>

@@ -19,8 +19,8 @@ public sealed class GunnerMap
         Name = name;
         this.atmosphere = atmosphere;
         plan(site);
-        near = new Model(name, site.DescribeNear, Model.Standing((160, 50, 160)), ShadeReach);
-        far = new Model($"{name} distance", site.DescribeFar, Model.Standing((640, 120, 640)));
+        near = new Model(name, site.DescribeNear, Model.Between((-110, -2, -110), (110, 30, 110)), ShadeReach);
+        far = new Model($"{name} distance", site.DescribeFar, Model.Between((-300, -25, -300), (300, 95, 300)));
 
         var spots = new PropSpots(site);
         BarrelSpots = spots.Find(perSide: 10, reach: 3.5f);

@@ -34,11 +34,11 @@ public static class PropModels
     {
         s.At(default, () => s.Drum(Warning, default), scale: 1.25);
         s.Cylinder(Zinc, .05, (.18, 1.08, 0), (.18, 1.13, 0), sides: 6);
-        s.Around(3, () => s.At((0, .56, .385), () =>
+        s.Around(3, () => s.At((0, .56, .366), () => s.Mirror(() =>
         {
-            s.Polygon(Label, (0, 0, 1), (0, -.2, 0), (.17, 0, 0), (0, .2, 0), (-.17, 0, 0));
-            s.Polygon(Black, (0, 0, 1), (0, -.1, .008), (.06, -.05, .008), (.05, .02, .008), (-.01, .13, .008), (-.06, -.04, .008));
-        }));
+            s.Polygon(Label, (0, 0, 1), (0, -.15, 0), (.15, 0, -.038), (0, .15, 0));
+            s.Polygon(Black, (0, 0, 1), (0, -.08, .008), (.05, -.05, -.004), (.045, 0, -.003), (0, .1, .008));
+        })));
     }
 
     static void DescribeCrate(Shape s)

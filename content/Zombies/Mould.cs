@@ -18,7 +18,7 @@ internal sealed class Mould
         body = figure.Body;
 
         // Wide enough for the body lying down in any direction.
-        Bounds bounds = Model.Standing(new Vector3(1.5f, 1.2f, 1.5f) * body.Height);
+        Bounds bounds = Model.Standing(new Vector3(1.9f, 1.3f, 1.9f) * body.Height);
         mesh = new Mesh(name, bounds, () => new Sculpture(figure.Pieces()).Meshes(), [.. DetailDistances.Select(far => far * body.Scale)]);
         var skin = new Texture(name, Sculpture.TextureSize, Sculpture.TextureSize, () => new Sculpture(figure.Pieces()).Texels());
         materials = [.. figure.Dyes.Select(dye => Dressed(skin, dye))];

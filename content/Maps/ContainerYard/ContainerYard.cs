@@ -8,8 +8,8 @@ internal static class ContainerYard
 {
     const double AlleyEdge = 5.5;
 
-    static readonly Paint Slabs = Concrete with { Rgb = 0x8A8C8C };
-    static readonly Paint Puddle = new(0x3A4650, Rough: .05f, Pattern: Pattern.Glass);
+    static readonly Paint Slabs = Concrete with { Rgb = 0x787A7A };
+    static readonly Paint Puddle = new(0x30363C, Rough: .42f, Pattern: Pattern.Plain);
 
     public static Atmosphere Morning() => new()
     {
@@ -33,10 +33,10 @@ internal static class ContainerYard
         site.Sides(GantrySide, ShipSide, WarehouseSide, TankSide);
         site.EverySide(side =>
         {
-            site.Road(Asphalt with { Rgb = 0x585C62 }, AlleyEdge);
+            site.Road(Asphalt with { Rgb = 0x4C5056 }, AlleyEdge);
             site.Quarter(Slabs, AlleyEdge, AlleyEdge);
             site.Decor(s => Alley(s, new Dice(side), $"{(char)('A' + side)}{side * 2 + 1}"));
-            site.Clutter((-7, 30), 150, (1, 1), s => s.FloodlightMast());
+            site.Clutter((-12, 31), 150, (1, 1), s => s.FloodlightMast());
             FarStacks(site, new Dice(side + 30));
         });
     }
@@ -44,7 +44,7 @@ internal static class ContainerYard
     static void Stacks(Site site, P2 at, double yaw, int rows, int least, int most, bool isCover = false)
     {
         Action<P2, double, P3, Action<Shape>> place = isCover ? site.Cover : site.Solid;
-        int seed = site.Obstacles.Count;
+        int seed = site.Obstacles.Count * 7 + 2;
         place(at, yaw, Containers.StackSize(rows, least), s => s.Stack(new Dice(seed), rows, least, most));
     }
 
@@ -60,10 +60,10 @@ internal static class ContainerYard
     static void ShipSide(Site site)
     {
         Stacks(site, (12.4, 15.5), 180, rows: 3, least: 2, most: 2, isCover: true);
-        site.Distant((10, 112), 96, s => s.Freighter());
-        site.Distant((-26, 88), 0, s => s.QuayCrane());
-        site.Distant((24, 88), 0, s => s.QuayCrane());
-        site.BurningWreck((-7, 24), 30);
+        site.Distant((-32, 112), 100, s => s.Freighter());
+        site.Distant((-34, 92), 12, s => s.QuayCrane());
+        site.Distant((30, 92), 0, s => s.QuayCrane());
+        site.BurningWreck((-9.5, 22), 30);
         site.Clutter((7.2, 12), 0, (1, 3), s => s.Row(4, (0, 0, -1.2), (.2, 0, 1.2), i => s.Drum(i == 2 ? Olive : Blue, default)));
     }
 
@@ -91,27 +91,27 @@ internal static class ContainerYard
         {
             Stacks(site, (hand * 14.5, 45), 0, rows: 3, least: 1, most: 3);
             int seed = dice.Below(999);
-            site.Distant((hand * 13, 71), 0, s => s.Stack(new Dice(seed), rows: 3, least: 1, most: 3));
-            site.Distant((hand * 27, 36), 90, s => s.Stack(new Dice(seed + 1), rows: 2, least: 2, most: 4));
-            site.Distant((hand * 42, 48), 90, s => s.Stack(new Dice(seed + 2), rows: 2, least: 3, most: 5));
+            site.Distant((hand * 13, 71), 0, s => s.Stack(new Dice(seed), rows: 3, least: 1, most: 3, isDistant: true));
+            site.Distant((hand * 27, 36), 90, s => s.Stack(new Dice(seed + 1), rows: 2, least: 2, most: 4, isDistant: true));
+            site.Distant((hand * 42, 48), 90, s => s.Stack(new Dice(seed + 2), rows: 2, least: 3, most: 5, isDistant: true));
         }
     }
 
     static void Alley(Shape s, Dice dice, string name)
     {
         s.Dashes(WhiteLine, 0, 14, 90);
-        s.RoadText(WhiteLine, 0, 9.5, 1.1, name);
+        s.RoadText(WhiteLine, 0, 6.5, .7, name);
         s.Mirror(() =>
         {
             s.Line(YellowLine, 5, 5, 90, width: .25);
             s.Row(6, (3.6, 0, 4.2), (5, 0, 2.8), () => s.Turned(() => s.Line(YellowLine, 0, 0, .7), yaw: 45));
-            s.Strew(dice, 3, (2, 6), (8, 28), () => s.Patch(dice, Puddle, 0, 0, dice.Between(.7, 1.5)));
+            s.Strew(dice, 2, (4.5, 6), (8, 28), () => s.Patch(dice, Puddle, dice.Between(.7, 1.5)));
             s.Strew(dice, 24, (5, 6), (9, 30), () => s.Chip(dice, Concrete, .13));
             s.Strew(dice, 5, (5.5, 7), (8, 28), () => s.Block(Wood, (0, .03, 0), (.14, .04, 1.2)));
             s.Strew(dice, 6, (4, 6), (8, 24), () => s.Paper(dice));
             s.Strew(dice, 8, (7.5, 8), (8.6, 20), () => s.Tuft(dice, Matt(0x66703C), .35));
         });
         s.Strew(dice, 2, (-5.6, 7), (-5.2, 20), s.TrafficCone);
-        s.Strew(dice, 3, (-4, 3), (4, 20), () => s.Patch(dice, dice.Pick(Oil, OldBlood), 0, 0, .5));
+        s.Strew(dice, 3, (-4, 3), (4, 20), () => s.Spill(dice, dice.Pick(Oil, OldBlood)));
     }
 }

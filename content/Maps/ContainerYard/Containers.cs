@@ -20,7 +20,7 @@ internal static class Containers
     public static P3 StackSize(int rows, int least) => (rows * RowPitch, least * Height, Length);
 
     /// <summary>Rows side by side, each between <paramref name="least"/> and <paramref name="most"/> containers high.</summary>
-    public static void Stack(this Shape s, Dice dice, int rows, int least, int most)
+    public static void Stack(this Shape s, Dice dice, int rows, int least, int most, bool isDistant = false)
     {
         double outermost = (rows - 1) * RowPitch / 2;
         s.Row(rows, (-outermost, 0, 0), (outermost, 0, 0), row =>
@@ -29,18 +29,23 @@ internal static class Containers
             for (int tier = 0; tier < tiers; tier++)
             {
                 double askew = tier < least ? .2 : 2.5;
-                s.At((0, tier * Height, dice.Spread(askew * .3)), () => s.Container(dice), yaw: dice.Spread(askew));
+                s.At((0, tier * Height, dice.Spread(askew * .3)), () => s.Container(dice, isDistant), yaw: dice.Spread(askew));
             }
         });
     }
 
-    public static void Container(this Shape s, Dice dice)
+    public static void Container(this Shape s, Dice dice, bool isDistant = false)
     {
         const double Side = Width / 2, End = Length / 2;
         (int colour, string name) = dice.Pick(Lines);
         var sheet = new Paint(colour, Rough: .5f, Wear: dice.Between(.3, .6), Pattern: Pattern.Corrugated);
         Paint frame = sheet.Shaded(.72) with { Pattern = Pattern.Metal };
-        s.Block(sheet, (0, Height / 2, 0), (Width - .1, Height - .04, Length - .12));
+        s.Block(sheet, (0, Height / 2, 0), (Width - .1, Height - .08, Length - .12));
+        if (isDistant)
+        {
+            return;
+        }
+
         s.Around(2, () =>
         {
             s.Mirror(() => s.Block(frame, (Side - .08, Height / 2, End - .08), (.17, Height - .02, .17)));

@@ -13,6 +13,7 @@ internal static class Crossing
     static readonly Paint Pavement = new(0x9A9285, Rough: .9f, Pattern: Pattern.Paving);
     static readonly Paint[] Wallings = [Brick(0x9A5540), Plaster(0xC9AE7C), Brick(0x86584A), Plaster(0x93A3A0), Plaster(0xC09A88)];
     static readonly int[] Trims = [0x2F7A5C, 0x35557D, 0x8A3040, 0xB08828];
+    static readonly string[] StreetNames = ["MAIN ST", "5TH AVE", "MILL ST", "PARK AVE"];
     static readonly string[] Shops = ["TOOLS", "BAR", "FOOD", "SHOES", "LOANS", "PIZZA", "TAXI"];
 
     public static Atmosphere Afternoon() => new() { ToSun = new(-.68f, .56f, -.42f), Visibility = 300 };
@@ -38,7 +39,7 @@ internal static class Crossing
     static void HotelSide(Site site)
     {
         Corner(site, new Tenement(4, 4, 3, Brick(0xA5583E), ("RADIO", "CAFE"), 0x2B6F78));
-        site.Decor((9.1, 13), 180, s => s.HangingSign(Red, "HOTEL"));
+        site.Decor((9.1, 15.6), 180, s => s.HangingSign(Red, "HOTEL"));
         site.Wreck((-6.3, 14.5), 160, Teal, bonnetUp: true);
         site.BurningWreck((-6.2, 33), 62);
         site.Solid((7, 38), 12, (2.5, 3, 10.3), s => s.WreckedBus());
@@ -69,7 +70,7 @@ internal static class Crossing
     static void CinemaSide(Site site)
     {
         Corner(site, new Tenement(4, 4, 2, Plaster(0x86A39A), ("CINEMA", "TICKETS"), 0x9A3428));
-        site.Decor((9.1, 19), 180, s => s.HangingSign(Blue, "ROXY"));
+        site.Decor((9.1, 15.6), 180, s => s.HangingSign(Blue, "ROXY"));
         site.Clutter((6.2, 14), 20, (3.4, .6), s => s.SandbagWall(new Dice(3), 5));
         site.Wreck((-6.4, 19), 195, Orange);
         site.BurningWreck((6.4, 36), -50);
@@ -89,7 +90,7 @@ internal static class Crossing
             s.Cable(Black, .025, (-10, 6.8, 12 + side), (10, 6.9, 20 - side), sag: 1);
             s.Cable(Black, .025, (-9, 9, 36), (9, 10, 31 + side * 3), sag: 1.6);
         });
-        site.Clutter((7.2, 7.2), 180, (.4, .4), s => s.TrafficLight(droop: side * 2.5));
+        site.Clutter((7.2, 7.2), 180, (.4, .4), s => s.TrafficLight(StreetNames[side], droop: side * 2.5));
         site.Clutter((-7.2, 11), 90, (.4, .4), s => s.Hydrant());
         foreach (double z in (double[])[20.5, 36, 52])
         {
@@ -119,7 +120,7 @@ internal static class Crossing
         });
         s.Strew(dice, 16, (-5, 2), (5, 22), () => s.Chip(dice, Concrete, .1));
         s.Strew(dice, 4, (-5, 3), (5, 18), () => s.Paper(dice));
-        s.Strew(dice, 2, (-5, 5), (5, 20), () => s.Patch(dice, OldBlood, 0, 0, .6));
+        s.Strew(dice, 2, (-5, 5), (5, 20), () => s.Spill(dice, OldBlood));
         s.Column(TreadPlate.Shaded(.6), (dice.Spread(3), 0, dice.Between(4, 6)), 12, (0, .48), (.02, .45), (.02, 0));
     }
 

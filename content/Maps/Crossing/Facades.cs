@@ -41,6 +41,14 @@ internal static class Facades
 
     public static void ShopBay(this Shape s, Dice dice, Paint trim, bool isDoor, bool isDistant)
     {
+        if (isDistant)
+        {
+            s.Wall(Stone.Shaded(.9), -Half, 0, Half, ShopHeight);
+            s.Wall(Pane, -1.15, isDoor ? 0 : .8, 1.15, 2.8, .05);
+            s.Wall(trim, -1.15, 2.8, 1.15, ShopHeight, .05);
+            return;
+        }
+
         s.Mirror(() => s.Block(Stone.Shaded(.9), (Half - .12, ShopHeight / 2, -.1), (.25, ShopHeight, .5)));
         s.Block(trim, (0, 3.3, -.12), (Bay - .4, 1.1, .4));
         s.Wall(Pane.Shaded(.7), -Half, 0, Half, 2.8, -.28);
@@ -51,7 +59,7 @@ internal static class Facades
             s.Block(trim, (0, .4, -.15), (Bay - .4, .8, .36));
         }
 
-        switch (dice.Below(isDistant ? 8 : 4))
+        switch (dice.Below(4))
         {
             case 0:
                 s.Boards(dice, (0, 1.6, .05), 2.5);
@@ -80,9 +88,7 @@ internal static class Facades
     {
         if (!isRuined)
         {
-            s.Block(Stone, (0, .2, 0), (Bay, .5, .4));
-            s.Block(Stone, (0, .52, .1), (Bay + .5, .2, .9));
-            s.Row(2, (-.7, .22, .32), (.7, .22, .32), () => s.Block(Stone, default, (.22, .4, .26)));
+            s.Extrude(Stone, -Half - .2, Half + .2, 0, (-.3, 0), (.2, 0), (.24, .34), (.52, .44), (.52, .62), (-.3, .62));
             return;
         }
 

@@ -6,11 +6,11 @@ namespace Vavire.Content;
 internal static class StreetFittings
 {
     /// <summary>A pole with an arm along +x, and a signal on each that faces +z.</summary>
-    public static void TrafficLight(this Shape s, double droop)
+    public static void TrafficLight(this Shape s, string street, double droop)
     {
         s.Column(Iron, default, 7, (0, .2), (.5, .17), (.55, .1), (5.7, .08), (5.8, 0));
         s.At((0, 2.9, .22), () => s.Signal());
-        s.Signboard(Teal, Chalk, (0, 4.1, .12), .2, "MAIN ST");
+        s.Signboard(Teal, Chalk, (0, 4.1, .12), .2, street);
         s.At((0, 5.3, 0), () =>
         {
             s.Sweep(Iron, .07, .05, 5, (0, 0, 0), (1.2, .55, 0), (4.4, .7, 0));

@@ -76,7 +76,7 @@ internal sealed record Tenement(int Wide, int Deep, int Storeys, Paint Walling, 
     void Front(Shape s, Dice dice, int bays, int corner, string shop)
     {
         var trim = new Paint(Trim, Wear: .45f);
-        int escape = IsRuined || IsDistant ? -1 : 1 + dice.Below(bays - 1);
+        int escape = IsRuined || IsDistant ? -1 : bays - 1;
         double end = corner * (bays - 1) * Bay / 2;
         s.Row(bays, (end, 0, 0), (-end, 0, 0), bay =>
         {

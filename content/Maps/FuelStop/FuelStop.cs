@@ -8,7 +8,7 @@ internal static class FuelStop
 {
     const double Verge = 4.8;
 
-    static readonly Paint Sand = new(0xC09462, Rough: 1, Pattern: Pattern.Ground);
+    static readonly Paint Sand = new(0xA47850, Rough: 1, Pattern: Pattern.Ground);
     static readonly Paint Scrub = Matt(0x8A8048);
     static readonly Paint Apron = Concrete with { Rgb = 0x8E8A84 };
 
@@ -24,7 +24,7 @@ internal static class FuelStop
         CloudLight = new(1.9f, 1.75f, 1.55f),
         CloudShade = new(.55f, .6f, .7f),
         Hills = .8f,
-        Visibility = 420,
+        Visibility = 520,
     };
 
     public static void Plan(Site site)
@@ -32,11 +32,12 @@ internal static class FuelStop
         site.Sides(StationSide, DinerSide, MotelSide, BreakerSide);
         site.EverySide(side =>
         {
-            site.Road(Asphalt with { Rgb = 0x625E5C }, Verge);
+            site.Road(Asphalt with { Rgb = 0x545050 }, Verge);
             site.Quarter(Sand, Verge, Verge);
             site.Decor(s => Roadside(s, new Dice(side)));
             site.Distant(s => Desert(s, new Dice(side + 20)));
-            site.Distant(s => s.Row(8, (-7, 0, 20), (-7, 0, 160), () => s.TelegraphPole(span: 20)));
+            site.Clutter((-7, 32), 0, (.4, .4), s => s.TelegraphPole(span: 20));
+            site.Distant(s => s.Row(6, (-7, 0, 52), (-7, 0, 152), () => s.TelegraphPole(span: 20)));
         });
     }
 
@@ -48,9 +49,9 @@ internal static class FuelStop
         site.Solid((9.8, 11.5), -90, (3, 1.8, .8), s => s.PumpIsland());
         site.Solid((15.2, 11.5), -90, (3, 1.8, .8), s => s.PumpIsland());
         site.Wreck((12.5, 12.5), 176, Blue, bonnetUp: true);
-        site.Clutter((-8.5, 24), 170, (2, .6), s => s.PoleSign(Red, "FUEL"));
+        site.Clutter((-8.5, 20), 165, (2, .6), s => s.PoleSign(Red, "FUEL"));
         site.Solid((-9, 38), 200, (2.5, 3, 10.3), s => s.WreckedBus());
-        site.Distant((20, 56), 200, s => s.Billboard("LAST STOP", "FOR 200 MILES"));
+        site.Distant((17, 60), 195, s => s.Billboard("LAST STOP", "FOR 200 MILES"));
     }
 
     static void DinerSide(Site site)
@@ -68,7 +69,7 @@ internal static class FuelStop
         site.Clutter((8, 14), 200, (2, .6), s => s.PoleSign(Teal, "MOTEL"));
         site.Wreck((14, 12), 8, Cream);
         site.Wreck((19.5, 12), -14, Teal, bonnetUp: true);
-        site.Clutter((-7.6, 12), 0, (1, 1), s => s.Cactus(new Dice(5), 3.6));
+        site.Clutter((-7.6, 24), 0, (1, 1), s => s.Cactus(new Dice(5), 3));
         site.Distant((-19, 50), 160, s => s.Billboard("THE END", "IS NEAR"));
     }
 
@@ -83,7 +84,7 @@ internal static class FuelStop
         site.Clutter((8.3, 15), 0, (2, 2), s => s.Row(2, (0, 0, -.5), (.3, 0, .5), i => s.TyreStack(default, 2 + i * 2)));
         site.Clutter((16, 10.5), 0, (3, 2), s => s.Row(4, (-1.2, 0, 0), (1.2, 0, .6), i => s.Drum(i % 2 == 0 ? Blue : Rust, default)));
         site.BurningWreck((7.6, 37), -30);
-        site.Distant((-14, 40), 150, s => s.WindPump());
+        site.Distant((-17, 40), 150, s => s.WindPump());
     }
 
     static void Roadside(Shape s, Dice dice)
@@ -92,11 +93,11 @@ internal static class FuelStop
         s.Mirror(() =>
         {
             s.Line(WhiteLine, 4, 6, 130);
-            s.Strew(dice, 12, (4.6, 5), (5.2, 50), () => s.Patch(dice, Sand, 0, 0, dice.Between(.5, 1.2)));
-            s.Strew(dice, 40, (4.5, 5), (12, 32), () => s.Chip(dice, Matt(0x9A7048), .16));
+            s.Strew(dice, 12, (4.6, 5), (5.2, 50), () => s.Patch(dice, Sand, dice.Between(.5, 1.2)));
+            s.Strew(dice, 40, (4.5, 5), (12, 32), () => s.Chip(dice, Matt(0xB48C64), .16));
             s.Strew(dice, 12, (5.5, 18), (9, 45), () => s.Tuft(dice, Scrub, dice.Between(.3, .6)));
         });
-        s.Strew(dice, 2, (-3, 3), (3, 18), () => s.Patch(dice, dice.Pick(OldBlood, Oil), 0, 0, .55));
+        s.Strew(dice, 2, (-3, 3), (3, 18), () => s.Spill(dice, dice.Pick(OldBlood, Oil)));
         s.Strew(dice, 14, (-4, 2), (4, 16), () => s.Chip(dice, Matt(0x9A7048), .08));
         s.Row(9, (8.5, 0, 34), (8.5, 0, 66), () => s.FencePanel(dice));
     }

@@ -89,7 +89,7 @@ internal static class RoadsideBuildings
         s.Turned(() => s.Text(Red, (0, 5.42, 5.53), .46, "FUEL", weight: .13), yaw: 90);
         s.Mirror(() => s.Row(2, (2.7, 0, -2), (2.7, 0, 2), () =>
         {
-            s.Block(Cream, (0, 2.4, 0), (.3, 4.8, .3));
+            s.Column(Cream, default, 6, (1, .17), (2.2, .17), (3.4, .17), (4.85, .17));
             s.Block(Hazard, (0, .5, 0), (.36, 1, .36));
             s.Block(Glowing(0xFFF4D8, 1.5), (-1.2, 4.8, 0), (.3, .08, 1.4));
         }));

@@ -9,9 +9,9 @@ internal static class Graveyard
     const double WalkEdge = 4.4;
     const double Boundary = 46;
 
-    static readonly Paint Turf = new(0x56663C, Rough: 1, Pattern: Pattern.Ground);
-    static readonly Paint Cobbles = new(0x7C766E, Rough: .85f, Pattern: Pattern.Paving);
-    static readonly Paint Grass = Matt(0x6C7844);
+    static readonly Paint Turf = new(0x445238, Rough: 1, Pattern: Pattern.Ground);
+    static readonly Paint Cobbles = new(0x5C5C5C, Rough: .85f, Pattern: Pattern.Paving);
+    static readonly Paint Grass = Matt(0x66704A);
     static readonly Paint Yew = Matt(0x24402E);
 
     public static Atmosphere Dusk() => new()
@@ -21,7 +21,7 @@ internal static class Graveyard
         SunColor = new(2.6f, 1.55f, .95f),
         SkyFill = new(.34f, .42f, .68f),
         GroundFill = new(.2f, .24f, .24f),
-        Haze = new(.3f, .32f, .44f),
+        Haze = new(.24f, .29f, .38f),
         SunHaze = new(1.1f, .52f, .34f),
         LowSky = new(.3f, .22f, .38f),
         HighSky = new(.05f, .06f, .17f),
@@ -31,7 +31,7 @@ internal static class Graveyard
         Hills = .35f,
         HillColor = new(.08f, .1f, .16f),
         Drift = new(.1f, .14f, .05f),
-        Visibility = 170,
+        Visibility = 135,
     };
 
     public static void Plan(Site site)
@@ -44,7 +44,7 @@ internal static class Graveyard
             Graves(site, new Dice(side + 10));
             site.Decor(s => Walk(s, new Dice(side)));
             site.Distant(s => Outskirts(s, new Dice(side + 50)));
-            site.Clutter((5.2, 5.2), 0, (.5, .5), s => s.Lantern());
+            site.Clutter((5.2, 7), 0, (.5, .5), s => s.Lantern());
             site.Clutter((-5, 19), 0, (.5, .5), s => s.Lantern());
         });
     }
@@ -60,14 +60,14 @@ internal static class Graveyard
     static void MausoleumSide(Site site)
     {
         site.Cover((-12, 20), 180, Sepulchres.MausoleumSize, s => s.Mausoleum("MORTIMER", isDomed: true));
-        site.Solid((9, 9.5), 0, (1.4, 5, 1.4), s => s.Obelisk());
+        site.Solid((11, 8.5), 0, (1.4, 5, 1.4), s => s.Obelisk());
         site.Clutter((8, 22), 0, (1, 1), s => s.DeadTree(new Dice(8), 9));
     }
 
     static void GateSide(Site site)
     {
         site.Cover((-11.5, 16.5), 180, Sepulchres.MausoleumSize, s => s.Mausoleum("GRIMSBY", isDomed: false));
-        site.Solid((9, 10), 215, (1.6, 4, 1.6), s => s.Angel());
+        site.Solid((7.8, 12.5), 215, (1.6, 4, 1.6), s => s.Angel());
         site.BurningWreck((7.4, 28), 140);
         site.Clutter((14, 17), 0, (1, 1), s => s.DeadTree(new Dice(21), 12));
     }
@@ -101,11 +101,11 @@ internal static class Graveyard
     {
         s.Mirror(() =>
         {
-            s.Strew(dice, 16, (4.3, 4.6), (4.8, 40), () => s.Patch(dice, Turf, 0, 0, dice.Between(.4, .9)));
+            s.Strew(dice, 16, (4.3, 4.6), (4.8, 40), () => s.Patch(dice, Turf, dice.Between(.4, .9)));
             s.Strew(dice, 46, (4.3, 4.6), (12, 26), () => s.Tuft(dice, Grass.Shaded(dice.Between(.7, 1.2)), dice.Between(.2, .5), blades: 5));
             s.Strew(dice, 70, (1.5, 2), (7, 22), () => s.FallenLeaf(dice));
         });
-        s.Strew(dice, 2, (-3, 5), (3, 18), () => s.Patch(dice, OldBlood, 0, 0, .5));
+        s.Strew(dice, 2, (-3, 5), (3, 18), () => s.Spill(dice, OldBlood with { Pattern = Pattern.Concrete }));
         s.At((0, 0, Boundary), () => s.Gateway(), yaw: 180);
     }
 
@@ -113,6 +113,7 @@ internal static class Graveyard
     {
         s.Row(10, (5.6, 0, Boundary), (Boundary - 4, 0, Boundary), () => s.Railings());
         s.Strew(dice, 16, (7, Boundary + 4), (70, 85), () => s.Pine(dice, dice.Between(11, 20), Yew, tiers: 4));
+        s.Strew(dice, 7, (0, 72), (40, 90), () => s.Pine(dice, dice.Between(16, 24), Yew, tiers: 3));
         s.Strew(dice, 3, (10, 33), (36, 43), () => s.DeadTree(dice, dice.Between(9, 13)));
     });
 

@@ -17,7 +17,7 @@ internal static class Anatomy
             .Trunk((0, hips + .1, 0), (0, chest - .1, 0), V(1.12, 1, .9) * body.Waist, taper: 1.05, blend: .04);
         clay.On(Bone.Chest)
             .Blob((0, chest, 0), (body.Chest * 1.12, .14 + body.Chest * .27, body.Chest * .82), blend: .04)
-            .Limb((0, chest + .1, -.02), nape, body.Arm * 1.35, .04 * body.HeadSize, blend: .03);
+            .Limb((0, chest + .1, -.02), nape, body.Arm * 1.45, .044 * body.HeadSize, blend: .03);
     }
 
     public static void Arm(Clay clay, Physique body, int side)

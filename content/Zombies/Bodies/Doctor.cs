@@ -3,14 +3,14 @@ namespace Vavire.Content;
 /// <summary>A tall, gaunt surgeon in a long white coat. The glowing green crosses tell that his death mends the car.</summary>
 internal sealed class Doctor() : Figure(
     new Physique { Scale = 1.14f, HipHeight = .97f, Shoulders = .205f, Reach = .32f, HandSize = 1.35f, HeadSize = 1.12f, Hunch = 12, Loll = 12 },
-    new Face { JawWidth = .92f, Nose = 1.3f, LeftEye = 1.1f, RightEye = 1.1f, Scowl = .1f, EyeColour = 0x70ff90, ToothWidth = .01f },
-    skin: 0x9c98ac)
+    new Face { JawWidth = .92f, Nose = 1.3f, LeftEye = 1.1f, RightEye = 1.1f, Scowl = .1f, EyeColour = 0x30ff60, ToothWidth = .01f },
+    skin: 0x9098a4)
 {
     const float HemHeight = .46f;
 
-    static readonly Coat LabCoat = Coat.Cloth(0xf4f4ec);
+    static readonly Coat LabCoat = Coat.Cloth(0xe4e4dc);
     static readonly Coat Scrubs = Coat.Cloth(0x3aa098);
-    static readonly Coat Cross = Coat.Glow(0x18b048);
+    static readonly Coat Cross = Coat.Glow(0x10902c);
     static readonly Coat Rims = Coat.Hard(0xc0b080);
     static readonly Coat Hair = Coat.Hair(0xc8c8c0);
 

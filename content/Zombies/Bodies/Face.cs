@@ -29,7 +29,7 @@ internal sealed record Face
     /// <summary>How steeply the lids fall towards the nose: positive is fury, negative misery.</summary>
     public float Scowl { get; init; } = .5f;
 
-    public int EyeColour { get; init; } = 0xffd860;
+    public int EyeColour { get; init; } = 0xffc838;
 
     public int Lips { get; init; } = 0x4a1416;
 
@@ -110,7 +110,7 @@ internal sealed record Face
         colour = Mix(colour, Rgb(0x24121c), Ramp(.037f, .018f, fromEye + eye.Y * .25f) * .95f);
         if (fromEye < size && eye.Y < size * .6f + eye.X * Scowl)
         {
-            Vector3 glow = Mix(Vector3.One, Rgb(EyeColour), .45f + fromEye / size);
+            Vector3 glow = Mix(Vector3.One, Rgb(EyeColour) * .8f, .6f + fromEye / size);
             return fromEye < .003f ? new Vector4(glow * .25f, Piece.Plain) : new Vector4(glow, Piece.Glowing);
         }
 
@@ -125,7 +125,7 @@ internal sealed record Face
 
     Vector3 Tooth(Vector3 at, Vector3 enamel)
     {
-        const float Missing = .14f;
+        const float Missing = .2f;
         bool isUpper = at.Y > (UpperBite + LowerBite) / 2;
         float place = MathF.Atan2(at.X / JawWidth, at.Z - .045f) * .045f / ToothWidth + 20;
         float length = Noise.Hash((int)place, isUpper ? 1 : 0, EyeColour);
@@ -136,7 +136,7 @@ internal sealed record Face
             return Rgb(0x6a2026);
         }
 
-        bool isTooth = length > Missing && Math.Abs(place % 1 - .5f) < halfWidth && towardsRoot > .3f - length * .4f;
+        bool isTooth = length > Missing && Math.Abs(place % 1 - .5f) < halfWidth && towardsRoot > .55f - length * .65f;
         return isTooth ? enamel * (1.1f - .35f * towardsRoot) : Rgb(0x1c0507);
     }
 }

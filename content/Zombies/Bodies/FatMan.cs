@@ -18,8 +18,8 @@ internal sealed class FatMan() : Figure(
         Hunch = -5,
         Bulk = .22f,
     },
-    new Face { JawWidth = 1.35f, Nose = 1.35f, LeftEye = .75f, RightEye = .75f, Scowl = -.3f, EyeColour = 0xe0ff70, ToothWidth = .014f },
-    skin: 0xb0b070)
+    new Face { JawWidth = 1.35f, Nose = 1.35f, LeftEye = .75f, RightEye = .75f, Scowl = -.3f, EyeColour = 0xc0ff30, ToothWidth = .014f },
+    skin: 0xa0a46c)
 {
     static readonly Coat Shorts = Coat.Cloth(0x6a5238);
     static readonly Coat Flowers = Coat.Cloth(0xe8e0c8);

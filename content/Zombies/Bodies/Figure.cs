@@ -115,13 +115,13 @@ internal abstract class Figure(Physique physique, Face face, int skin)
     {
         Vector3 at = spot.At;
         float belowChin = physique.Joint(Bone.Head).Y - at.Y;
-        bool isStump = belowChin < 0 && Math.Abs(at.X) < .07f && Math.Abs(at.Z - physique.Joint(Bone.Head).Z) < .07f;
+        bool isStump = belowChin < -.012f && Vector3.Distance(at, physique.Joint(Bone.Head)) < .075f * physique.HeadSize;
         Coat coat = isStump ? Coat.Gore : MarkBody(at, Covering(at, spot.Lump));
 
         float drips = Grain(at, 55, 5, 20), splashes = Clouds(at * new Vector3(10, 6, 8), skin % 97);
-        float bib = at.Z > 0 ? .75f - Math.Abs(at.X) * 12 - belowChin * 3.2f + (drips + splashes - 1.1f) : 0;
+        float bib = at.Z > 0 ? .95f - Math.Abs(at.X) * 10 - belowChin * 2.8f + (drips + splashes - 1.1f) * 1.3f : 0;
         float gloves = spot.Lump.Bone is Bone.LeftHand or Bone.RightHand ? splashes - .5f : 0;
-        float wetness = Math.Max(Math.Max(bib, gloves), (splashes + drips * .12f - .77f) * 2);
+        float wetness = Math.Max(Math.Max(bib, gloves), (splashes + drips * .16f - .75f) * 2);
         return Weathering.Bloodied(Weathering.Colour(coat, Rgb(skin), at), at, wetness);
     }
 

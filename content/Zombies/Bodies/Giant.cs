@@ -31,11 +31,11 @@ internal sealed class Giant() : Figure(
         EyeColour = 0xff7018,
         Fangs = .8f,
     },
-    skin: 0x9a8c98)
+    skin: 0x84848e)
 {
-    static readonly Coat Trousers = Coat.Cloth(0x4a5234);
+    static readonly Coat Trousers = Coat.Cloth(0x3e462e);
     static readonly Coat Iron = Coat.Hard(0x44444a);
-    static readonly Coat Graft = new(Stuff.Horn, 0x7c9468);
+    static readonly Coat Graft = new(Stuff.Horn, 0x66785c);
 
     protected override void AddToBody(Clay clay)
     {

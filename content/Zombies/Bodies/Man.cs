@@ -4,14 +4,14 @@ namespace Vavire.Content;
 internal sealed class Man() : Figure(
     new Physique { Scale = 1.02f, Hunch = 18, Loll = 9 },
     new Face { Nose = 0, LeftEye = 1.15f, RightEye = .8f },
-    skin: 0x8fb072)
+    skin: 0x88a470)
 {
     static readonly Coat Hair = Coat.Hair(0x3a2c22);
     static readonly Coat Jeans = Coat.Cloth(0x3c5a88);
     static readonly Coat Leather = Coat.Hard(0x3a2618);
     static readonly Coat Tie = Coat.Cloth(0x24242c);
 
-    public override int[] Dyes => [0xf0ece0, 0x78b0e8, 0xe86a48, 0xb48ad0];
+    public override int[] Dyes => [0xdcd8cc, 0x78b0e8, 0xe86a48, 0xb48ad0];
 
     protected override Coat? Shoe(int side) => side < 0 ? Leather : null;
 

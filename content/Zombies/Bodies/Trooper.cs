@@ -18,11 +18,11 @@ internal sealed class Trooper() : Figure(
         Hunch = 8,
         Bulk = .08f,
     },
-    new Face { JawWidth = 1.08f, Nose = 0, Scowl = .9f, EyeColour = 0xff3018, Fangs = .5f },
+    new Face { JawWidth = 1.08f, Nose = 0, Scowl = .9f, EyeColour = 0xff1808, Fangs = .5f },
     skin: 0xb4b49c)
 {
     static readonly Coat Uniform = Coat.Cloth(0x28344e);
-    static readonly Coat Armour = Coat.Hard(0x2c5cb4);
+    static readonly Coat Armour = Coat.Hard(0x2a4e94);
     static readonly Coat Webbing = Coat.Hard(0x22242a);
     static readonly Coat Band = Coat.Hard(0xecece4);
     static readonly Coat Visor = Coat.Hard(0x9cc8d4);

@@ -6,7 +6,7 @@ namespace Vavire.Content;
 internal static class Weathering
 {
     static readonly Vector3 Dirt = Rgb(0x5a4e3c);
-    static readonly Vector3 Bruise = new(.72f, .58f, .64f);
+    static readonly Vector3 Bruise = new(.66f, .56f, .6f);
     static readonly Vector3 Vein = Rgb(0x463452);
 
     /// <summary>The ridges and troughs of cloth, 0 to 1: both its shape and its shading follow them.</summary>
@@ -16,11 +16,12 @@ internal static class Weathering
     {
         Vector3 clean = Rgb(coat.Colour);
         float blotch = Clouds(at * 11);
+        float grime = .12f + .6f * Ramp(.5f, .82f, blotch * .7f + Grain(at, 40, 7, 40) * .3f);
         Vector3 worn = coat.Stuff switch
         {
             Stuff.Flesh => Rot(skin, at, blotch),
-            Stuff.Cloth or Stuff.DyedCloth => Mix(clean, Dirt, Ramp(.5f, .9f, blotch) * .7f) * (.78f + .34f * Folds(at)),
-            Stuff.Hard => Mix(clean, Dirt, Ramp(.56f, .8f, blotch) * .6f) * (.9f + .2f * Grain(at, 90, 30, 90)),
+            Stuff.Cloth or Stuff.DyedCloth => Mix(clean, Dirt, grime) * (.66f + .4f * Folds(at)),
+            Stuff.Hard => Mix(clean, Dirt, grime) * (.8f + .25f * Grain(at, 90, 30, 90)),
             Stuff.Hair => clean * (.6f + .8f * Grain(at, 130, 10, 80)),
             Stuff.Horn => Mix(clean, Dirt, Grain(at, 70, 14, 70) * .6f),
             Stuff.Gore => clean * (.55f + .9f * Grain(at, 90, 90, 90)),
@@ -49,7 +50,7 @@ internal static class Weathering
 
     static Vector3 Rot(Vector3 skin, Vector3 at, float blotch)
     {
-        Vector3 mottled = Mix(skin, skin * Bruise, Ramp(.46f, .76f, blotch)) * (.88f + .24f * Grain(at, 55, 55, 55));
+        Vector3 mottled = Mix(skin, skin * Bruise, Ramp(.46f, .76f, blotch)) * (.8f + .26f * Grain(at, 55, 55, 55));
         float vein = Ramp(.02f, 0, Math.Abs(Grain(at, 17, 13, 17) - .5f)) * Ramp(.42f, .6f, blotch);
         return Mix(mottled, Vein, vein * .5f);
     }

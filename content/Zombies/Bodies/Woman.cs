@@ -16,7 +16,7 @@ internal sealed class Woman() : Figure(
         Hunch = 6,
         Loll = -22,
     },
-    new Face { JawWidth = .86f, Brow = .65f, Nose = .7f, Scowl = .75f, EyeColour = 0xb8f0ff, Lips = 0x6a1028, ToothWidth = .011f, Fangs = 1 },
+    new Face { JawWidth = .86f, Brow = .65f, Nose = .7f, Scowl = .75f, EyeColour = 0x60d8ff, Lips = 0x6a1028, ToothWidth = .011f, Fangs = 1 },
     skin: 0xa8bcb0)
 {
     const float HemHeight = .52f;
@@ -24,7 +24,7 @@ internal sealed class Woman() : Figure(
     static readonly Coat Hair = Coat.Hair(0x2a1e24);
     static readonly Coat Sash = Coat.Cloth(0x282028);
 
-    public override int[] Dyes => [0xe03048, 0x38b8c0, 0xf0c840, 0xe880b8];
+    public override int[] Dyes => [0xc82840, 0x38b8c0, 0xf0c840, 0xe880b8];
 
     protected override void AddToBody(Clay clay)
     {

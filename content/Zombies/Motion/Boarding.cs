@@ -75,9 +75,9 @@ internal static class Boarding
     public static Act Heave { get; } = Act.Once(
         (0, Hang),
         (.14, Hang with { Shift = (0, -.06, -.12), Torso = (18, 0, 0), Head = (10, 0, 0), Jaw = 0 }),
-        (.3, Hang with { Shift = (0, -.48, -.75), Hips = (-14, 0, 0), Torso = (-10, 0, 0), Head = (-42, 0, 0), Jaw = 42 }),
+        (.3, Hang with { Shift = (0, -.55, -.85), Hips = (14, 0, 0), Torso = (-12, 0, 0), Head = (-42, 0, 0), Jaw = 42 }),
         (.5, Hang with { Shift = (0, -.16, -.26), Head = (0, 0, 0) }),
-        (.7, Hang with { Shift = (0, -.42, -.65), Hips = (-8, 0, 0), Torso = (-4, 0, 0), Head = (-32, 0, 0), Jaw = 36 }),
+        (.7, Hang with { Shift = (0, -.46, -.75), Hips = (12, 0, 0), Torso = (-4, 0, 0), Head = (-32, 0, 0), Jaw = 36 }),
         (1, Hang));
 
     /// <summary>A road block takes its legs away, and it flies out like a flag from one hand.</summary>

@@ -3,6 +3,10 @@ namespace Vavire.Content;
 /// <summary>A piece as seen from one side, and the rectangle of the texture that holds that picture.</summary>
 internal sealed class Chart
 {
+    public static readonly Color Unpainted = new(0.3f, 0.28f, 0.24f, Piece.Plain);
+
+    const float EdgeContrast = 0.25f;
+
     static readonly Vector3[] Sides = [Vector3.UnitZ, -Vector3.UnitZ, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY];
 
     readonly Piece piece;
@@ -72,12 +76,17 @@ internal sealed class Chart
     public void PaintRow(int row, Span<Color> texels)
     {
         Vector3 front = clay.Min + Vector3.Max(Side, Vector3.Zero) * (clay.Max - clay.Min);
+        Vector4 Sample(float x, float y) =>
+            Look(front + (across * x + up * (row + y)) / texelsPerUnit) is Vector3 point ? Shade(point) : Unpainted.Vector;
+
+        Vector4 before = Unpainted.Vector, here = Sample(0.5f, 0.5f);
         for (int column = 0; column < texels.Length; column++)
         {
-            if (Look(front + (across * (column + 0.5f) + up * (row + 0.5f)) / texelsPerUnit) is Vector3 point)
-            {
-                texels[column] = Shade(point);
-            }
+            // Only the texels at an edge in the paint are worth more looks.
+            Vector4 next = Sample(column + 1.5f, 0.5f);
+            bool isEdge = Vector4.Distance(before, next) > EdgeContrast;
+            texels[column] = Color.From(isEdge ? (here + Sample(column + 0.15f, 0.25f) + Sample(column + 0.85f, 0.75f)) / 3 : here);
+            (before, here) = (here, next);
         }
     }
 
@@ -129,15 +138,14 @@ internal sealed class Chart
     }
 
     /// <summary>Creases are darkened and tops are lit in the paint, which keeps the detail that thinning throws away.</summary>
-    Color Shade(Vector3 point)
+    Vector4 Shade(Vector3 point)
     {
         Vector3 normal = clay.Normal(point, 0.6f);
         point -= normal * clay.Distance(point);
         Vector4 paint = piece.Paint(new Spot(point, normal, clay.LumpAt(point)));
         float Openness(float reach) => Math.Clamp(clay.Distance(point + normal * reach) / reach, 0, 1);
         float open = (Openness(clay.Cell * 1.4f) + Openness(clay.Cell * 3.4f)) / 2;
-        float light = paint.W > Piece.Plain ? 1 : (0.3f + 0.7f * open) * (0.94f + 0.14f * normal.Y);
-        Vector3 colour = Vector3.Min(paint.AsVector3() * light, Vector3.One);
-        return new Color(colour.X, colour.Y, colour.Z, paint.W);
+        float light = paint.W > Piece.Plain ? 1 : (0.22f + 0.78f * open) * (0.9f + 0.16f * normal.Y);
+        return new Vector4(Vector3.Min(paint.AsVector3() * light, Vector3.One), paint.W);
     }
 }

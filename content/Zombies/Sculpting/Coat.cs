@@ -25,7 +25,7 @@ internal readonly record struct Coat(Stuff Stuff, int Colour)
 
     public static Coat Horn => new(Stuff.Horn, 0xd0c29c);
 
-    public static Coat Teeth => new(Stuff.Teeth, 0xd8c898);
+    public static Coat Teeth => new(Stuff.Teeth, 0xc8b884);
 
     public static Coat Gore => new(Stuff.Gore, 0x6a1210);
 

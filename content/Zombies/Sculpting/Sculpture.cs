@@ -11,8 +11,6 @@ internal sealed class Sculpture
     /// <summary>A triangle keeps to the front and back pictures unless another suits it clearly better: fewer seams.</summary>
     const float SideViewHandicap = 0.55f;
 
-    static readonly Color Unpainted = new(0.3f, 0.28f, 0.24f, Piece.Plain);
-
     readonly Cast[] casts;
 
     public Sculpture(IEnumerable<Piece> pieces)
@@ -40,7 +38,7 @@ internal sealed class Sculpture
     public Color[] Texels()
     {
         var texels = new Color[TextureSize * TextureSize];
-        Array.Fill(texels, Unpainted);
+        Array.Fill(texels, Chart.Unpainted);
         foreach (Chart chart in casts.SelectMany(cast => cast.Charts))
         {
             Parallel.For(0, chart.Height, row =>
@@ -62,7 +60,7 @@ internal sealed class Sculpture
                 {
                     Vector3 point = points[corner];
                     Vector3 placed = Vector3.Transform(point, cast.Piece.Placement);
-                    mesh.Vertices.Add(new Vertex(placed, cast.Field.Normal(point, 1.5f), Paint.White, chart.Texel(point) / TextureSize, Edge: 1));
+                    mesh.Vertices.Add(new Vertex(placed, cast.Field.Normal(point, 1.5f), Paint.White, chart.Texel(point) / TextureSize));
                     mesh.Skin.Add(Weigh(cast.Piece.Clay, point));
                 }
 
