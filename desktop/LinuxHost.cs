@@ -29,6 +29,17 @@ static partial class LinuxHost
         KeepFreedMemory();
     }
 
+    /// <summary>Without a sound card the sound library prints pages of complaints; the log says all there is to say.</summary>
+    public static unsafe void HushSoundLibrary()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
+
     static bool HasOpenGl(nint display) =>
         glXQueryExtension(display, out _, out _) != 0 && glXGetFBConfigs(display, XDefaultScreen(display), out int count) != 0 && count > 0;
 

@@ -27,6 +27,8 @@ sealed class Speaker : IDisposable
     /// <summary>Null when there is no sound device: the game then runs silent.</summary>
     public static Speaker? Open()
     {
+        if (OperatingSystem.IsLinux())
+            LinuxHost.HushSoundLibrary();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -65,7 +65,8 @@ sealed class Controls
     {
         for (var changes = MouseButtons.Take(); changes.TryDequeue(out var change);)
         {
-            MoveTo(change.Position, picture);
+            if (!isCaptured)
+                MoveTo(change.Position, picture);
             if (change.Button == MouseButton.Left)
                 Report(ref isLeftDown, change.IsDown, Key.MouseLeft);
             else if (change.Button == MouseButton.Right)

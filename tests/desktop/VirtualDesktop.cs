@@ -1,0 +1,73 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Vavire.Tests;
+
+/// <summary>A virtual display of its own, with programs started on it, a hand to click, and a look at its pixels.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    public const int Width = 1280, Height = 800;
+
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
+
+    readonly ScratchFolder folder = new();
+    readonly List<Process> started = [];
+    readonly string display = "";
+
+    public VirtualDesktop(params string[] serverOptions)
+    {
+        var server = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, .. serverOptions]);
+        display = ":" + server.StandardOutput.ReadLine();
+    }
+
+    public static string Program(string project) => Path.Combine(AppContext.BaseDirectory, $"Vavire.{project}.dll");
+
+    public Process Start(string command, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment["DISPLAY"] = display;
+        started.Add(Process.Start(info)!);
+        return started[^1];
+    }
+
+    public (int Code, string Output, string Errors) Run(string command, params string[] arguments)
+    {
+        var process = Start(command, arguments);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        Assert.True(process.WaitForExit(patience * 2), $"{command} did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public string Hand(string commands) => Run("xdotool", commands.Split(' ')).Output.Trim();
+
+    /// <summary>The colour at a point of the display, from its top left. The server keeps its pixels in an XWD file.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        const int HeaderSizeAt = 0, RowSizeAt = 48, PaletteSizeAt = 76, PaletteEntry = 12, Pixel = 4;
+        using var file = File.OpenHandle(folder.File("Xvfb_screen0"), share: FileShare.ReadWrite);
+        byte[] header = new byte[100], pixel = new byte[Pixel];
+        RandomAccess.Read(file, header, 0);
+        RandomAccess.Read(file, pixel, Field(HeaderSizeAt) + Field(PaletteSizeAt) * PaletteEntry + (int)point.Y * Field(RowSizeAt) + (int)point.X * Pixel);
+        return Color.Bytes(pixel[2], pixel[1], pixel[0]);
+
+        int Field(int at) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(at));
+    }
+
+    public void Terminate(Process process) => Run("sh", "-c", $"kill {process.Id}");
+
+    public static void Until(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(clock.Elapsed < patience, $"Waited in vain for {what}.");
+    }
+
+    public void Dispose()
+    {
+        // The server goes last, and is asked rather than killed, so that it clears its lock away.
+        foreach (var process in started.Skip(1))
+            process.Kill();
+        Terminate(started[0]);
+        started.ForEach(process => process.WaitForExit());
+        folder.Dispose();
+    }
+}
