@@ -1,0 +1,76 @@
+namespace Vavire.Playtest;
+
+/// <summary>What the gunner pilot makes of the scene. It only looks.</summary>
+static class Battlefield
+{
+    const float ViewMargin = 0.08f;
+    const float RunFactor = 3;
+
+    public static List<Zombie> Zombies => ZombieListGetter.instance.currentZombies;
+
+    public static float HealthLeft => Car.instance.healFlag / Car.instance.property_health;
+
+    public static IEnumerable<CollideObject> Loot => InPool(ObjectType.BONUS_ZOMBIE).Concat(InPool(ObjectType.BONUS_BOX)).Where(IsStanding);
+
+    public static IEnumerable<CollideObject> Barrels => InPool(ObjectType.OIL_BOX);
+
+    public static IEnumerable<CollideObject> Mines => InPool(ObjectType.LAND_MINE);
+
+    static Node Eye => CameraController.instance.Node;
+
+    public static bool IsStanding(CollideObject? thing) => thing is { IsRunning: true } and not Zombie { hasDead: true };
+
+    public static Vector3 PlaceOf(CollideObject thing) => (thing as Zombie)?.zombieTmpPos ?? thing.Node.Position;
+
+    /// <summary>The height and half the width of a target.</summary>
+    public static (float Height, float Radius) SizeOf(CollideObject thing) => thing is AccessedSceneObject prop
+        ? (prop.aimHeight, prop.aimWidth / 2)
+        : (((Zombie)thing).bodyHeight, ((Zombie)thing).bodyWidth / 2);
+
+    public static Vector3 MiddleOf(CollideObject thing) => PlaceOf(thing) + Vector3.UnitY * SizeOf(thing).Height * 0.6f;
+
+    public static Vector3 HeadOf(Zombie zombie) =>
+        zombie.zombieTmpPos with { Y = (zombie.headPoint.Position.Y + zombie.bodyHeight) / 2 };
+
+    /// <summary>Whether no wall hides it from the turret.</summary>
+    public static bool IsInOpen(CollideObject thing)
+    {
+        var way = MiddleOf(thing) - Eye.Position;
+        return !Physics.Raycast(new Ray(Eye.Position, way), out var hit, way.Length()) || hit.Node.Get<CollideObject>() is not { isStaticScene: true };
+    }
+
+    public static bool IsOnScreen(Vector3 point) =>
+        Camera.Main!.WorldToViewport(point) is { X: > ViewMargin and < 1 - 2 * ViewMargin, Y: > ViewMargin and < 1, Z: > 0 };
+
+    public static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+
+    /// <summary>Seconds until a zombie can hurt the car.</summary>
+    public static float TimeToCar(Zombie zombie) => zombie.hasArriveCar
+        ? 0
+        : Vector3.Distance(zombie.zombieTmpPos, zombie.pathHelper.getEndPos()) / (zombie.property_speed * (zombie.hasAngry ? RunFactor : 1));
+
+    public static IEnumerable<Zombie> Around(Vector3 place, float radius) =>
+        Zombies.Where(zombie => Vector3.DistanceSquared(zombie.zombieTmpPos, place) < radius * radius);
+
+    /// <summary>The yaw and pitch that would bring a point under the crosshair. A clamped view has to go the way it is allowed.</summary>
+    public static Vector2 TurnTo(Vector3 point)
+    {
+        var wanted = Rotations.Look(point - Eye.Position).Angles();
+        var now = Eye.Angles;
+        float yaw = Maths.DeltaAngle(now.Y, wanted.Y);
+        if (GameStateController.instance.isClampCameraAngle)
+        {
+            float start = CameraController.instance.starEulerY;
+            yaw = Maths.DeltaAngle(start, wanted.Y) - Maths.DeltaAngle(start, now.Y);
+        }
+
+        return new Vector2(yaw, Maths.DeltaAngle(now.X, wanted.X));
+    }
+
+    /// <summary>The angle that so many metres make at a point's distance.</summary>
+    public static float DegreesAcross(float metres, Vector3 point) =>
+        MathF.Atan2(metres, Vector3.Distance(point, Eye.Position)) * Maths.RadiansToDegrees;
+
+    static IEnumerable<CollideObject> InPool(ObjectType type) =>
+        FactoryController.instance.factorys[(int)type]!.usingList.Select(node => node.Get<CollideObject>()!);
+}

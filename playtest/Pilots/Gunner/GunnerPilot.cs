@@ -1,0 +1,171 @@
+namespace Vavire.Playtest;
+
+/// <summary>
+/// Mans the turret as a person would, through the mouse and keys alone: it needs its reaction time for each new target, turns
+/// no faster than a hand and never quite true. It follows the tutorial's steps in a match, pursues the mission's tasks, and
+/// never pays for anything.
+/// </summary>
+public sealed partial class GunnerPilot
+{
+    const float LapseTime = 0.9f;
+
+    readonly bool isIdle;
+    readonly ShootingSkill skill;
+    readonly Random random;
+    readonly Hands hands;
+    Plan plan;
+    Plan nextPlan;
+    float nextGlance;
+
+    public GunnerPilot(PlayerSkill player, int seed = 1)
+    {
+        isIdle = player == PlayerSkill.Idle;
+        skill = ShootingSkill.Of(player);
+        random = new Random(seed);
+        hands = new Hands(skill, random);
+    }
+
+    /// <summary>The HUD is up and the match undecided.</summary>
+    public static bool IsFighting => GameStateController.instance is { hasOver: false } && Playthrough.CurrentScreen is UIPlaying;
+
+    static UIPlayingGetter Hud => UIPlaying.instance.uiGetter;
+
+    static WeaponController Weapons => WeaponController.instance;
+
+    /// <summary>Fights until the match is won or the car destroyed. The prepare screen must have been left already.</summary>
+    public Playthrough Fight(Playthrough game, float seconds = 900) => FightUntil(game, () => GameStateController.instance.hasOver, seconds);
+
+    public Playthrough FightUntil(Playthrough game, Func<bool> condition, float seconds = 900)
+    {
+        game.Stepped += Act;
+        try
+        {
+            return game.Until(condition, seconds, "the fight to end");
+        }
+        finally
+        {
+            game.Stepped -= Act;
+            hands.LetGo();
+        }
+    }
+
+    /// <summary>Takes one frame's turn. Outside a fight the pilot keeps its hands off.</summary>
+    public void Act()
+    {
+        if (!IsFighting)
+        {
+            hands.LetGo();
+            (plan, nextPlan, nextGlance) = (default, default, 0);
+        }
+        else if (hands.AreBusy)
+        {
+            hands.Move();
+        }
+        else if (!FollowTutorial() && !isIdle)
+        {
+            Glance();
+            if (!hands.AreBusy)
+                Shoot();
+        }
+    }
+
+    /// <summary>A step of the tutorial masks the HUD but for the button that it wants used; with none it wants a tap.</summary>
+    bool FollowTutorial()
+    {
+        var match = GameStateController.instance;
+        if (!Hud.btPause.isExtraIgnoreInput || !(match.isPauseGame || match.isPauseCreateZombie))
+            return false;
+
+        var wanted = Array.Find(UIPlaying.instance.allButtons, button => !button.isExtraIgnoreInput);
+        if (wanted is null)
+            hands.Click(Screen.Size / 2);
+        else if (wanted != Hud.btHandGrenade && wanted != Hud.btLandmine)
+            hands.Click(Playthrough.CentreOf(wanted));
+        else if (Orders.Has(wanted == Hud.btLandmine ? ItemType.LANDMINE : ItemType.HAND_GRENADE))
+            hands.Drag(wanted, () => Screen.Size * new Vector2(0.5f, 0.3f));
+        return true;
+    }
+
+    /// <summary>What was decided at one glance is acted on from the next, which is the reaction time later.</summary>
+    void Glance()
+    {
+        if (Time.Now < nextGlance)
+            return;
+        bool lapses = random.NextSingle() < skill.LapsesPerMinute / 60 * skill.Reaction;
+        nextGlance = Time.Now + skill.Reaction + (lapses ? LapseTime : 0);
+        plan = nextPlan;
+        nextPlan = Decide();
+        if (Orders.IsInDanger && Orders.Has(ItemType.HEALTH_BAG))
+            hands.Tap(Key.H);
+        else
+            UseItems();
+    }
+
+    void Shoot()
+    {
+        if (!Battlefield.IsStanding(plan.Target))
+        {
+            // The finger stays on the trigger between two targets of one crowd, unless every miss counts.
+            if (plan.Target is null || Orders.Accuracy > 0 || !Weapons.isGunEmitter)
+                hands.Hold(Key.Space, false);
+            if (plan.Target is null)
+                ReloadInALull();
+            return;
+        }
+
+        if (plan.UsesHeavy == Weapons.isGunEmitter)
+        {
+            hands.Hold(Key.Space, false);
+            hands.Tap(plan.UsesHeavy ? Key.Digit2 : Key.Digit1);
+            return;
+        }
+
+        var target = plan.Target!;
+        var point = plan.UsesHeavy ? HeavyWeapon.AimPoint((Zombie)target) : GunPoint(target);
+        hands.AimAt(point);
+        float error = Battlefield.TurnTo(point).Length();
+        float size = Battlefield.DegreesAcross(Battlefield.SizeOf(target).Radius, point);
+        if (plan.UsesHeavy)
+            FireHeavy(isOnTarget: HeavyWeapon.FindsItsOwnTargets || error < size + 1);
+        else
+            hands.Hold(Key.Space, !plan.HoldsFire && error < size + (Orders.Accuracy > 0 ? 0 : 1.5f) && IsShotSureEnough(size));
+    }
+
+    void FireHeavy(bool isOnTarget)
+    {
+        if (HeavyWeapon.Emitter is CanisterEmitter)
+        {
+            hands.Hold(Key.Space, isOnTarget && HeavyWeapon.HasAmmunition);
+        }
+        else if (isOnTarget && HeavyWeapon.Emitter.state != EmitterState.LOADING && Time.Now >= heavyReadyAt)
+        {
+            hands.Tap(Key.Space);
+            heavyReadyAt = Time.Now + HeavyWeapon.Emitter.loadingTime;
+        }
+    }
+
+    void ReloadInALull()
+    {
+        var gun = Weapons.gunEmitter;
+        if (Weapons.isGunEmitter && gun.state != EmitterState.LOADING && gun.currentMagazineCount < gun.property_magazineSize / 2)
+            hands.Tap(Key.R);
+    }
+
+    /// <summary>The crosshair's spread, in degrees from its centre.</summary>
+    static float Spread => Aim.instance.currentSpace / 2 * Camera.Main!.FieldOfView;
+
+    Vector3 GunPoint(CollideObject target) =>
+        target is Zombie zombie && Battlefield.HeadOf(zombie) is var head
+        && (Orders.WantsHeadShots || (skill.AimsForHeads && Orders.Accuracy == 0 && Battlefield.DegreesAcross(zombie.bodyWidth, head) > Spread))
+            ? head
+            : Battlefield.MiddleOf(target);
+
+    /// <summary>For an accuracy task, waits until the target fills enough of the crosshair, unless there is a lead to spend.</summary>
+    bool IsShotSureEnough(float targetDegrees)
+    {
+        const float Lead = 0.08f;
+        float wanted = Orders.Accuracy + Lead;
+        bool isAttacked = plan.Target is Zombie { isBonusZombie: false, hasArriveCar: true };
+        return Orders.Accuracy == 0 || isAttacked || GameStateController.instance.getHitRate() > wanted || targetDegrees * 1.3f / Spread > wanted;
+    }
+}

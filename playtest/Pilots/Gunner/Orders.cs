@@ -1,0 +1,39 @@
+namespace Vavire.Playtest;
+
+/// <summary>What the mission's open tasks ask of the gunner pilot. Staying alive comes before any of them.</summary>
+static class Orders
+{
+    const float DangerHealth = 0.3f;
+
+    /// <summary>The kill task of each <see cref="GreatWeaponType"/>.</summary>
+    static readonly TaskType[] HeavyTasks =
+        [TaskType.ROCKET_KILLED, TaskType.FLAME_KILLED, TaskType.ELECTRICITY_KILLED, TaskType.LASER_KILLED, TaskType.SHOCKWAVE_KILLED];
+
+    public static bool IsInDanger => Battlefield.HealthLeft < DangerHealth;
+
+    public static bool WantsHeadShots => IsOpen(TaskType.HIT_HEAD_KILLED);
+
+    public static bool WantsGunKills => WantsHeadShots || IsOpen(TaskType.GUN_KILLED);
+
+    public static bool WantsHeavyKills => HasHeavyWeapon && IsOpen(HeavyTasks[GameData.currentRocketType]);
+
+    public static bool WantsGrenadeKills => Has(ItemType.HAND_GRENADE) && IsOpen(TaskType.HAND_GREADE_KILLED);
+
+    public static bool WantsMineKills => IsOpen(TaskType.LAND_MINE_KILLED) && (Has(ItemType.LANDMINE) || Battlefield.Mines.Any());
+
+    /// <summary>The hit rate to keep to; 0 when bullets may be sprayed.</summary>
+    public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.taskConditions[(int)TaskType.HIT_RATE_GREATER] : 0;
+
+    public static bool MayUseHeavy => HasHeavyWeapon && (IsInDanger || !IsOpen(TaskType.NO_USE_GREAT_WEAPON));
+
+    static TaskSystem Tasks => TaskSystem.instance;
+
+    static bool HasHeavyWeapon => UIPlaying.instance.uiGetter.btRocket.state != ButtonState.Disable;
+
+    /// <summary>An item's button opens the store when there is none, and the pilot never shops.</summary>
+    public static bool Has(ItemType item) => UIPlaying.instance.uiGetter.ojItemPack.IsActive && GameStateController.instance.getStock(item) > 0;
+
+    public static bool MayUse(ItemType item) => Has(item) && (IsInDanger || !IsOpen(TaskType.NO_USE_ITEM));
+
+    static bool IsOpen(TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
+}
