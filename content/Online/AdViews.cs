@@ -25,7 +25,8 @@ static class AdViews
                 Text(Explanation, 15, Ink.Dim).At(MidX, 206),
                 ads.progress = Bar("fill-gold", 360).At(MidX, 150),
                 ads.countdown = Text("", 17, Ink.Gold).At(MidX, 120),
-                IconButton("close").At(FullWidth - 38, FullHeight - 38).Does(ads.close)).Hidden().With(new Modal { Back = ads.close }));
+                IconButton("close").At(FullWidth - 38, FullHeight - 38).Does(ads.close))
+                .Hidden().With(new Modal { Back = ads.close }));
         return Stacked(views).Named("Ads").Raised(AdDepth).With(new HomeScreen(), ads);
     }
 

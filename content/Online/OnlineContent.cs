@@ -2,7 +2,9 @@ using static Vavire.Content.Kit;
 
 namespace Vavire.Content;
 
-/// <summary>The account, its panels and the ads manager, which the menu brings to life once and which then outlive every scene.</summary>
+/// <summary>
+/// The account, its panels and the ads manager, which the menu brings to life once and which then outlive every scene.
+/// </summary>
 public static class OnlineContent
 {
     const int PassageSceneIndex = 8;

@@ -2,7 +2,9 @@ using static Vavire.Content.Kit;
 
 namespace Vavire.Content;
 
-/// <summary>What the online panels add to the <see cref="Kit"/>. They stand outside the screen stack, and bind their own buttons.</summary>
+/// <summary>
+/// What the online panels add to the <see cref="Kit"/>. They stand outside the screen stack, and bind their own buttons.
+/// </summary>
 static class OnlineKit
 {
     public static MyButton Does(this MyButton button, Action action)
@@ -18,7 +20,9 @@ static class OnlineKit
         return node;
     }
 
-    /// <summary>A panel over a shade, hidden at first, that has the input to itself. Its cross and the back key hide it.</summary>
+    /// <summary>
+    /// A panel over a shade, hidden at first, that has the input to itself. Its cross and the back key hide it.
+    /// </summary>
     public static Node Dialog(string title, (float Width, float Height) size, params IEnumerable<Element> content)
     {
         var dialog = new Node(title).Hidden();

@@ -12,6 +12,7 @@ static class RedeemScene
         var sats = new fetchBalance { SatValueTxt = Heading("", 20, Ink.Gold, width: 140) };
         var day = new DayChecker();
         var coin = Icon("sat", 34).Playing(Motions.Pulse(0.9f, 1.2f));
+        var satsButton = Chip(Look.Plain, 210, 46, coin.At(-78, 1), sats.SatValueTxt.At(16, 1));
         var request = Button("REQUEST", Look.Primary, 240).Does(redeem.onRequestRedeem);
         sats.anim = coin.Node.Get<ClipPlayer>()!;
         redeem.redeemed += day.SetTime;
@@ -21,7 +22,7 @@ static class RedeemScene
             Panel("REDEEM", (560, 410),
                 Row(30,
                     Balance("coin", redeem.TotalCoinstxt = Heading("", 22, Ink.Gold), 210),
-                    Chip(Look.Plain, 210, 46, coin.At(-78, 1), sats.SatValueTxt.At(16, 1)).Named("sats").Does(sats.RedeemPanel)).At(0, 128),
+                    satsButton.Named("sats").Does(sats.RedeemPanel)).At(0, 128),
                 redeem.methodPanel = Group(
                     Section("CHOOSE A METHOD", 450).At(0, 80),
                     Row(20,

@@ -7,7 +7,9 @@ using Vavire.Services;
 
 namespace Vavire.Desktop;
 
-/// <summary>What the online features need of the desktop: their settings, the local service, a browser and the clipboard.</summary>
+/// <summary>
+/// What the online features need of the desktop: their settings, the local service, a browser and the clipboard.
+/// </summary>
 sealed class OnlineHost : IDisposable
 {
     const string SettingsName = "settings.json", EnvironmentPrefix = "VAVIRE_", DatabaseName = "service.db";
@@ -43,7 +45,8 @@ sealed class OnlineHost : IDisposable
         var settings = new OnlineSettings();
         try
         {
-            new ConfigurationBuilder().AddJsonFile(Path.Combine(AppContext.BaseDirectory, SettingsName), optional: true).Build().Bind(settings);
+            string file = Path.Combine(AppContext.BaseDirectory, SettingsName);
+            new ConfigurationBuilder().AddJsonFile(file, optional: true).Build().Bind(settings);
         }
         catch (Exception problem) when (problem is InvalidDataException or IOException or UnauthorizedAccessException)
         {

@@ -21,14 +21,22 @@ sealed record Options(int Width, int Height, bool IsFullScreen, string DataFolde
         };
         var fullScreen = new Option<bool>("--fullscreen") { Description = "Start in full screen (F11 or Alt+Enter switches)" };
         var data = new Option<string>("--data") { Description = "Where saves and the log are kept", HelpName = "DIR" };
-        var link = new Argument<string>("link") { Description = "The link by which a payment login returns", Arity = ArgumentArity.ZeroOrOne };
+        var link = new Argument<string>("link")
+        {
+            Description = "The link by which a payment login returns",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
         link.Validators.Add(CheckLink);
-        var command = new RootCommand("Vavire Vevivedo: hold the turret, or the road, against the dead.") { size, fullScreen, data, link };
+        var command = new RootCommand("Vavire Vevivedo: hold the turret, or the road, against the dead.")
+        {
+            size, fullScreen, data, link,
+        };
         command.SetAction(parsed =>
         {
             var (width, height) = parsed.GetResult(size) is null ? (Screen.Width, Screen.Height) : parsed.GetValue(size);
             string folder = parsed.GetValue(data) is { Length: > 0 } given ? given : PlayerFolder.Default;
-            return play(new Options(width, height, parsed.GetValue(fullScreen), Path.GetFullPath(folder), parsed.GetValue(link) ?? ""));
+            string startLink = parsed.GetValue(link) ?? "";
+            return play(new Options(width, height, parsed.GetValue(fullScreen), Path.GetFullPath(folder), startLink));
         });
 
         var result = command.Parse(arguments);

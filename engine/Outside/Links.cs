@@ -14,7 +14,7 @@ public static class Links
 
     /// <summary>Opens a web page. Any other kind of address is refused, since the system might run it.</summary>
     public static bool Open(Uri page) =>
-        page.IsAbsoluteUri && (page.Scheme == Uri.UriSchemeHttp || page.Scheme == Uri.UriSchemeHttps) && Browser?.Invoke(page) == true;
+        page is { IsAbsoluteUri: true, Scheme: "http" or "https" } && Browser?.Invoke(page) == true;
 
     /// <summary>Hands a deep link to the game, from any thread.</summary>
     public static void Deliver(string link) => App.Post(() => Activated?.Invoke(link));

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Vavire.Engine;
 
-/// <summary>Turns a browser's visit to an address on this machine into a deep link, as RFC 8252 has it for desktop programs.</summary>
+/// <summary>
+/// Turns a browser's visit to an address on this machine into a deep link, as RFC 8252 has it for desktop programs.
+/// </summary>
 public sealed class LoopbackRedirect : IDisposable
 {
     static readonly byte[] page = """

@@ -63,6 +63,6 @@ internal sealed class BackendEndpoints(Accounts accounts, Ledger ledger, Referra
         return new { PT = balances.Sats, SR = balances.CashedOut };
     }
 
-    private static Task Answer(HttpContext context, object data) =>
-        context.Response.WriteAsJsonAsync(new { code = StatusCodes.Status200OK, status = "OK", data }, JsonSerializerOptions.Default);
+    private static Task Answer(HttpContext context, object data) => context.Response.WriteAsJsonAsync(
+        new { code = StatusCodes.Status200OK, status = "OK", data }, JsonSerializerOptions.Default);
 }

@@ -4,7 +4,9 @@ using Microsoft.AspNetCore.WebUtilities;
 
 namespace Vavire.Services;
 
-/// <summary>The payment login's page: OAuth2's authorisation-code flow with PKCE, which asks only where payments should go.</summary>
+/// <summary>
+/// The payment login's page: OAuth2's authorisation-code flow with PKCE, which asks only where payments should go.
+/// </summary>
 internal sealed partial class AuthorizationEndpoints(PaymentLinks links, ServiceOptions options)
 {
     private const string Path = "/v0/oauth2/authorize";
@@ -73,6 +75,8 @@ internal sealed partial class AuthorizationEndpoints(PaymentLinks links, Service
         var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
         var payee = new Payee(form["email"].ToString(), form["gamertag"].ToString());
         bool isEmail = payee.Email.Length <= LongestEmail && MailAddress.TryCreate(payee.Email, out _);
-        return isEmail && GamerTag.IsMatch(payee.GamerTag) ? payee : throw Refusal.Invalid("Give an e-mail address and a gamer tag.");
+        return isEmail && GamerTag.IsMatch(payee.GamerTag)
+            ? payee
+            : throw Refusal.Invalid("Give an e-mail address and a gamer tag.");
     }
 }

@@ -3,7 +3,9 @@ namespace Vavire.Services;
 /// <summary>A player's account at the payment service.</summary>
 internal sealed record Payee(string Email, string GamerTag);
 
-/// <summary>Ties game accounts to payment accounts, through authorisation codes that are guarded by PKCE and serve once.</summary>
+/// <summary>
+/// Ties game accounts to payment accounts, through authorisation codes that are guarded by PKCE and serve once.
+/// </summary>
 internal sealed class PaymentLinks(Database database, TimeProvider clock)
 {
     private const int CodeLifeSeconds = 600;

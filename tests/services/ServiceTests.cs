@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Web;
 using Vavire.Services;
 using Caller = Vavire.Tests.ServiceUnderTest.Caller;
@@ -23,12 +24,13 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void EveryCallButTheLoginNeedsALiveTicket()
     {
+        string[] calls = ["GetAccountInfo", "UpdateUserTitleDisplayName", "GetUserInventory", "ExecuteCloudScript"];
         string expired = service.LogIn("device").Ticket;
         service.Pass(TimeSpan.FromDays(31));
 
         foreach (string? ticket in new[] { null, "made-up", expired })
         {
-            foreach (string call in new[] { "GetAccountInfo", "UpdateUserTitleDisplayName", "GetUserInventory", "ExecuteCloudScript" })
+            foreach (string call in calls)
             {
                 Assert.Equal(HttpStatusCode.Unauthorized, service.Send(HttpMethod.Post, $"/Client/{call}", "{}", ticket).Status);
             }
@@ -98,7 +100,7 @@ public sealed class ServiceTests : IDisposable
         Assert.NotNull(Redeem(eve.Id)["errorDetails"]);
         Assert.Equal((50, 50, 0), (ada.Sats, bob.Sats, eve.Sats));
 
-        System.Text.Json.Nodes.JsonNode Redeem(string referralCode) => bob.Run("RedeemReferral", new { referralCode }).Result;
+        JsonNode Redeem(string referralCode) => bob.Run("RedeemReferral", new { referralCode }).Result;
     }
 
     [Fact]
@@ -176,5 +178,6 @@ public sealed class ServiceTests : IDisposable
 
     private static bool Exchange(Caller caller, string code, string verifier = Verifier) => caller.Run(
         "getUserData",
-        new { client_id = ClientId, code_verifier = verifier, grant_type = "authorization_code", redirect_uri = Redirect, code }).Succeeded;
+        new { client_id = ClientId, code_verifier = verifier, grant_type = "authorization_code", redirect_uri = Redirect, code })
+        .Succeeded;
 }

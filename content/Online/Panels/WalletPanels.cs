@@ -3,7 +3,9 @@ using static Vavire.Content.OnlineKit;
 
 namespace Vavire.Content;
 
-/// <summary>The transfer form, and the two panels that can follow it: the wallet app's answer, or a request to install it.</summary>
+/// <summary>
+/// The transfer form, and the two panels that can follow it: the wallet app's answer, or a request to install it.
+/// </summary>
 static class WalletPanels
 {
     const int LongestAmount = 12;

@@ -16,7 +16,9 @@ static class WelcomePanels
             Text("What do they call you, survivor?", 17).At(0, 74),
             account.UserNameField.At(0, 26),
             account.UserNoticeText = Text("", 14, Ink.Red, width: 360).At(0, -14),
-            Row(16, Chip("LATER", Look.Plain, 140, 48).Closes(), Chip("SAVE", Look.Primary, 164, 48).Does(account.SetName)).At(0, -66));
+            Row(16,
+                Chip("LATER", Look.Plain, 140, 48).Closes(),
+                Chip("SAVE", Look.Primary, 164, 48).Does(account.SetName)).At(0, -66));
     }
 
     public static Node WalletTutorial() => Dialog("YOUR WALLET", (620, 370),

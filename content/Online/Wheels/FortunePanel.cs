@@ -7,13 +7,17 @@ using Wheel = Vavire.Game.FortuneWheel.GameController;
 
 namespace Vavire.Content;
 
-/// <summary>The wheel of fortune: a turn is free, and a video claims its prize. Closing destroys the panel, so each opening builds one.</summary>
+/// <summary>
+/// The wheel of fortune: a turn is free, and a video claims its prize. Closing destroys the panel, so each opening builds
+/// one.
+/// </summary>
 static class FortunePanel
 {
     const float PinRadius = Radius - 5;
     const int ConfettiPieces = 28;
 
-    static readonly CategoryIcons[] icons = [new(RewardEnum.Money, "sat"), new(RewardEnum.Gold, "ingots"), new(RewardEnum.None, "skull")];
+    static readonly CategoryIcons[] icons =
+        [new(RewardEnum.Money, "sat"), new(RewardEnum.Gold, "ingots"), new(RewardEnum.None, "skull")];
 
     /// <summary>In wheel order. A piece's share of the turns is its chance less the one before it.</summary>
     static PieceFeatures[] Pieces() =>
@@ -30,9 +34,16 @@ static class FortunePanel
 
     public static Node Build()
     {
-        var wheel = new Wheel { PiecesOfWheel = Pieces(), categoryIcons = icons, controlResultReward = true, piecePrefab = PieceView };
+        var wheel = new Wheel
+        {
+            PiecesOfWheel = Pieces(),
+            categoryIcons = icons,
+            controlResultReward = true,
+            piecePrefab = PieceView,
+        };
         wheel.wheelParent = new Node("Disc").Add<Pivot>();
-        wheel.confetiEffect = Group([.. Many(ConfettiPieces, _ => Icon("sat", 30).Hidden())]).At(MidX, MidY).Raised(4).Add<Confetti>();
+        wheel.confetiEffect = Group([.. Many(ConfettiPieces, _ => Icon("sat", 30).Hidden())])
+            .At(MidX, MidY).Raised(4).Add<Confetti>();
         wheel.turnButton = Button("TURN", Look.Primary, 210).Does(wheel.TurnWheel);
         var sats = Heading("", 20, Ink.Gold);
         var gold = Heading("", 20, Ink.Gold);

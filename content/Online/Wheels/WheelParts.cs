@@ -13,7 +13,9 @@ static class WheelParts
     /// <summary>The pointer, hanging from its hinge above the rim.</summary>
     public static Node Pointer() => Group(Image("spin-pointer", 36, 52).At(0, -11)).At(0, Radius + 22);
 
-    /// <summary>The turning part on its stand. Cap and pointer are raised, since slices may be added after the layout is stacked.</summary>
+    /// <summary>
+    /// The turning part on its stand. Cap and pointer are raised, since slices may be added after the layout is stacked.
+    /// </summary>
     public static Node Mounted(Node disc, Node pointer) =>
         Group(Icon("spin-rim", 330), disc, Group(Icon("spin-cap", 56), pointer).Raised(1));
 

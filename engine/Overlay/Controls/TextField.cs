@@ -1,6 +1,8 @@
 namespace Vavire.Engine;
 
-/// <summary>A line of text that takes what is typed or pasted, whenever it is shown and no <see cref="Modal"/> covers it.</summary>
+/// <summary>
+/// A line of text that takes what is typed or pasted, whenever it is shown and no <see cref="Modal"/> covers it.
+/// </summary>
 public sealed class TextField(Label label, Label hint, int longest) : Component
 {
     const float BlinkSeconds = 1;

@@ -10,7 +10,9 @@ public sealed class Pin : Component
     protected override void OnDisable() => All.Remove(this);
 }
 
-/// <summary>A round trigger on the screen. It follows each pin's whole path through a step, so a fast one can't slip past.</summary>
+/// <summary>
+/// A round trigger on the screen. It follows each pin's whole path through a step, so a fast one can't slip past.
+/// </summary>
 /// <param name="radius">In pixels of a screen 480 high.</param>
 public sealed class PinSensor(float radius) : Component
 {

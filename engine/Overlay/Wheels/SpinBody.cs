@@ -1,6 +1,8 @@
 namespace Vavire.Engine;
 
-/// <summary>A flat rigid body on a frictionless axle, with a moment of inertia of 1. It turns the <see cref="Pivot"/> on its node.</summary>
+/// <summary>
+/// A flat rigid body on a frictionless axle, with a moment of inertia of 1. It turns the <see cref="Pivot"/> on its node.
+/// </summary>
 public sealed class SpinBody : Component
 {
     Pivot pivot = null!;

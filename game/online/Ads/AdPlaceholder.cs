@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>Stands in for whatever ad the client is showing. A rewarded one counts as watched when its countdown has run out.</summary>
+/// <summary>
+/// Stands in for whatever ad the client is showing. A rewarded one counts as watched when its countdown has run out.
+/// </summary>
 public sealed class AdPlaceholder : Component
 {
     private const float VIDEO_SECONDS = 5;

@@ -140,7 +140,8 @@ public static class BackendClient
 
     private sealed record Named(string? DisplayName = null);
 
-    private sealed record ScriptAnswer(JsonElement FunctionResult = default, ScriptLogLine?[]? Logs = null, ScriptError? Error = null);
+    private sealed record ScriptAnswer(
+        JsonElement FunctionResult = default, ScriptLogLine?[]? Logs = null, ScriptError? Error = null);
 
     private sealed record ScriptError(string? Error = null, string? Message = null);
 

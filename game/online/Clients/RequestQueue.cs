@@ -32,7 +32,9 @@ public sealed class RequestQueue
     /// <summary>Requests of all queues whose outcome has not been handed back yet.</summary>
     public static int pending { get; private set; }
 
-    /// <param name="read">Makes the result from the status and the body, off the main thread. It throws to fail the request.</param>
+    /// <param name="read">
+    /// Makes the result from the status and the body, off the main thread. It throws to fail the request.
+    /// </param>
     public void send<T>(WebRequest request, Func<int, byte[], T> read, Action<T> onAnswer, Action<WebFailure> onFailure)
     {
         pending++;

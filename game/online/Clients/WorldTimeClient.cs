@@ -5,7 +5,9 @@ public static class WorldTimeClient
 {
     private static readonly RequestQueue requests = new();
 
-    /// <summary>Asks, and gives a routine the wait for the outcome. When no time comes the wait ends without a call back.</summary>
+    /// <summary>
+    /// Asks, and gives a routine the wait for the outcome. When no time comes the wait ends without a call back.
+    /// </summary>
     public static Wait fetch(string endpoint, Action<DateTimeOffset> onTime)
     {
         bool isOver = false;

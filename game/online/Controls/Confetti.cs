@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>Throws the pictures below it into the air. They are screen pictures, since particles would lie behind the panels.</summary>
+/// <summary>
+/// Throws the pictures below it into the air. They are screen pictures, since particles would lie behind the panels.
+/// </summary>
 public sealed class Confetti : Component
 {
     private const float SECONDS = 2;

@@ -14,7 +14,9 @@ public sealed class RedeemPanelController : Component
 
     public event Action? redeemed;
 
-    /// <summary>The backend has yet to answer. Until it does, the coins can be neither redeemed again nor taken away and spent.</summary>
+    /// <summary>
+    /// The backend has yet to answer. Until it does, the coins can be neither redeemed again nor taken away and spent.
+    /// </summary>
     public bool isWaiting { get; private set; }
 
     public void onChooseMethod(int method)

@@ -7,7 +7,8 @@ public sealed class DesktopApps : IOtherApps
 
     public void startIntent(string action, Uri data) => Log.Warning($"No app answers {action}.");
 
-    public void launchWallet(WalletLaunch launch, IWalletListener listener) => listener.TransactionFailed("No wallet app is installed.");
+    public void launchWallet(WalletLaunch launch, IWalletListener listener) =>
+        listener.TransactionFailed("No wallet app is installed.");
 
     public void share(ShareRequest request)
     {

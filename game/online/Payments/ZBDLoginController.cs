@@ -111,7 +111,8 @@ public sealed class ZBDLoginController : Component
 
     // The address has to end where the redirect address does: "/login.evil.example" is not "/login".
     private bool isRedirect(string url) =>
-        url.StartsWith(redirectUrl, StringComparison.Ordinal) && url.AsSpan(redirectUrl.Length) is ['?' or '&', ..] or ['/', '?', ..];
+        url.StartsWith(redirectUrl, StringComparison.Ordinal)
+        && url.AsSpan(redirectUrl.Length) is ['?' or '&', ..] or ['/', '?', ..];
 
     private void forgetPendingLogin()
     {

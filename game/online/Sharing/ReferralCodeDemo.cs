@@ -89,7 +89,8 @@ public sealed class ReferralCodeDemo : Component
     public void OnRedeemClicked()
     {
         Log.Info("REDEEMING...");
-        var script = new CloudScript("RedeemReferral", new { referralCode = inputReferralCode.Text }, GeneratePlayStreamEvent: true);
+        var argument = new { referralCode = inputReferralCode.Text };
+        var script = new CloudScript("RedeemReferral", argument, GeneratePlayStreamEvent: true);
         BackendClient.ExecuteCloudScript(script, onRedeemAnswer, OnApiCallError);
         Log.Info("referredFriends...");
     }

@@ -15,7 +15,8 @@ public sealed class ShareManager : Component
     public static void ShareTextAndURL(string text, string url) =>
         IOtherApps.current.share(new ShareRequest("Share via", $"{text}\n\n{url}"));
 
-    public void ShareBtn() => ShareTextAndURL("Hello from Vevu Dudir", ServiceAddress.spellOut(OnlineSettings.current.otherGameStoreUrl));
+    public void ShareBtn() =>
+        ShareTextAndURL("Hello from Vevu Dudir", ServiceAddress.spellOut(OnlineSettings.current.otherGameStoreUrl));
 
     public void UpdateStatus()
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vavire.Game;
 
-/// <summary>The older hand-over to the partner's wallet app, by an intent. The form's button uses <see cref="mithdraw"/>.</summary>
+/// <summary>
+/// The older hand-over to the partner's wallet app, by an intent. The form's button uses <see cref="mithdraw"/>.
+/// </summary>
 public sealed class Withdraw : Component
 {
     public Node InstallPanel = null!;

@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>Hands a transfer to the wallet app through the partner's launcher, and debits it once the app reports success.</summary>
+/// <summary>
+/// Hands a transfer to the wallet app through the partner's launcher, and debits it once the app reports success.
+/// </summary>
 public sealed class mithdraw : Component, IWalletListener
 {
     public string packageName = OnlineSettings.current.walletPackage;

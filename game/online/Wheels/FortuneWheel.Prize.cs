@@ -27,8 +27,8 @@ public sealed partial class GameController
     {
         Log.Info("some");
         Log.Info("should show reward");
-        Log.Warning(
-            "Here you should call your show rewarded ad function and when rewarded ad completed call DoubleReward() function as result.");
+        Log.Warning("Here you should call your show rewarded ad function "
+            + "and when rewarded ad completed call DoubleReward() function as result.");
     }
 
     public void DoubleReward()

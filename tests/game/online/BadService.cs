@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Vavire.Tests;
 
-/// <summary>A service that lets the game log in and then lets it down, so that every later call gets its share of trouble.</summary>
+/// <summary>
+/// A service that lets the game log in and then lets it down, so that every later call gets its share of trouble.
+/// </summary>
 public sealed class BadService : IDisposable
 {
     const string Login = """{"data":{"SessionTicket":"ticket","PlayFabId":"ID"}}""";

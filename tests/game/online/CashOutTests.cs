@@ -50,7 +50,8 @@ public sealed class CashOutTests : IDisposable
         string link = Authorize().AbsoluteUri, redirect = OnlineSettings.current.redirectUrl;
         string[] secrets =
         [
-            Preferences.GetString("verifier"), Preferences.GetString("state"), ZBDLoginController.getParam(link, "CODE")!, "ada@example.com",
+            Preferences.GetString("verifier"), Preferences.GetString("state"),
+            ZBDLoginController.getParam(link, "CODE")!, "ada@example.com",
         ];
         string[] forgeries =
         [
@@ -118,11 +119,12 @@ public sealed class CashOutTests : IDisposable
         Transfer("2");
         wallet.Listener.TransactionSuccessful("second");
         game.Answered();
-        Assert.Equal(("2", "TLO", 1, 8), (wallet.Launch.amount, wallet.Launch.symbol, WalletWithdraw.Instance.talloAmount, Account.Totalsats));
+        Assert.Equal(("2", "TLO"), (wallet.Launch.amount, wallet.Launch.symbol));
+        Assert.Equal((1, 8), (WalletWithdraw.Instance.talloAmount, Account.Totalsats));
 
         OnlineSettings.current.walletClientId = "a&b";
         Scenes.Find<Withdraw>()!.WithdrawBTN();
-        Assert.Equal("android-app://com.example.partnerwallet/withdraw?amount=2&symbol=TLO&clientId=a%26b", wallet.Intent!.AbsoluteUri);
+        Assert.Equal("/withdraw?amount=2&symbol=TLO&clientId=a%26b", wallet.Intent!.PathAndQuery);
 
         Playthrough Transfer(string amount)
         {

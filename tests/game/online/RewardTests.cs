@@ -98,5 +98,6 @@ public sealed class RewardTests : IDisposable
     });
 
     static Playthrough WatchTheTopBarsVideo(Playthrough game) =>
-        game.Tap(UIMainMenu.instance.uiGetter.btStoryMode).UntilScreen<UIChapter>().Tap(UIHead.instance.uiGetter.videoAdEnableBtn).WatchVideo();
+        game.Tap(UIMainMenu.instance.uiGetter.btStoryMode).UntilScreen<UIChapter>()
+            .Tap(UIHead.instance.uiGetter.videoAdEnableBtn).WatchVideo();
 }
