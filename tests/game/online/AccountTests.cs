@@ -3,17 +3,8 @@ using static Vavire.Tests.OnlinePlay;
 namespace Vavire.Tests;
 
 /// <summary>The account as a player meets it: the name, referrals, link rewards and the redeem scene.</summary>
-public sealed class AccountTests : IDisposable
+public sealed class AccountTests : OnlineTest
 {
-    readonly ServiceUnderTest service = new();
-    readonly ScratchFolder folder = new();
-
-    public void Dispose()
-    {
-        service.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void TheFirstLoginAsksForAFreeNameAndTheWalletIsExplainedTwice()
     {

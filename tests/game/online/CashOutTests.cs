@@ -3,17 +3,8 @@ using static Vavire.Tests.OnlinePlay;
 namespace Vavire.Tests;
 
 /// <summary>The browser login, the capped cash-out with its cooldown, and transfers to the wallet app.</summary>
-public sealed class CashOutTests : IDisposable
+public sealed class CashOutTests : OnlineTest
 {
-    readonly ServiceUnderTest service = new();
-    readonly ScratchFolder folder = new();
-
-    public void Dispose()
-    {
-        service.Dispose();
-        folder.Dispose();
-    }
-
     [Fact]
     public void CashingOutStopsAtTheCapAndCoolsDownUntilTheNextDay()
     {

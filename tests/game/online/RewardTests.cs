@@ -4,12 +4,8 @@ using FortuneWheel = Vavire.Game.FortuneWheel.GameController;
 namespace Vavire.Tests;
 
 /// <summary>Both reward wheels, and the videos that they share with the top bar.</summary>
-public sealed class RewardTests : IDisposable
+public sealed class RewardTests : OnlineTest
 {
-    readonly ServiceUnderTest service = new();
-
-    public void Dispose() => service.Dispose();
-
     [Fact]
     public void TheRoulettePaysWhatStopsUnderThePointerAndGivesTheTopBarItsVideoBack() => Fresh.Run(() =>
     {
@@ -68,7 +64,6 @@ public sealed class RewardTests : IDisposable
     [Fact]
     public void TheTopBarsCoinsAreSavedAtOnce()
     {
-        using var folder = new ScratchFolder();
         int coins = Fresh.Run(() =>
         {
             using var game = Playthrough.Start(folder.Path).UntilScreen<UIMainMenu>();
