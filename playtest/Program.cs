@@ -1,6 +1,13 @@
+using System.CommandLine;
+
 namespace Vavire.Playtest;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] arguments)
+    {
+        var bench = new Command("bench", "Measures the game's speed and memory, and ends with one line of JSON. Needs a display.");
+        bench.SetAction(_ => Bench.Run());
+        return new RootCommand("Tools that play the game.") { bench }.Parse(arguments).Invoke();
+    }
 }

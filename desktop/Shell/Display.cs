@@ -5,6 +5,10 @@ namespace Vavire.Desktop;
 /// <summary>The window with both passes: the 3D scene, and the screens over it. Make it before the first scene loads.</summary>
 public sealed class Display : IDisposable
 {
+    public const string FirstFrameMessage = "The first frame is on show";
+
+    bool hasShown;
+
     /// <exception cref="NoDisplayException">There is nothing to open a window on.</exception>
     public Display(string title, bool vsync)
     {
@@ -26,6 +30,9 @@ public sealed class Display : IDisposable
         Overlay.Draw(Window.Letterbox);
         whenDrawn?.Invoke();
         Raylib.EndDrawing();
+        if (!hasShown)
+            Log.Info($"{FirstFrameMessage}, drawn by {DeviceName}.");
+        hasShown = true;
     }
 
     public void Dispose()
