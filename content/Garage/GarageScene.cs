@@ -36,7 +36,7 @@ public static class GarageScene
 
     static Node OrbitCamera()
     {
-        Node pivot = new Node("Camera pivot").At(0, 1.25f, 0).Turned(pitch: 11, yaw: 138);
+        Node pivot = new Node("Camera pivot").At(0, 1, 0).Turned(pitch: 11, yaw: 138);
         var blur = new Material("Close-up blur") { Color = Color.White.WithAlpha(0) };
         Node camera = pivot.AddChild("Camera").With(new Camera { IsMain = true, FieldOfView = 52, Near = 0.1f, Far = 40 });
         camera.Add(new P_TransformCamera

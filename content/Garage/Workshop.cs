@@ -14,6 +14,9 @@ public static class Workshop
 
     const double ShadeReach = 1.2;
 
+    /// <summary>Only a little darker than the floor, or thin lines would break up into dots.</summary>
+    static readonly Paint Joint = Matt(0x2E3236);
+
     static readonly Model Shell = new("Workshop", DescribeShell, Model.Between((-Reach, -.1, -Reach), (Reach, Height, Reach)));
 
     static readonly Model Stage = new("Turntable", s => s.Upright(default, () => Turntable(s)), Model.Standing((7.1, .2, 7.1)));
@@ -25,10 +28,10 @@ public static class Workshop
 
     public static Node Build() => Shell.Build(shadow: Shadow.None).With(Air()).With(
         Stage.Build(shadow: Shadow.None),
-        Effects.BlobShadow(3.4f, 6).At(0, StageHeight + .02f, 0),
+        Effects.BlobShadow(3.2f, 5.4f).At(0, StageHeight + .02f, 0),
         Lamp((-4, 3, -3.4), 0x78C4FF, 22),
-        Lamp((4.6, 2, 2.6), 0xF0F0FF, 11),
-        Lamp((-3.8, 1.8, 3.8), 0xFFE4C0, 11),
+        Lamp((4, 2.9, 2.2), 0xF0F0FF, 15),
+        Lamp((-3.8, 2.6, 3), 0xFFE4C0, 14),
         Lamp((3.6, 2, -4), 0xFFE4C0, 10),
         Hang(BenchWall, yaw: 0, Glow((2.3, 3.5, .3), 0xFF4020, (3, 1.3))),
         Hang(StorageWall, yaw: 90, Glow((3.4, 3, .3), 0x4A90E0, (2.4, 1.7))),
@@ -75,7 +78,7 @@ public static class Workshop
     static void Floor(Shape s)
     {
         s.Floor(Concrete with { Rgb = 0x3A3E42, Rough = .5f }, -Reach, -Reach, Reach, Reach, step: 5);
-        s.Around(4, () => s.Row(3, (1.6, 0, 0), (8, 0, 0), () => s.Floor(Black, -.012, -Reach, .012, Reach, y: .004)));
+        s.Around(4, () => s.Row(3, (1.6, 0, 0), (8, 0, 0), () => s.Floor(Joint, -.03, -Reach, .03, Reach, y: .004)));
         s.Around(4, () => s.Floor(Yellow with { Rgb = 0xB88A20, Wear = .7f }, -6.5, 6.34, 6.34, 6.5, y: .008));
     }
 
@@ -86,7 +89,7 @@ public static class Workshop
         s.Lathe(Glowing(0x20C8FF, 3.5), Sides, (.072, 3.4), (.11, 3.33));
         s.Lathe(Hazard, Sides, (.07, 3.35), (StageHeight, 3.32), (StageHeight, 3.1));
         s.Lathe(TreadPlate with { Rgb = 0x4A4C50 }, Sides, (StageHeight, 3.1), (StageHeight, 0));
-        s.Ring(12, () => s.Wall(Black, -.009, .3, .009, 3.1, StageHeight + .003));
+        s.Ring(12, () => s.Wall(Joint, -.016, .3, .016, 3.1, StageHeight + .003));
     }
 
     static void Ceiling(Shape s)

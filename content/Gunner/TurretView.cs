@@ -7,7 +7,10 @@ namespace Vavire.Content;
 sealed class TurretView : Component
 {
     /// <summary>The weapon is shrunk and held close. It looks the same, and cannot poke into a zombie at the car.</summary>
-    const float WeaponScale = 0.42f;
+    const float WeaponScale = 0.34f;
+
+    /// <summary>A heavy weapon is bulkier, so it is held smaller and farther out, where it hides less of the street.</summary>
+    const float HeavyScale = 0.82f;
     const float RoofHeight = 1.5f;
     const float SwapTime = 0.16f;
     const float SagTime = 0.25f;
@@ -15,7 +18,8 @@ sealed class TurretView : Component
     const float BarrelDegreesPerSecond = 1500;
     const float SpinDownTime = 0.8f;
 
-    static readonly Vector3 Grip = new(0.19f, -0.19f, 0.36f);
+    static readonly Vector3 Grip = new(0.13f, -0.165f, 0.42f);
+    static readonly Vector3 HeavyReach = new(0.02f, -0.04f, 0.15f);
     static readonly Vector3 GripAngles = new(-4, -6, 0);
 
     readonly WeaponModel gun = WeaponModels.Gun(GameData.currentGunType);
@@ -39,7 +43,7 @@ sealed class TurretView : Component
     {
         var view = new TurretView();
         view.gun.Muzzle.With(view.muzzleFlash.Node);
-        view.hand.With(view.gun.Root, view.heavy.Root.SetActive(false));
+        view.hand.With(view.gun.Root, view.heavy.Root.At(HeavyReach).Scaled(HeavyScale).SetActive(false));
         foreach (var renderer in view.hand.GetAllInChildren<Renderer>())
         {
             renderer.Shadow = Shadow.None;

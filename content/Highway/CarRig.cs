@@ -16,7 +16,7 @@ static class CarRig
     {
         var model = VehicleModels.Build(index);
         var root = new Node($"Car_{index + 1}_Root");
-        var spring = root.AddChild("Spring");
+        var spring = root.AddChild("Spring").With(Effects.BlobShadow(model.Size.X * 1.5f, model.Size.Z * 1.25f));
         var shakeHelper = spring.AddChild("Shake helper");
         var holder = shakeHelper.AddChild("Holder");
         var node = holder.AddChild("Car").With(model.Root);

@@ -13,8 +13,8 @@ public static class Paints
     public static readonly Paint Hazard = new(0xE8AE1C, Wear: .5f, Pattern: Pattern.Hazard);
 
     public static readonly Paint Armour = new(0x56616B, Rough: .45f, Metal: .4f, Wear: .58f);
-    public static readonly Paint Iron = new(0x363A41, Rough: .42f, Metal: .4f, Wear: .35f);
-    public static readonly Paint Gunmetal = new(0x4A515A, Rough: .36f, Metal: .6f, Wear: .12f);
+    public static readonly Paint Iron = new(0x30343B, Rough: .42f, Metal: .4f, Wear: .35f);
+    public static readonly Paint Gunmetal = new(0x343A44, Rough: .32f, Metal: .6f, Wear: .06f);
     public static readonly Paint Steel = new(0xB4BAC2, Rough: .28f, Metal: .9f, Wear: .2f);
     public static readonly Paint Zinc = new(0x9DA0A3, Rough: .45f, Metal: .4f, Wear: .55f);
     public static readonly Paint Brass = new(0xD9A441, Rough: .3f, Metal: .9f);

@@ -54,7 +54,7 @@ public static class Nature
     /// <summary>A conifer of ragged, drooping tiers. A <paramref name="topping"/> such as snow lies on each tier.</summary>
     public static void Pine(this Shape s, Dice dice, double height, Paint needles, Paint? topping = null, int tiers = 5)
     {
-        const int Points = 12;
+        int points = tiers > 3 ? 12 : 8;
         s.Rod(Bark, height * .022, (0, -.5, 0), (0, height * .3, 0), sides: 5);
         for (int tier = 0; tier < tiers; tier++)
         {
@@ -63,11 +63,11 @@ public static class Nature
             Vector3 peak = V(0, Math.Min(droop + height * 1.7 / tiers, height * 1.05), 0), lift = V(0, height * .012, 0);
             Vector3 Hem(int point)
             {
-                double bearing = twist + Math.Tau * point / Points, reach = point % 2 == 0 ? radius : radius * .7;
+                double bearing = twist + Math.Tau * point / points, reach = point % 2 == 0 ? radius : radius * .7;
                 return V(Math.Cos(bearing) * reach, point % 2 == 0 ? droop : droop + radius * .2, Math.Sin(bearing) * reach);
             }
 
-            Vector3[] hem = [.. Enumerable.Range(0, Points).Select(Hem)];
+            Vector3[] hem = [.. Enumerable.Range(0, points).Select(Hem)];
             Skirt(needles.Shaded(.8 + rise * .45), peak, hem);
             if (topping is { } lying)
             {

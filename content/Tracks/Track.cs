@@ -13,6 +13,9 @@ public sealed class Track
     /// <summary>Far enough behind the car for a camera that looks back at it.</summary>
     public const float Bottom = -120;
 
+    /// <summary>The part that lies just ahead of the car when a run begins.</summary>
+    internal const int StartingPart = (int)(-Bottom / PartLength);
+
     /// <summary>Half the width of the asphalt.</summary>
     public const float RoadEdge = 8.6f;
 

@@ -58,7 +58,9 @@ internal sealed class Canyon : Landscape
             Butte(dice.Between(60, 68), along + 10, dice.Between(15, 19), dice.Between(32, 46), sides: 16);
         }
 
-        Butte(-dice.Between(50, 72), dice.Between(0, 40), dice.Between(10, 16), dice.Between(18, 34));
+        // One tower stands back, so that the car waits for the start in full sun.
+        double apart = stretch.Index == Track.StartingPart ? 105 : dice.Between(50, 72);
+        Butte(-apart, dice.Between(0, 40), dice.Between(10, 16), dice.Between(18, 34));
         if (stretch.Index % 2 == 0)
         {
             Butte(-dice.Between(30, 38), dice.Between(0, 40), dice.Between(3.5, 7), dice.Between(12, 20), sides: 16);
@@ -75,7 +77,7 @@ internal sealed class Canyon : Landscape
                 stretch.Sign(12.8, 30, () => s.WarningSign("SLOW"), roll: 5);
                 break;
             case 3:
-                stretch.Sign(-17.5, 32, () => s.Hoarding("TURN", "BACK"));
+                stretch.Sign(-17.5, 38, () => s.Hoarding("TURN", "BACK"));
                 break;
             case 4:
                 stretch.Place(0, 30, () => s.SignGantry(0x1C7A55, "NORTH 97", "NO EXIT"));

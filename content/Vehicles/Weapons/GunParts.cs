@@ -58,13 +58,15 @@ internal static class GunParts
         }
     }
 
-    /// <summary>A drum magazine whose lid faces +x.</summary>
-    public static void DrumMagazine(this Shape s, Paint paint, P3 at, double radius, double depth) => s.At(at, () =>
+    /// <summary>A drum magazine whose lid faces +x, and shows the ends of its rounds.</summary>
+    public static void DrumMagazine(this Shape s, Paint paint, Paint rounds, P3 at, double radius, double depth) => s.At(at, () =>
     {
-        s.Lathe(paint, 16, (0, 0), (0, radius), (depth - .02, radius), (depth, radius - .025), (depth, 0));
+        s.Lathe(paint, 16, (0, 0), (0, radius), (depth - .02, radius), (depth, radius - .02), (depth, radius * .82));
+        s.Lathe(Black, 16, (depth, radius * .82), (depth - .015, radius * .45));
+        s.Lathe(paint, 16, (depth - .015, radius * .45), (depth + .01, radius * .4), (depth + .01, 0));
         s.Lathe(Iron, 16, (depth * .4, radius + .006), (depth * .6, radius + .006));
-        s.Collar(Steel, radius * .22, depth, .025, sides: 8);
-        s.Ring(6, () => s.Block(paint.Shaded(.75), (0, radius * .56, depth), (.022, radius * .5, .02)));
+        s.Collar(Steel, radius * .2, depth, .035, sides: 8);
+        s.Ring(12, () => s.Cylinder(rounds, radius * .14, (0, radius * .64, depth - .02), (0, radius * .64, depth + .004), 6));
     }, yaw: 90);
 
     /// <summary>Two upright handles behind a back plate at the origin.</summary>

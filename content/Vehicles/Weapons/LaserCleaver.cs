@@ -17,8 +17,8 @@ internal static class LaserCleaver
     {
         s.Extrude(Casing, -.14, .14, .025,
             (-.54, -.08), (-.44, -.16), (.14, -.16), (.26, -.06), (.26, .06), (.1, .15), (-.48, .15));
-        s.Row(8, (0, .17, -.42), (0, .17, .02), () => s.Block(Copper, default, (.2, .11, .016)));
-        s.Block(Ruby with { Glow = 2 }, (0, .16, -.2), (.1, .05, .44));
+        s.Row(8, (0, .17, -.42), (0, .17, .02), () => s.Block(Gunmetal, (0, -.01, 0), (.2, .07, .012)));
+        s.Block(Ruby with { Glow = 2 }, (0, .16, -.2), (.13, .06, .44));
         s.Row(3, (-.06, 0, -.525), (.06, 0, -.525), () => s.Block(Ruby with { Glow = 2 }, default, (.03, .1, .03), pitch: 15));
         s.Cylinder(Ruby, .034, (0, 0, .26), (0, 0, .98), sides: 8);
         s.Row(4, (0, 0, .34), (0, 0, .82), i => s.Collar(Gunmetal, .095 - i * .008, 0, .045, sides: 8));

@@ -26,7 +26,7 @@ internal static class Minigun
         s.Pipe(Iron, .016, (0, .12, -.28), (0, .21, -.22), (0, .21, .04), (0, .12, .1));
         s.Cylinder(Rubber, .025, (0, .21, -.17), (0, .21, -.01), sides: 8);
         s.At((.09, .09, -.12), () => s.Belt(rounds: 8, bend: .22, calibre: .016));
-        s.DrumMagazine(Olive, (.2, -.1, -.12), radius: .19, depth: .2);
+        s.DrumMagazine(Olive, Yellow, (.2, -.13, -.12), radius: .16, depth: .2);
         s.At((0, 0, -.42), () => s.SpadeGrips(Rubber));
     }
 }

@@ -33,7 +33,8 @@ internal static class Shockwaver
 
     static void Horn(Shape s)
     {
-        s.Lathe(Armour, 16, (.32, 0), (.32, .11), (.48, .15), (.62, .22), (.72, .3));
+        s.Lathe(Gunmetal, 16, (.32, 0), (.32, .11), (.48, .15), (.62, .22), (.72, .3));
+        s.Torus(Pulse with { Glow = 2 }, (0, 0, .62), .222, .01, sides: 16);
         s.Lathe(Hazard, 16, (.72, .3), (.73, .315), (MuzzleZ, .315), (MuzzleZ, .285));
         s.Lathe(Iron, 16, (MuzzleZ, .285), (.6, .06));
         s.Torus(Pulse, (0, 0, .755), .22, .012, sides: 16);

@@ -27,7 +27,7 @@ internal static class Shotgun
             s.Sweep(Steel, .018, .012, 6, (.07, .08, -.3), (.07, .15, -.35), (.07, .16, -.4));
         });
         s.Row(5, (-.185, -.07, -.2), (-.185, -.07, .1), () => SpareShell(s));
-        s.DrumMagazine(Iron, (.16, -.1, -.06), radius: .22, depth: .2);
+        s.DrumMagazine(Armour, Shell, (.16, -.14, -.06), radius: .17, depth: .2);
         s.At((0, -.02, -.44), () => s.SpadeGrips(Walnut));
     }
 

@@ -13,7 +13,7 @@ internal static class Smartgun
     static readonly Paint Signal = Glowing(0x38E0FF, 3);
 
     public static readonly WeaponDesign Design = new(
-        "Smartgun", Model.Between((-.26, -.28, -.58), (.36, .33, MuzzleZ)), MuzzleZ, Body);
+        "Smartgun", Model.Between((-.28, -.28, -.58), (.36, .33, MuzzleZ)), MuzzleZ, Body);
 
     static void Body(Shape s)
     {
@@ -25,7 +25,7 @@ internal static class Smartgun
         s.Row(2, (0, 0, 1.33), (0, 0, 1.4), () => s.Block(Black, default, (.174, .06, .035)));
         s.Lathe(Black, 8, (MuzzleZ, .03), (MuzzleZ + .001, 0));
         s.At((0, .2, .1), () => Seeker(s));
-        s.At((-.13, .2, -.3), () => Screen(s), yaw: 170, pitch: -22);
+        s.At((-.15, .14, -.18), () => Screen(s), yaw: 170, pitch: -22);
         s.Box(Gunmetal, (.24, -.1, -.12), (.2, .3, .42));
         s.Row(4, (.342, -.1, -.24), (.342, -.1, 0), () => s.Block(Signal, default, (.006, .16, .03)));
         s.Pipe(Rubber, .03, (.24, .04, -.12), (.22, .12, -.12), (.08, .1, -.12));
@@ -56,7 +56,7 @@ internal static class Smartgun
 
     static void Screen(Shape s)
     {
-        s.Rod(Iron, .012, (-.06, -.12, -.02), (0, 0, -.02));
+        s.Rod(Iron, .012, (-.08, -.1, -.02), (0, 0, -.02));
         s.Box(Iron, (0, 0, -.02), (.2, .14, .046));
         s.Wall(Glowing(0x0C4654, 1), -.082, -.054, .082, .054, .005);
         s.Lathe(Signal, 12, (.007, .04), (.007, .035));
