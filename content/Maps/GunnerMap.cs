@@ -19,7 +19,7 @@ public sealed class GunnerMap
         Name = name;
         this.atmosphere = atmosphere;
         plan(site);
-        near = new Model(name, site.DescribeNear, Model.Between((-110, -2, -110), (110, 30, 110)), ShadeReach);
+        near = new Model(name, site.DescribeNear, Model.Between((-130, -2, -130), (130, 30, 130)), ShadeReach);
         far = new Model($"{name} distance", site.DescribeFar, Model.Between((-300, -25, -300), (300, 95, 300)));
 
         var spots = new PropSpots(site);

@@ -53,6 +53,7 @@ internal static class ContainerYard
         Stacks(site, (15, 18.5), 90, rows: 2, least: 2, most: 3, isCover: true);
         Stacks(site, (17.5, 11.5), 82, rows: 1, least: 1, most: 1);
         site.Decor((0, 35), 180, s => s.Gantry());
+        site.Distant((3, 84), 90, AlleyEnd);
         site.Solid((-7.6, 15), 140, (1.4, 2.2, 3), s => s.Forklift());
         site.Clutter((8.2, 9), 10, (1.3, 1.3), s => s.Pallets(new Dice(1), 5));
     }
@@ -74,6 +75,7 @@ internal static class ContainerYard
         site.Solid((7.6, 16), 12, (1.5, 1.5, 1.5), s => s.PackingCase(Wood, Wood.Shaded(.7), default, 1.5));
         site.Clutter((-6.5, 13), 8, (.7, 3), s => s.Barrier());
         site.Decor((0, 62), 180, s => s.Gantry());
+        site.Distant((0, 84), 90, AlleyEnd);
     }
 
     static void TankSide(Site site)
@@ -84,6 +86,8 @@ internal static class ContainerYard
         site.BurningWreck((7, 35), -20);
         site.Distant((0, 110), 0, s => s.Row(3, (-32, 0, 0), (32, 0, 8), () => s.StorageTank()));
     }
+
+    static void AlleyEnd(Shape s) => s.Row(5, (0, 0, -25), (0, 0, 25), i => s.Stack(new Dice(i + 60), rows: 1, least: 2, most: 4));
 
     static void FarStacks(Site site, Dice dice)
     {

@@ -127,25 +127,25 @@ internal static class Crossing
     /// <summary>The buildings along the avenue beyond the back street, and the one that closes it.</summary>
     static void Blocks(Site site, Dice dice)
     {
-        Tenement Any(int wide, int deep, bool isDistant) =>
-            new(wide, deep, 2 + dice.Below(4), dice.Pick(Wallings), (dice.Pick(Shops), dice.Pick(Shops)), dice.Pick(Trims))
+        Tenement Any(int wide, int deep, int nearBays) =>
+            new(wide, deep, 2 + dice.Below(3), dice.Pick(Wallings), (dice.Pick(Shops), dice.Pick(Shops)), dice.Pick(Trims))
             {
                 IsRuined = dice.Odds(.3),
-                IsDistant = isDistant,
+                NearBays = nearBays,
             };
 
         foreach (int hand in (int[])[-1, 1])
         {
-            Tenement first = Any(5, 5, isDistant: false) with { Storeys = hand < 0 ? 2 : 3 };
+            Tenement first = Any(5, 5, nearBays: 2) with { Storeys = hand < 0 ? 2 : 3 };
             site.Solid((hand * 16.4, NextBlock + 7.5), 0, first.Size, s => first.Describe(s, hand));
             foreach (double z in (double[])[54.5, 72])
             {
-                Tenement next = Any(5, 6, isDistant: true);
+                Tenement next = Any(5, 6, nearBays: 0);
                 site.Distant((hand * 16.4, z), 0, s => next.Describe(s, hand));
             }
         }
 
-        Tenement last = Any(12, 5, isDistant: true);
+        Tenement last = Any(12, 5, nearBays: 0);
         site.Distant((0, 104), 0, s => last.Describe(s, hand: 1));
     }
 

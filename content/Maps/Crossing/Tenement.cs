@@ -17,11 +17,11 @@ internal sealed record Tenement(int Wide, int Deep, int Storeys, Paint Walling, 
 
     public static readonly Paint Stone = Concrete with { Rgb = 0xC4B79E };
 
-    /// <summary>It has lost its upper storeys towards the corner between its fronts.</summary>
+    /// <summary>It has lost its upper storeys towards the corner between its fronts. It needs more bays than storeys.</summary>
     public bool IsRuined { get; init; }
 
-    /// <summary>It is seen from so far off that its windows can be flat.</summary>
-    public bool IsDistant { get; init; }
+    /// <summary>How many bays from the corner have real depth. The rest are far off or hidden, and their windows are flat.</summary>
+    public int NearBays { get; init; } = int.MaxValue;
 
     public P3 Size => (Wide * Bay, Top(IsRuined ? 0 : Storeys), Deep * Bay);
 
@@ -76,14 +76,14 @@ internal sealed record Tenement(int Wide, int Deep, int Storeys, Paint Walling, 
     void Front(Shape s, Dice dice, int bays, int corner, string shop)
     {
         var trim = new Paint(Trim, Wear: .45f);
-        int escape = IsRuined || IsDistant ? -1 : bays - 1;
+        int escape = IsRuined ? -1 : Math.Min(bays, NearBays) - 1;
         double end = corner * (bays - 1) * Bay / 2;
         s.Row(bays, (end, 0, 0), (-end, 0, 0), bay =>
         {
-            s.ShopBay(dice, trim, isDoor: bay == 1, IsDistant);
+            s.ShopBay(dice, trim, isDoor: bay == 1, isDistant: bay >= NearBays);
             s.Row(StoreysAt(bay), (0, ShopHeight, 0), (0, Top(StoreysAt(bay) - 1), 0), _ =>
             {
-                s.WindowBay(dice, Walling, IsDistant);
+                s.WindowBay(dice, Walling, isDistant: bay >= NearBays);
                 if (bay == escape)
                 {
                     s.FireEscape();

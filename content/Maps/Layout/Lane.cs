@@ -35,7 +35,7 @@ public sealed record Lane(int Side, Gate[] Gates)
         return new Lane(side,
         [
             Place(across, along, 90 + hand * 90, BirthWidth),
-            Place(hand * 1.5f, along - 1, 90 + hand * 35, 6.5f),
+            Place(hand * .3f, along - .5f, 90 + hand * 28, 7.6f),
             Place(0, stop.Distance, 90, stop.Width),
         ]);
     }
