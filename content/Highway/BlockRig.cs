@@ -4,7 +4,7 @@ namespace Vavire.Content;
 static class BlockRig
 {
     /// <summary>A bus weighs more than a barrier, but not so much more that it would not fly.</summary>
-    const float BaseMass = 620, MassPerMetre = 45;
+    const float BaseMass = 820, MassPerMetre = 50;
 
     /// <summary>Even a low block must be felt by a zombie that hangs on the car.</summary>
     const float LeastHeight = 1.6f;

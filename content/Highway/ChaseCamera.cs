@@ -6,16 +6,19 @@ static class ChaseCamera
     const float FieldOfView = 50;
 
     /// <summary>Short, so that the wreck stays in view.</summary>
-    const float WreckGlide = 2.5f;
+    const float WreckGlide = 1.2f;
 
     public static Node Build()
     {
-        var intro = new Node("Intro view").At(4.6f, 1.7f, 6.6f);
-        intro.LookAt(new Vector3(-2.2f, 1.5f, 1.6f));
+        var intro = new Node("Intro view").At(7.2f, 1.6f, 5.2f);
+        intro.LookAt(new Vector3(-0.4f, 0.9f, 0.4f));
 
-        var rig = new Node("Camera rig").At(0, 5, -10.6f).Turned(pitch: 10.5f);
+        var rig = new Node("Camera rig").At(0, 5, -10.8f).Turned(pitch: 12);
         var follower = rig.AddChild("Follower");
         var lens = follower.AddChild("Main Camera").With(new Camera { IsMain = true, FieldOfView = FieldOfView });
+
+        // The sun is mostly ahead, and would leave the car and whoever hangs on it in their own shade.
+        follower.AddChild("Fill light", new(1, 0.5f, 4.5f)).Add(new Light { Color = Color.Hex(0xFFF0E8), Intensity = 22, Range = 16 });
         rig.Add(new H_CameraController
         {
             featureTrans = intro,

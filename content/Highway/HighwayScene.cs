@@ -33,9 +33,9 @@ public static class HighwayScene
         root.With(Views.InfoHint()).With(new TouchHelper());
 
         var track = Tracks.All[GameController.H_SceneIndex];
-        var fog = Fog(track.Day);
+        var fog = RoadFog.Build(track.Day);
         return root.With(
-            fog, Sky(track), ChaseCamera.Build(), Run(screens, fog), Pools(), Car(), Road(), BlockRig.Creator(), RiderRig.Creator());
+            fog.Root, Sky(track), ChaseCamera.Build(), Run(screens, fog), Pools(), Car(), Road(), BlockRig.Creator(), RiderRig.Creator());
     }
 
     static Node Run(UIBase[] screens, Node fog) => new Node("Run").With(new H_TaskSystem(), new H_GameStateController
@@ -113,16 +113,5 @@ public static class HighwayScene
         var night = track.Night;
         night.Enabled = false;
         return new Node("Sky").With(track.Day, night).With(NightView.Build(night));
-    }
-
-    /// <summary>A bank of haze where the road meets the sky, out of which blocks and zombies come.</summary>
-    static Node Fog(Atmosphere day)
-    {
-        var hue = day.Haze / MathF.Max(day.Haze.X, MathF.Max(day.Haze.Y, day.Haze.Z));
-        var fog = Kit.Image("fog", 420, 70).Tinted(Color.From(new(Vector3.SquareRoot(hue), 1))).At(Kit.MidX, 336);
-        fog.Animated(
-            new Clip(H_GameStateController.FOG_SHOW_CLIP, 2).Enabled<Picture>("", (0, true), (2, true)).Opacity((0, 0), (2, 1)),
-            new Clip(H_GameStateController.FOG_HIDE_CLIP, 1).Enabled<Picture>("", (0, true), (1, false)).Opacity((0, 1), (1, 0)));
-        return fog.Node;
     }
 }

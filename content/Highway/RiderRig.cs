@@ -20,9 +20,9 @@ static class RiderRig
     {
         attackZombiePrefabList =
         [
-            () => Attacker(ZombieBody.Woman, type: 0, jumpSpeed: 20),
-            () => Attacker(ZombieBody.Man, type: 1, jumpSpeed: 18),
-            () => Attacker(ZombieBody.Worker, type: 2, jumpSpeed: 16),
+            () => Attacker(ZombieBody.Woman, type: 0, jumpSpeed: 15),
+            () => Attacker(ZombieBody.Man, type: 1, jumpSpeed: 14),
+            () => Attacker(ZombieBody.Worker, type: 2, jumpSpeed: 13),
         ],
         bonusZombiePrefab = () => Build(ZombieBody.Bonus, BonusType).Node,
     });
@@ -31,7 +31,7 @@ static class RiderRig
     {
         var zombie = Build(body, type);
         zombie.jumpSpeed = jumpSpeed;
-        zombie.attackHint = Warning.Build(shadow: Shadow.None).Spawn(zombie.Node);
+        zombie.attackHint = Warning.Build(shadow: Shadow.None).Scaled(1.4f).Spawn(zombie.Node);
         zombie.attackHint.Add(new ClipPlayer(new Clip("bob", 0.5f, WrapMode.Loop)
             .Position("", Ease.Smooth, (0, new(0, 2.3f, 0)), (0.25f, new(0, 2.7f, 0)), (0.5f, new(0, 2.3f, 0)))));
         return zombie.Node;

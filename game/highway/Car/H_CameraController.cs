@@ -67,7 +67,7 @@ public sealed class H_CameraController : MonoInstance<H_CameraController>
     protected override void OnLateUpdate()
     {
         deltaFactor = Maths.Lerp(deltaFactor, FOLLOW_RATE, Time.Delta);
-        float wanted = H_Car.instance.carSpring.Position.X * FOLLOW_SHARE;
+        float wanted = H_Car.instance.Node.Position.X * FOLLOW_SHARE;
         xMoveHolder.LocalPosition = new Vector3(Maths.Lerp(xMoveHolder.LocalPosition.X, wanted, Time.Delta * deltaFactor), 0, 0);
     }
 

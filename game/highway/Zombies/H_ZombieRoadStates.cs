@@ -56,7 +56,7 @@ public sealed class H_ZombieStateJumpFly : SharedState<H_Zombie, H_ZombieStateJu
     const float NEVER = 100;
 
     /// <summary>A leap straight down the road crosses none of it, and would otherwise be infinitely fast.</summary>
-    const float MAX_SPEED_FACTOR = 4;
+    const float MAX_SPEED_FACTOR = 2.5f;
 
     public override void enter(H_Zombie zombie)
     {
