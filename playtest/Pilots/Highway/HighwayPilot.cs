@@ -93,7 +93,8 @@ public sealed class HighwayPilot
 
         var wants = route.Wants = Intentions.Now();
         view.Look(skill.Sight, wants.Hunger);
-        route.PlaceError = route.PlaceError * ErrorMemory + Bell() * skill.PlaceError * MathF.Sqrt(1 - ErrorMemory * ErrorMemory);
+        route.PlaceError = Drift(route.PlaceError, skill.PlaceError);
+        route.WheelError = Drift(route.WheelError, skill.WheelError);
         route.NitroAt = tap is (Key.Shift, var at) ? at + TapTime - clock : null;
 
         if (tap is null && wants.Nitro && IsWayClearForNitro(wants))
@@ -140,8 +141,12 @@ public sealed class HighwayPilot
         tap = null;
     }
 
-    /// <summary>A number with a mean of 0 and a spread of 1.</summary>
-    float Bell() => 2 * (random.NextSingle() + random.NextSingle() + random.NextSingle()) - 3;
+    /// <summary>The next value of an error that wanders about 0 with the given spread.</summary>
+    float Drift(float error, float spread)
+    {
+        float bell = 2 * (random.NextSingle() + random.NextSingle() + random.NextSingle()) - 3;
+        return error * ErrorMemory + bell * spread * MathF.Sqrt(1 - ErrorMemory * ErrorMemory);
+    }
 
     static void Steer(int direction)
     {

@@ -9,7 +9,7 @@ readonly record struct Intentions(
     float Hunger, float ScrapeLeft, float ScrapeRight, bool Crash, bool Nitro, bool Fire, bool Repair, bool IsInDanger)
 {
     /// <summary>A shake of this power throws the car up near its tipping point.</summary>
-    const float FrighteningPower = 1.35f;
+    const float FrighteningPower = 1.1f;
     const float ScrapeWorth = 9;
     const float TaskHunger = 2.5f;
 

@@ -28,6 +28,9 @@ sealed class Route(RoadView view)
     /// <summary>How far the driver is mistaken about the car's place across the road.</summary>
     public float PlaceError { get; set; }
 
+    /// <summary>How far the driver is mistaken about the turn of the wheel.</summary>
+    public float WheelError { get; set; }
+
     /// <summary>Seconds from now at which nitro will fire, if it will.</summary>
     public float? NitroAt { get; set; }
 
@@ -102,7 +105,8 @@ sealed class Route(RoadView view)
                 ? Maths.MoveTowards(speed, Car.maxSpeed, Car.acceleration * StepTime)
                 : Maths.MoveTowards(speed, Car.normalSpeed, Car.deceleration * StepTime);
             float turn = Maths.Lerp(Car.normalTurnAngle, Car.minTurnAngle, Maths.InverseLerp(Car.normalSpeed, Car.maxSpeed, speed));
-            var (across, along) = MathF.SinCos(curve.evaluate(factor) * turn * Maths.DegreesToRadians);
+            float error = WheelError * MathF.Max(0, 1 - step * StepTime);
+            var (across, along) = MathF.SinCos(curve.evaluate(Math.Clamp(factor + error, -1, 1)) * turn * Maths.DegreesToRadians);
             x = Math.Clamp(x + across * speed * StepTime, -Car.roadSide, Car.roadSide);
             z += along * speed * StepTime;
             (xs[step], zs[step], noses[step]) = (x, z, x + across * HalfLength);

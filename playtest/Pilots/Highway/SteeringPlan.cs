@@ -20,6 +20,8 @@ sealed class SteeringPlan(DrivingSkill skill, Random random)
     {
         inputs.AsSpan(1).CopyTo(inputs);
         inputs[^1] = 0;
+        if (random.NextSingle() < skill.Slips)
+            inputs[Route.PastSlots] = inputs[Route.PastSlots - 1];
     }
 
     /// <summary>Tries changes and keeps those that help. Returns the cost of the plan as it then stands.</summary>
