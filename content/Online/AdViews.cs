@@ -15,7 +15,7 @@ static class AdViews
     {
         var ads = new AdPlaceholder();
         var views = Group(
-            ads.banner = Card(320, 36).At(MidX, 18),
+            ads.banner = Card(320, 24).At(MidX, 12),
             ads.mRec = Card(300, 250).At(MidX, 125),
             ads.fullScreen = Group(
                 Block(backing, FullWidth, FullHeight).At(MidX, MidY),

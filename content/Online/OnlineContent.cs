@@ -10,7 +10,7 @@ public static class OnlineContent
     const int PassageSceneIndex = 8;
     const int RedeemSceneIndex = 9;
     const int CanvasDepth = Depth.Tutorial + 1_000;
-    const int NoticeDepth = Depth.Tutorial + 2_000;
+    const int NoticeDepth = Depth.Transition + 2_000;
     const int LayersPerPanel = 10;
 
     public static void Register()

@@ -5,6 +5,8 @@ namespace Vavire.Tests;
 /// <summary>Missions played to their result screens, with a service that works and with ones that don't.</summary>
 public sealed class MissionRewardTests : OnlineTest
 {
+    static IEnumerable<int> Missions => Enumerable.Range(0, GameController.MISSION_AMOUNTS);
+
     [Fact]
     public void AWonAndALostMissionEarnATalloEachWhichSurviveARestart()
     {
@@ -13,7 +15,7 @@ public sealed class MissionRewardTests : OnlineTest
             using var game = AtTitle(service.Address, folder.Path, profile: WithoutTutorial);
             Win(game).Answered();
             Assert.Equal(1, WalletWithdraw.Instance!.talloAmount);
-            Lose(game).Answered();
+            SitOut(game, Missions.Last(GameController.isMissionGunner)).UntilScreen<UIGameFailed>().Answered();
             Assert.Equal(2, WalletWithdraw.Instance.talloAmount);
             Assert.DoesNotContain(game.LogLines, line => line.EndsWith("revenue paid"));
         });
@@ -30,15 +32,19 @@ public sealed class MissionRewardTests : OnlineTest
     [InlineData(BadService.Fault.Down)]
     [InlineData(BadService.Fault.Silent)]
     [InlineData(BadService.Fault.Rubbish)]
-    public void MissionsPlayWhateverTheServiceDoes(BadService.Fault fault) => Fresh.Run(() =>
+    public void EveryMissionPlaysToItsResultWhateverTheServiceDoes(BadService.Fault fault) => Fresh.Run(() =>
     {
         using var bad = new BadService(fault);
         using var game = Launch(bad.Address, profile: WithoutTutorial);
-        game.Stepped += () => bad.Kind++;
         game.Arrived(() => fault == BadService.Fault.Down || BackendClient.isLoggedIn);
         (fault == BadService.Fault.Silent ? game : game.Answered()).UntilScreen<UIMainMenu>().ClosePanels();
 
-        Lose(Win(game));
+        game.FrameTime = 1 / 30f;
+        for (int mission = 0; mission < GameController.MISSION_AMOUNTS; mission++)
+        {
+            bad.Kind = mission;
+            SitOut(game, mission);
+        }
 
         // The game got here while the silent service still owes its answers, so no frame waited for one.
         Assert.True(fault != BadService.Fault.Silent || RequestQueue.pending > 0);
@@ -49,14 +55,22 @@ public sealed class MissionRewardTests : OnlineTest
 
     static Playthrough Win(Playthrough game)
     {
-        Begin(game, Enumerable.Range(0, GameController.MISSION_AMOUNTS).First(mission => !GameController.isMissionGunner(mission)));
+        Begin(game, Missions.First(mission => !GameController.isMissionGunner(mission)));
         return new HighwayPilot(PlayerSkill.Skilled).Drive(game).UntilScreen<UIGameComplete>();
     }
 
-    // Nobody mans the turret.
-    static Playthrough Lose(Playthrough game) =>
-        Begin(game, Enumerable.Range(0, GameController.MISSION_AMOUNTS).Last(GameController.isMissionGunner))
-            .UntilScreen<UISureDialog>(seconds: 600).Tap(UISureDialog.instance.uiGetter.btCancel).UntilScreen<UIGameFailed>();
+    /// <summary>Touches nothing but the button that turns an offer down, until the result is up.</summary>
+    static Playthrough SitOut(Playthrough game, int mission)
+    {
+        Begin(game, mission);
+        while (true)
+        {
+            game.Until(() => Playthrough.CurrentScreen is UISureDialog or UIGameComplete or UIGameFailed, seconds: 900).Step(3);
+            if (Playthrough.CurrentScreen is not UISureDialog offer)
+                return game;
+            game.Tap(offer.uiGetter.btCancel).Step(3);
+        }
+    }
 
     static Playthrough Begin(Playthrough game, int mission)
     {
