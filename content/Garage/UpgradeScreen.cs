@@ -15,7 +15,7 @@ static class UpgradeScreen
     public static Node Build() => ScreenOf<P_UIUpgradeGetter>(ui =>
     [
         ui.ojName = Sliding(P_UIUpgradeGetter.NAME_IN, P_UIUpgradeGetter.NAME_OUT, away: 168,
-            TitlePlate(ui.txtName = Heading("", 26), 350, 58).At(MidX, 394)),
+            TitlePlate(ui.txtName = Heading("", 26), 330, 54).At(172, 394)),
         ui.btLast = IconButton("left", 62).At(44, MidY),
         ui.btNext = IconButton("right", 62).At(756, MidY),
 
@@ -46,7 +46,7 @@ static class UpgradeScreen
     {
         const int Levels = P_UIUpgradeItem.LEVEL_COUNT;
         var row = new P_UIUpgradeItem { texUpgraded = "upgrade", texUnUpgraded = "upgrade-done" };
-        Node notches = Grid(Levels - 1, (LevelBarWidth / Levels, 0), Many<Element>(Levels - 1, _ => Block(Color.Black, 2.5f, 16)));
+        Node notches = Grid(Levels - 1, (LevelBarWidth / Levels, 0), Many<Element>(Levels - 1, _ => Block(Color.Hex(0x3a3d42), 2, 14)));
         return Image("card", 194, 80).With(
             row.txtName = Heading("", 17, align: TextAlign.Left, width: 114).At(-82, 15),
             row.imgLevelProgress = Bar("fill-gold", LevelBarWidth, 14).With(notches).At(-26, -12),

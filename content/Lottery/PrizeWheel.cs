@@ -10,6 +10,7 @@ static class PrizeWheel
     /// <summary>How far below the middle of the view the axle is, which leaves room for the top bar.</summary>
     const float Drop = 0.19f;
     const float NarrowSegment = 45;
+    const int IconPixels = 192;
 
     /// <summary>Out of the reach of the match's lamps.</summary>
     static readonly Vector3 BoothPlace = new(0, -60, 0);
@@ -58,17 +59,22 @@ static class PrizeWheel
     {
         int segments = UILottery.bonusList.Length;
         ui.rotateTablePlaneList = Kit.Many(segments, segment => Part(PrizeWheelModels.Segments[segment], face));
-        ui.itemIconRenders = Kit.Many<Renderer>(segments, segment => Sign(face, segment, radius: 0.57f, size: 0.4f).Add(new MeshRenderer
-        {
-            Mesh = Mesh.Quad,
-            Shadow = Shadow.None,
-            Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = Texture.Svg(LotteryScreen.IconOf(segment)) },
-        }));
+        ui.itemIconRenders = Kit.Many(segments, segment => PrizeIcon(face, segment));
         ui.txtBonusNum = Kit.Many(segments, segment => Sign(face, segment, radius: 0.815f, size: 0.19f).Add(new TextRenderer
         {
             Shadow = Shadow.None,
             Material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha },
         }));
+    }
+
+    static Renderer PrizeIcon(Node face, int segment)
+    {
+        float aspect = LotteryScreen.AspectOf(segment);
+        Node sign = Sign(face, segment, radius: 0.55f, size: 0.36f);
+        sign.LocalScale *= new Vector3(aspect, 1, 1);
+        var art = Texture.Svg(LotteryScreen.IconOf(segment), (int)(IconPixels * aspect), IconPixels);
+        var material = new Material { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = art };
+        return sign.Add(new MeshRenderer { Mesh = Mesh.Quad, Shadow = Shadow.None, Material = material });
     }
 
     /// <summary>A place on a segment for something flat, upright when that segment is at the top.</summary>

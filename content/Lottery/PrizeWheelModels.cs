@@ -16,7 +16,7 @@ static class PrizeWheelModels
     const double BulbRing = 1.105;
 
     static readonly Bounds WheelBounds = Model.Between((-1.4, -1.4, -.3), (1.4, 1.4, .3));
-    static readonly int[] SegmentColours = [0x4E8A24, 0xB8231A, 0xF0A818, 0x1F6FB0, 0x7A2E96];
+    static readonly int[] SegmentColours = [0x3E741C, 0x98180F, 0xD88A10, 0x175A98, 0x5E2278];
 
     public static readonly Model[] Segments =
         [.. Enumerable.Range(0, SegmentColours.Length).Select(segment => new Model("Segment", s => Segment(s, segment), WheelBounds))];
@@ -58,9 +58,9 @@ static class PrizeWheelModels
 
     public static readonly Model Booth = new("Booth", s =>
     {
-        s.Wall(new Paint(0x6E4038, Rough: .9f, Wear: .4f, Pattern: Pattern.Brick), -3.4, -2, 3.4, 2.2, z: -.4, step: .25);
-        s.Wall(Teal with { Pattern = Pattern.Corrugated, Rgb = 0x24555A }, -3.4, -2, 3.4, -.95, z: -.38, step: .25);
-        s.Box(Hazard, (0, -.95, -.36), (6.8, .09, .05));
+        s.Wall(new Paint(0x38262A, Rough: .9f, Wear: .4f, Pattern: Pattern.Brick), -3.4, -2, 3.4, 2.2, z: -.4, step: .25);
+        s.Wall(Teal with { Pattern = Pattern.Corrugated, Rgb = 0x153338 }, -3.4, -2, 3.4, -1.5, z: -.38, step: .25);
+        s.Box(Hazard, (0, -1.5, -.36), (6.8, .09, .05));
         s.Mirror(() =>
         {
             s.Cylinder(Armour, .07, (.2, 0, -.28), (1.15, -2, -.2));
@@ -78,7 +78,7 @@ static class PrizeWheelModels
     static void Segment(Shape s, int segment)
     {
         const double Slice = 4.5;
-        var paint = new Paint(SegmentColours[segment], Rough: .55f, Wear: .22f, Glow: .2f);
+        var paint = new Paint(SegmentColours[segment], Rough: .95f, Wear: .4f, Glow: .08f);
         float start = UILottery.bonusAngleRangeList[segment].X;
         for (double from = start; from < start + ArcOf(segment); from += Slice)
         {

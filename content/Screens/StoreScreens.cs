@@ -6,7 +6,9 @@ namespace Vavire.Content;
 static class StoreScreens
 {
     const int Packs = 3;
-    const float BarY = 457, CardPitch = 176;
+    public const float BarY = 457;
+
+    const float CardPitch = 176;
 
     /// <summary>In the order of <see cref="ItemType"/>.</summary>
     static readonly (string Icon, string Name)[] items = [("repair", "REPAIR PACKS"), ("grenade", "GRENADES"), ("mine", "LANDMINES")];
@@ -18,7 +20,7 @@ static class StoreScreens
         ui.videoAdEnableBtn = Chip(Look.Plain, 128, 38, Icon("video", 27).At(-39, 1), Heading("FREE\nCOINS", 12, Ink.Gold).At(16, 1))
             .Named("video").At(490, BarY),
         Purse(ui.txtCoins = Heading("", 19, Ink.Gold)).At(654, BarY),
-        ui.btStore = Chip(Look.Buy, 48, 38, Icon("plus", 24).At(0, 1)).Named("plus").At(768, BarY),
+        ui.btStore = MoreCoins(),
     ], Motion.None);
 
     public static Node CoinStore() => ScreenOf<UIStoreGetter>(ui =>
@@ -85,9 +87,11 @@ static class StoreScreens
         ];
     });
 
-    static Picture Bar() => Image("top-bar", FullWidth, 58).At(MidX, FullHeight - 29);
+    public static Picture Bar() => Image("top-bar", FullWidth, 58).At(MidX, FullHeight - 29);
 
-    static MyButton Back() => Chip(Look.Primary, 104, 38, Icon("back", 24).At(-29, 1), Heading("BACK", 16).At(13, 1)).At(60, BarY);
+    public static MyButton MoreCoins() => Chip(Look.Buy, 48, 38, Icon("plus", 24).At(0, 1)).Named("plus").At(768, BarY);
+
+    public static MyButton Back() => Chip(Look.Primary, 104, 38, Icon("back", 24).At(-29, 1), Heading("BACK", 16).At(13, 1)).At(60, BarY);
 
     static Node Cards(Func<int, Element> card) => Grid(Packs, (CardPitch, 0), Many(Packs, card));
 

@@ -99,7 +99,7 @@ public sealed partial class GameStateController
         }
     }
 
-    void refreshStock(ItemType item)
+    public void refreshStock(ItemType item)
     {
         switch (item)
         {

@@ -1,0 +1,138 @@
+namespace Vavire.Playtest;
+
+/// <summary>
+/// A new player who does what the tutorial shows and nothing else: the mouse goes where the hand goes and presses when it
+/// presses, the pictured keys are tried, and "Click to continue" is obeyed. Other pilots should rest while it <see cref="IsAsking"/>.
+/// </summary>
+public sealed class TutorialFollower
+{
+    const int FramesPerTilt = 20;
+
+    /// <summary>A finger points at the edge of a thing, so the click goes a little further on.</summary>
+    const float PastTheFingertip = 24;
+
+    static readonly Vector2 ClearOfButtons = new(0.5f, 0.62f);
+
+    readonly HashSet<Hand> seenLifted = [];
+    Key? held;
+    Hand? followed;
+    int frames;
+
+    /// <summary>Which card of the control chooser it takes.</summary>
+    public string Steering { get; init; } = "BUTTONS";
+
+    /// <summary>A step is on the screen that needs the player, not one that passes by itself.</summary>
+    public static bool IsAsking => Tutorial is { tutorialState: not TutorialController.TutorialState.NULL }
+        && Step?.operationType != TutorialOperationType.NOTHING_BUT_WAIT;
+
+    static TutorialController? Tutorial => TutorialController.instance;
+
+    static TutorialData? Step => TutorialDataGetter.getTutorialData(Tutorial!.currentTutorialType);
+
+    /// <summary>Follows the step on the screen, and those chained to it, to their end.</summary>
+    public Playthrough Follow(Playthrough game, float seconds = 60) => FollowUntil(game, () => !IsAsking, seconds);
+
+    /// <summary>Follows whatever steps come up until something holds.</summary>
+    public Playthrough FollowUntil(Playthrough game, Func<bool> condition, float seconds = 60)
+    {
+        game.Stepped += Act;
+        try
+        {
+            return game.Until(condition, seconds, "the tutorial to be followed");
+        }
+        finally
+        {
+            game.Stepped -= Act;
+            LetGo();
+        }
+    }
+
+    /// <summary>Takes one frame's turn.</summary>
+    public void Act()
+    {
+        if (!IsAsking || Tutorial!.tutorialState != TutorialController.TutorialState.TUTORIAL_ING)
+        {
+            seenLifted.Clear();
+            LetGo();
+            return;
+        }
+
+        frames++;
+        Hand[] hands = [.. Tutorial.Node.GetAllInChildren<Hand>().Where(hand => hand.IsRunning)];
+        string? gesture = Tutorial.ojDescribe.GetAllInChildren<Picture>()[^1].Art;
+        if (Tutorial.txtTouchToContinue.IsRunning)
+        {
+            Click(ClearOfButtons * Screen.Size);
+        }
+        else if (Tutorial.ojSelectCtrl.IsActive)
+        {
+            Click(Playthrough.CentreOf(Tutorial.ojSelectCtrl[Steering].Get<MyButton>()!));
+        }
+        else if (gesture == "arrow-keys")
+        {
+            Hold(frames / FramesPerTilt % 2 == 0 ? Key.Left : Key.Right);
+        }
+        else if (Tutorial.ojNormalFinger.IsActive)
+        {
+            Mirror(hands, gesture == "mouse-right" ? Key.MouseRight : Key.MouseLeft);
+        }
+        else if (hands is [var pointing])
+        {
+            Click(PixelOf(pointing) + pointing.Pointing * PastTheFingertip);
+        }
+    }
+
+    static Vector2 PixelOf(Hand hand) => hand.Node.Position.AsVector2() * Screen.Size;
+
+    /// <summary>Joins a gesture only at its beginning.</summary>
+    void Mirror(Hand[] hands, Key button)
+    {
+        if (followed is { IsPressing: false })
+        {
+            LetGo();
+            return;
+        }
+
+        seenLifted.UnionWith(hands.Where(hand => !hand.IsPressing));
+        followed ??= hands.FirstOrDefault(hand => hand.IsPressing && seenLifted.Contains(hand));
+        if (followed != null)
+        {
+            InputFeed.MovePointerTo(PixelOf(followed));
+            Hold(button);
+        }
+    }
+
+    void Click(Vector2 pixel)
+    {
+        if (held != null)
+        {
+            LetGo();
+            return;
+        }
+
+        InputFeed.MovePointerTo(pixel);
+        Hold(Key.MouseLeft);
+    }
+
+    void Hold(Key key)
+    {
+        if (held is { } other && other != key)
+        {
+            InputFeed.Release(other);
+        }
+
+        InputFeed.Press(key);
+        held = key;
+    }
+
+    void LetGo()
+    {
+        if (held is { } key)
+        {
+            InputFeed.Release(key);
+        }
+
+        held = null;
+        followed = null;
+    }
+}
