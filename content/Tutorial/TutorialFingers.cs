@@ -29,8 +29,8 @@ static class TutorialFingers
             Press(TutorialController.animNameFingerClick2, hand, 0.7f),
             Press(TutorialController.animNameFingerDoubleTap, hand, 0.2f, 0.55f),
             Drag(TutorialController.animNameFingerFlick, hand, seconds: 1.1f, t => new(MidX + 130 * MathF.Sin(t * MathF.Tau), 230)),
-            Drag(TutorialController.animNameFinger_setHandgrenade, hand, seconds: 0.8f, FromButtonTo(new(MidX, 250))),
-            Drag(TutorialController.animNameFinger_setLandmine, hand, seconds: 0.8f, FromButtonTo(new(MidX, 215))),
+            Drag(TutorialController.animNameFinger_setHandgrenade, hand, seconds: 0.8f, FromButtonTo(new(MidX, 215))),
+            Drag(TutorialController.animNameFinger_setLandmine, hand, seconds: 0.8f, FromButtonTo(new(MidX, 175))),
             Drag(TutorialController.animNameFinger_lotteryFlick, hand, seconds: 0.3f, OverTheWheel)).UsesRealTime = true;
         return finger;
 

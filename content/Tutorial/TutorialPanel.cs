@@ -6,12 +6,13 @@ namespace Vavire.Content;
 sealed class TutorialPanel(TutorialController tutorial, Picture plate, Picture gesture) : Component
 {
     const float TextSize = 18;
-    const float LetterWidth = 9.4f;
+    const float LetterWidth = 9.8f;
     const float LineHeight = 22;
     const float Margin = 24;
     const float GestureSize = 60;
-    const float HighPlace = 352;
+    const float HighPlace = 334;
     const float LowPlace = 150;
+    const float BottomPlace = 72;
     const float MoveTime = 0.25f;
 
     public static Node Build(TutorialController tutorial)
@@ -19,7 +20,7 @@ sealed class TutorialPanel(TutorialController tutorial, Picture plate, Picture g
         Picture plate = Image("card-gold", 0, 0);
         Picture gesture = Icon("mouse-left", GestureSize);
         tutorial.txtDescribe = Text("", TextSize);
-        tutorial.txtTouchToContinue = Heading("Click to continue", 15, Ink.Gold).Playing(Motions.Pulse());
+        tutorial.txtTouchToContinue = Heading("Click to continue", 14, Ink.Gold).Playing(Motions.Pulse());
         Node panel = Group(plate, gesture, tutorial.txtDescribe, tutorial.txtTouchToContinue.Node.Hidden());
         panel.Animated(
             Show(TutorialController.animNameDescribeShow).Fade(plate, (0, 0.9f)),
@@ -30,7 +31,7 @@ sealed class TutorialPanel(TutorialController tutorial, Picture plate, Picture g
     }
 
     /// <summary>The texts speak of sliding and tilting; this shows what does that on the desktop.</summary>
-    public static string? GestureOf(TutorialType step) => step switch
+    static string? GestureOf(TutorialType step) => step switch
     {
         TutorialType.G_SWIPE_TURN_AROUND => "mouse-right",
         TutorialType.G_HAND_GRENADE or TutorialType.G_LANDMIND or TutorialType.LOTTERY_SLIDE_ROTATE => "mouse-left",
@@ -44,13 +45,15 @@ sealed class TutorialPanel(TutorialController tutorial, Picture plate, Picture g
         string[] lines = tutorial.txtDescribe.Text.Split('\n');
         float textWidth = lines.Max(line => line.Trim().Length) * LetterWidth;
         float gestureRoom = gesture.Art == null ? 0 : GestureSize + 10;
-        float height = MathF.Max(lines.Length * LineHeight, gestureRoom * 0.6f) + 1.6f * Margin;
+        TutorialOperationType? action = TutorialDataGetter.getTutorialData(tutorial.currentTutorialType)?.operationType;
+        float promptRoom = action == TutorialOperationType.TAP_SCEEN ? LineHeight : 0;
+        float height = MathF.Max(lines.Length * LineHeight, gestureRoom * 0.6f) + promptRoom + 1.6f * Margin;
 
         plate.PixelRect = Rect.Centered(textWidth + gestureRoom + 2 * Margin, height).Scaled(MyScreen.screenScale);
         gesture.At(-textWidth / 2 - 6, 1);
-        tutorial.txtDescribe.At(gestureRoom / 2, 2).FitWidth = textWidth + Margin / 2;
-        tutorial.txtTouchToContinue.At(0, -height / 2 - 10);
-        Node.At(MidX, IsSubjectHigh() ? LowPlace : HighPlace);
+        tutorial.txtDescribe.At(gestureRoom / 2, promptRoom / 2 + 2).FitWidth = textWidth + Margin / 2;
+        tutorial.txtTouchToContinue.At(0, -height / 2 + Margin);
+        Node.At(MidX, Place());
     }
 
     static Clip Show(string name) =>
@@ -58,10 +61,11 @@ sealed class TutorialPanel(TutorialController tutorial, Picture plate, Picture g
 
     static Clip Hide(string name) => new Clip(name, MoveTime * 0.8f).Opacity((0, 1), (MoveTime * 0.8f, 0));
 
-    bool IsSubjectHigh() => tutorial.currentTutorialType switch
+    float Place() => tutorial.currentTutorialType switch
     {
-        TutorialType.LOTTERY_SLIDE_ROTATE => true,
-        TutorialType.H_HINT_ZOMBIE_ATTACK => false,
-        _ => tutorial.highLightSceenPos.Y > 0.5f && tutorial.Node.GetAllInChildren<Hand>().Any(hand => hand.IsRunning),
+        TutorialType.GAME_COMPLETE or TutorialType.LOTTERY_SLIDE_ROTATE or TutorialType.LOTTERY_CLAIM => BottomPlace,
+        TutorialType.G_HAND_GRENADE or TutorialType.G_LANDMIND => HighPlace,
+        _ when tutorial.highLightSceenPos.Y > 0.5f && tutorial.Node.GetAllInChildren<Hand>().Any(hand => hand.IsRunning) => LowPlace,
+        _ => HighPlace,
     };
 }
