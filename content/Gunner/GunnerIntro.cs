@@ -26,9 +26,12 @@ static class GunnerIntro
         const float Hold = 0.15f;
         var black = Kit.Block(Color.Black, Kit.FullWidth, Kit.FullHeight).At(Kit.MidX, Kit.MidY).Hidden();
         under.With(Kit.Group(black).At(0, 0, 2));
-        return black.Animated(new Clip("blackout", seconds)
+
+        // On real time, so that a pause which comes in the middle of it does not leave the view dark.
+        black.Node.Animated(new Clip("blackout", seconds)
             .Enabled<Picture>("", (0, true), (seconds - Hold, false))
-            .Fade(black, (0, 0), (darkAt - Hold, 1), (darkAt + Hold, 1), (seconds - Hold, 0)));
+            .Fade(black, (0, 0), (darkAt - Hold, 1), (darkAt + Hold, 1), (seconds - Hold, 0))).UsesRealTime = true;
+        return black;
     }
 
     static Clip Drive(CarInController intro, string camera) => new Clip("car_in", Length)

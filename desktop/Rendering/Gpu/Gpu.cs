@@ -22,6 +22,8 @@ public static unsafe class Gpu
         Gl = GL.GetApi(FunctionFinder());
         DeviceName = Gl.GetStringS(StringName.Renderer);
         IsSoftwareRenderer = SoftwareRenderers.Any(DeviceName.Contains);
+        GraphicsDevice.Current = new(
+            DeviceName, Gl.GetStringS(StringName.Version), Gl.GetStringS(StringName.ShadingLanguageVersion), Gl.GetInteger(GetPName.MaxDrawBuffers));
     }
 
     internal static void ReadPixels(Rect box, Span<uint> pixels) =>

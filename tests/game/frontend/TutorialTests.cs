@@ -1,0 +1,195 @@
+using static Vavire.Game.TutorialType;
+using static Vavire.Tests.Visits;
+
+namespace Vavire.Tests;
+
+/// <summary>A step is marked complete only when its own action ended it, so completion is what these tests look for.</summary>
+public class TutorialTests
+{
+    const int Highway = GameController.SCENE_HIGH_WAY;
+    const int Gunner = GameController.SCENE_GUNNER_START;
+
+    static readonly TutorialType[] GarageLesson = [CARPORT_ENTER, ROCKET_VIEW_ENTER, ROCKET_BUY, ROCKET_BUY_BACK, CARPORT_PLAY];
+    static readonly TutorialType[] ItemLesson = [G_HINT_ITEM, G_HINT_BLOOD, G_USE_ADD_HEALTH, G_HAND_GRENADE, G_LANDMIND];
+
+    static TutorialController Tutorial => TutorialController.instance;
+
+    [Fact]
+    public void A_new_player_is_led_through_the_first_missions_the_lottery_and_the_first_purchase() => Fresh.Run(() =>
+    {
+        using Playthrough game = Playthrough.Start().UntilScreen<UIMainMenu>().ClosePanels();
+
+        Learn(game.Tap("STORY").Tap("1"), G_WELCOM, G_SWIPE_TURN_AROUND, G_PRESS_TO_START, G_BUTTON_FIRE);
+        Fight(game, () => GameStateController.instance.hasOver);
+        Learn(game, GAME_COMPLETE, GET_THREE_STARS_LOTTERY, LOTTERY_ENTER, LOTTERY_SLIDE_ROTATE, LOTTERY_CLAIM);
+        while (GameData.remainRotateTableCount > 0)
+        {
+            game.Drag(new(450, 450), new(750, 450)).Tap("CLAIM");
+        }
+
+        Learn(game, LOTTERY_NEED_NOCE_MORE).Tap("BACK").Tap("NEXT");
+
+        Learn(game.Tap("2"), H_WELCOM, H_CHOOSE_CONTROL, H_PRESS_TO_START, H_LEFT_RIGHT_BUTTON);
+        Drive(game, PlayerSkill.Skilled, () => H_GameStateController.instance.hasOver);
+        Assert.Empty(Unlearnt(H_HINT_BLOCK, H_HINT_ZOMBIE_BONUS, H_HINT_FIRE, H_HINT_ZOMBIE_ATTACK));
+        game.Until(() => H_GameStateController.instance.hasResultAnimOver).Tap("NEXT").Tap("3");
+
+        int coins = GameData.money;
+        Learn(game, GarageLesson);
+        Assert.Equal((true, coins), (GameData.boughtRocketList[0], GameData.money));
+        Learn(game.UntilScreen<UIPrepare>().Tap("PLAY"), G_SWITCH_WEAPON);
+        Assert.False(WeaponController.instance.isGunEmitter);
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_night_and_item_lessons_work_on_every_map_with_empty_pockets(int map) => Fresh.Run(() =>
+    {
+        using Playthrough game = Visit(Gunner + map, () =>
+        {
+            TeachOnly([HINT_NIGHT_VISION, OPEN_NIGHT_VISION, .. ItemLesson]);
+            Reach(7);
+            GameData.healthBags = GameData.handGrenades = GameData.landmines = 0;
+        }, seed: map);
+
+        Learn(Learn(game, HINT_NIGHT_VISION, OPEN_NIGHT_VISION).Tap("PLAY"), ItemLesson);
+
+        Assert.True(CameraController.instance.Enabled && LandmineSetter.instance.hasMinesOut && !Car.instance.hasDamaged());
+        game.Press(Key.Escape).UntilScreen<UIPause>();
+    });
+
+    [Fact]
+    public void A_long_fight_brings_up_every_hint_about_zombies() => Fresh.Run(() =>
+    {
+        TutorialType[] hints = [G_HINT_BONUS_ZOMBIE, G_RELOAD, G_HINT_FEMALE_ZOMBIE, G_HINT_FAT_ZOMBIE, G_HINT_L2_ZOMBIE, G_HINT_L3_ZOMBIE];
+        using Playthrough game = Visit(Gunner, () =>
+        {
+            TeachOnly([G_FIRST_BLOOD, G_HINT_FIRE, .. hints]);
+            Reach(10);
+            GameController.gameMode = GameMode.ENDLESS_G;
+        }).Tap("PLAY");
+
+        // The hints are under test, not the balance, so the car is kept whole.
+        game.Stepped += Car.instance.reset;
+        game.Until(() => !Unlearnt(G_FIRST_BLOOD).Any(), 90);
+        Fight(game, () => !Unlearnt([G_HINT_FIRE, .. hints]).Any());
+    });
+
+    [Fact]
+    public void Tilting_is_taught_when_chosen_and_a_careless_driver_learns_of_crashes_and_nitro() => Fresh.Run(() =>
+    {
+        using Playthrough game = Visit(Highway, () =>
+        {
+            TeachOnly(H_WELCOM, H_CHOOSE_CONTROL, H_PRESS_TO_START, H_TILT, H_HINT_CAR_COLLIDE, H_SPEED_UP);
+            Reach(1);
+        });
+
+        new TutorialFollower { Steering = "TILT" }.FollowUntil(game, () => !Unlearnt(H_TILT).Any());
+        Drive(game, PlayerSkill.Idle, () => !Unlearnt(H_SPEED_UP).Any());
+
+        // The first run forgives crashes without a word.
+        GameData.hasPassHighwayTutorial = true;
+        Scenes.Load(Highway);
+        Drive(game.Step().Tap("PLAY"), PlayerSkill.Idle, () => !Unlearnt(H_HINT_CAR_COLLIDE).Any());
+    });
+
+    [Fact]
+    public void The_endless_modes_are_introduced_once_they_open() => Fresh.Run(() =>
+    {
+        using Playthrough game = Playthrough.Start(profile: () =>
+        {
+            GameController.init();
+            Reach(10);
+        });
+
+        Learn(game.UntilScreen<UIMainMenu>().ClosePanels(), PRESS_ENDLESS_MODE_BUTTON, ENTER_MODE_SELECT).UntilScreen<UIGameMode>();
+    });
+
+    [Theory]
+    [InlineData(CARPORT_ENTER)]
+    [InlineData(ROCKET_VIEW_ENTER)]
+    [InlineData(ROCKET_BUY)]
+    [InlineData(ROCKET_BUY_BACK)]
+    public void Quitting_in_the_garage_neither_repeats_the_gift_nor_moves_it_to_another_page(TutorialType quitAt)
+    {
+        using var folder = new ScratchFolder();
+        string path = folder.Path;
+        Fresh.Run(() =>
+        {
+            using Playthrough game = Visit(GameController.SCENE_CARPORT, () => Reach(2), path);
+            new TutorialFollower().FollowUntil(game, () => Tutorial.currentTutorialType == quitAt).Focus(false);
+        });
+
+        Fresh.Run(() =>
+        {
+            using Playthrough game = Visit(GameController.SCENE_CARPORT, folder: path).Settle();
+            var player = new TutorialFollower();
+            if (!TutorialFollower.IsAsking)
+            {
+                game.Tap("VEHICLES").UntilScreen<P_UIUpgrade>();
+                Assert.False(TutorialFollower.IsAsking);
+                game.Tap("BACK").Tap("HEAVY WEAPONS");
+            }
+
+            player.FollowUntil(game, () => GameData.boughtRocketList[0]);
+            Assert.Equal(0, GameData.money);
+        });
+    }
+
+    [Fact]
+    public void A_player_who_skipped_the_heavy_weapon_is_not_asked_to_switch_to_it() => Fresh.Run(() =>
+    {
+        using Playthrough game = Visit(Gunner, () =>
+        {
+            TeachOnly(G_SWITCH_WEAPON);
+            Reach(2);
+        });
+
+        game.Tap("PLAY").UntilScreen<UIPlaying>();
+
+        Assert.Equal((false, 1), (TutorialFollower.IsAsking, Time.Scale));
+    });
+
+    [Fact]
+    public void The_wheel_is_not_taught_without_a_spin_in_hand() => Fresh.Run(() =>
+    {
+        using Playthrough game = AtResult(() =>
+        {
+            TeachOnly(LOTTERY_ENTER, LOTTERY_SLIDE_ROTATE);
+            GameData.remainRotateTableCount = 0;
+        });
+
+        game.Tap("LOTTERY").UntilScreen<UILottery>().Tap("BACK", seconds: 1).UntilScreen<UIGameComplete>();
+    });
+
+    [Fact]
+    public void A_step_whose_button_goes_away_gives_everything_back_and_stays_undone() => Fresh.Run(() =>
+    {
+        using Playthrough game = Visit(Gunner, () => TeachOnly(G_BUTTON_FIRE)).Tap("PLAY").UntilScreen<UIPlaying>().Wait(1);
+
+        UIPlaying.instance.uiGetter.btFire.setState(ButtonState.Disable);
+        game.Wait(2).Press(Key.Escape).UntilScreen<UIPause>(1);
+
+        Assert.False(GameStateController.instance.isPauseCreateZombie || Tutorial.isTutorialCompleted(G_BUTTON_FIRE));
+    });
+
+    static IEnumerable<TutorialType> Unlearnt(params TutorialType[] steps) => steps.Where(step => !GameData.tutorialCompleteList[(int)step]);
+
+    static Playthrough Learn(Playthrough game, params TutorialType[] steps) =>
+        new TutorialFollower().FollowUntil(game, () => !Unlearnt(steps).Any(), seconds: 90);
+
+    static void Fight(Playthrough game, Func<bool> isDone) => new GunnerPilot(PlayerSkill.Skilled).FightUntil(game, isDone);
+
+    static void Drive(Playthrough game, PlayerSkill skill, Func<bool> isDone)
+    {
+        var driver = new HighwayPilot(skill);
+        while (!isDone())
+        {
+            driver.DriveUntil(game, () => isDone() || TutorialFollower.IsAsking, seconds: 200);
+            new TutorialFollower().Follow(game);
+        }
+    }
+}
