@@ -83,6 +83,12 @@ public sealed partial class TutorialController
 
     void setUpGunnerStep(UIPlaying hud)
     {
+        // The repair needs something to mend, at whichever of these steps the lesson begins.
+        if (currentTutorialType is G_HINT_ITEM or G_HINT_BLOOD or G_USE_ADD_HEALTH)
+        {
+            Car.instance.addHealth(Car.instance.property_health / 2 - Car.instance.healFlag);
+        }
+
         switch (currentTutorialType)
         {
             case G_BUTTON_FIRE:
@@ -100,7 +106,6 @@ public sealed partial class TutorialController
                 break;
             case G_HINT_ITEM:
                 focusOn(hud);
-                Car.instance.addHealth(Car.instance.property_health / 2 - Car.instance.healFlag);
                 break;
             case G_HINT_BLOOD:
                 focusOn(hud);

@@ -82,11 +82,16 @@ public sealed partial class TutorialController : MonoInstance<TutorialController
         }
     }
 
-    /// <summary>Starts a step if the gate lets it through.</summary>
+    /// <summary>Starts a step if the gate lets it through. A chain that the player quit halfway is taken up where it broke.</summary>
     /// <param name="type">The step.</param>
     /// <param name="pointAt">Where in the viewport its finger points, unless its set-up says.</param>
     void startNewTutroial(TutorialType type, Vector2? pointAt = null)
     {
+        while (TutorialDataGetter.getTutorialData(type) is { } step && isTutorialCompleted(type))
+        {
+            type = step.nextTutorial;
+        }
+
         if (!canStartNewTutorial(type))
         {
             return;

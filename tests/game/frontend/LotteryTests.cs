@@ -24,7 +24,7 @@ public class LotteryTests
         for (int spin = 0; spin < Spins; spin++)
         {
             Vector4 before = Holdings;
-            Flick(game, clockwise: spin % 2 == 0, reach: 150 + spin * 3).Press(Key.Escape);
+            Flick(game, clockwise: spin % 4 != 0, reach: 150 + spin * 3).Press(Key.Escape);
             Assert.Equal(UILottery.State.ROTATING, Lottery.state);
             game.Until(() => Lottery.state == UILottery.State.NEED_CLAIM, 10);
             Assert.Equal(PrizeUnderThePointer(), Holdings - before);
