@@ -5,7 +5,7 @@ namespace Vavire.Content;
 /// <summary>The instruments that come and go with the HUD: crosshair, reload rings, warnings and radar.</summary>
 static class GunnerSights
 {
-    const float BarLength = 13, BarWidth = 4.5f;
+    const float BarLength = 17, BarWidth = 6.5f;
 
     /// <returns>The node whose switch shows and hides them.</returns>
     public static Node Add(Node root, CameraController camera, GunnerPools pools)
@@ -79,6 +79,6 @@ static class GunnerSights
     {
         var arcs = Many(CarSides.COUNT, _ => Image("warning", 120, 44));
         return Group([.. arcs]).Named("Warnings")
-            .With(new Warning { warningViewList = arcs, cameraTransform = camera.Node, radius = Offset(150, 130).AsVector2() });
+            .With(new Warning { warningViewList = arcs, cameraTransform = camera.Node, radius = Offset(200, 140).AsVector2() });
     }
 }

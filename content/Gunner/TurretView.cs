@@ -11,9 +11,9 @@ sealed class TurretView : Component
 
     /// <summary>A heavy weapon is bulkier, so it is held smaller and farther out, where it hides less of the street.</summary>
     const float HeavyScale = 0.82f;
-    const float RoofHeight = 1.5f;
     const float SwapTime = 0.16f;
     const float SagTime = 0.25f;
+    const float HeavyKick = 3;
     const float KickTime = 0.11f;
     const float BarrelDegreesPerSecond = 1500;
     const float SpinDownTime = 0.8f;
@@ -26,7 +26,7 @@ sealed class TurretView : Component
     readonly WeaponModel heavy = WeaponModels.Heavy(GameData.currentRocketType);
     readonly ParticleEmitter muzzleFlash = Effects.MuzzleFlash();
     readonly Node hand = new Node("Weapon in hand").At(Grip).Turned(GripAngles.X, GripAngles.Y).Scaled(WeaponScale);
-    readonly Node car = ParkedCar();
+    readonly Node car = ParkedCar.Build(GameData.currentCarType);
 
     bool showsGun = true;
     float lastShotTime = float.MinValue;
@@ -76,13 +76,6 @@ sealed class TurretView : Component
         hand.LocalAngles = GripAngles + new Vector3(18 * dip + 7 * lowered - 0.7f * kick, 0, 14 * lowered);
     }
 
-    /// <summary>The eye is always at one height, so a tall car is let into the ground until its roof is below it.</summary>
-    static Node ParkedCar()
-    {
-        var car = VehicleModels.Build(GameData.currentCarType);
-        return car.Root.At(0, MathF.Min(0, RoofHeight - car.Size.Y), 0);
-    }
-
     void FollowSwitch(bool wantsGun)
     {
         dip = Maths.MoveTowards(dip, wantsGun == showsGun ? 0 : 1, Time.Delta / SwapTime);
@@ -105,7 +98,7 @@ sealed class TurretView : Component
 
         if (weapons.greatWeapon is SingleShotEmitter { remainAmounts: var left })
         {
-            kick = left < heavyShotsLeft ? 3 : kick;
+            kick = left < heavyShotsLeft ? HeavyKick : kick;
             heavyShotsLeft = left;
         }
         else if (weapons.greatWeapon.state == EmitterState.EMITING)

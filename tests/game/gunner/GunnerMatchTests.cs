@@ -1,0 +1,166 @@
+using static Vavire.Tests.GunnerPlay;
+
+namespace Vavire.Tests;
+
+public class GunnerMatchTests
+{
+    [Fact]
+    public void AWonMissionPaysItsStarsCoinsAndOneFreeSpin() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(6), Wave(6));
+        SetTasks((TaskType.HIT_RATE_GREATER, 0.5f), (TaskType.GUN_KILLED, 10));
+        var (coins, spins) = (GameData.money, GameData.remainRotateTableCount);
+
+        game.ToPrepare();
+        Assert.True(game.Shows("Shooting accuracy") && game.Shows("50%"));
+        Pilot.Fight(game.Tap("PLAY"));
+        Assert.True(game.Wait(1).Shows("Mission Complete Bonus\n 500"));
+
+        // A click cuts the count-up short.
+        game.UntilScreen<UIGameComplete>().Click(new Vector2(5, 5));
+        Assert.True(Match.hasResultAnimOver && game.Shows("Machine Gun killed 10/10"));
+        Assert.Equal(12, Match.killed);
+        Assert.Equal(3, GameData.missionStarList[Mission]);
+        Assert.True(Match.moneyAdd > 500);
+        Assert.Equal(coins + Match.moneyAdd, GameData.money);
+        Assert.Equal(spins + 1, GameData.remainRotateTableCount);
+
+        game.Tap(UIGameComplete.instance.uiGetter.btRetry).Until(() => Scenes.CurrentIndex == GameController.SCENE_CARPORT);
+        Assert.Equal(Mission, GameData.currentMission);
+        Pilot.Fight(game.ToFight()).UntilScreen<UIGameComplete>();
+        Assert.Equal((3, spins + 1), (UIGameComplete.instance.starCount, GameData.remainRotateTableCount));
+    });
+
+    [Fact]
+    public void AMissionIsLostRevivedAndLostForGood() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(25), Wave(25));
+        GameData.money = 12_000;
+
+        game.ToFight().UntilScreen<UISureDialog>(seconds: 90);
+        Assert.True(game.Shows("10000 Save Me?"));
+        game.Tap(UISureDialog.instance.uiGetter.btOk).UntilScreen<UIPlaying>().Wait(2);
+        Assert.Equal(2_000, GameData.money);
+        Assert.True(Match.killed > 5, "The free shock wave clears the car.");
+        Assert.True(Hud.btFire.Node.IsActive && Radar.instance.Node.IsActive);
+
+        game.UntilScreen<UISureDialog>(seconds: 120);
+        Assert.True(game.Shows("15000 Save Me?"));
+        game.Tap(UISureDialog.instance.uiGetter.btOk).UntilScreen<UIStore>().Press(Key.Escape).UntilScreen<UISureDialog>();
+        game.Tap(UISureDialog.instance.uiGetter.btCancel).UntilScreen<UIGameFailed>();
+        Assert.Equal((2_000 + Match.moneyAdd, 0, 1f), (GameData.money, GameData.missionStarList[Mission], Time.Scale));
+        game.Wait(3).Tap(UIGameFailed.instance.uiGetter.btContinue).Until(() => Scenes.CurrentIndex == GameController.SCENE_MENU);
+    });
+
+    [Fact]
+    public void AReviveAfterTheLastZombieBlewUpTheCarWins() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        GameData.money = 10_000;
+        game.ToFight().Until(() => Zombies is [{ hasArriveCar: true }], seconds: 60);
+        Car.instance.healFlag = 10;
+        Zombies[0].startSelfExplode();
+
+        game.UntilScreen<UISureDialog>().Tap(UISureDialog.instance.uiGetter.btOk).UntilScreen<UIGameComplete>();
+        Assert.Equal(0, Match.killed);
+    });
+
+    [Fact]
+    public void AnEndlessRunChangesStageAndKeepsItsRecord() => Fresh.Run(() =>
+    {
+        using var game = Start();
+        GameController.gameMode = GameMode.ENDLESS_G;
+        ZombieData.endless_presetWaveList = new[,] { { Wave(3), Wave(12) } };
+        var nights = new Dictionary<int, bool>();
+        game.ToFight(map: 3).Stepped += () => nights[Match.endlessStage] = NightMode.instance.nightModeMask.Enabled;
+
+        Pilot.FightUntil(game, () => Match.endlessStage == 3);
+        Assert.True(game.Wait(1.5f).Shows("Stage Start") && game.Shows("WAVES:7"));
+        Assert.InRange(ZombieListGetter.instance.bonusZombieFactory.usingList.Count, 12, 17);
+        Assert.Single(nights, stage => stage is { Key: < 3, Value: true });
+
+        game.UntilScreen<UISureDialog>(seconds: 180).Press(Key.Escape).UntilScreen<UIGameFailed>();
+        Assert.True(UIGameFailed.instance.isNewRecord);
+        GameData.endless_G_max_waves = 0;
+        GameData.readAllData();
+        Assert.Equal(7, GameData.endless_G_max_waves);
+    });
+
+    [Fact]
+    public void PausingStopsTheZombiesAndFreesThePointer() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(3));
+        game.ToFight().Wait(4).Hold(Key.MouseRight).Hold(Key.MouseLeft).Wait(0.5f);
+        Assert.True(Input.IsPointerCaptured && WeaponController.instance.gunEmitter.currentMagazineCount < 100);
+
+        game.Press(Key.Escape).UntilScreen<UIPause>();
+        var place = Zombies[0].zombieTmpPos;
+        game.Tap("OPTIONS").UntilScreen<UISetting>().Press(Key.Escape).UntilScreen<UIPause>();
+        Assert.False(Input.IsPointerCaptured);
+        Assert.Equal(place, Zombies[0].zombieTmpPos);
+
+        game.Tap("RESUME").UntilScreen<UIPlaying>().Wait(1);
+        Assert.NotEqual(place, Zombies[0].zombieTmpPos);
+        Assert.Equal(EmitterState.NULL, WeaponController.instance.gunEmitter.state);
+    });
+
+    [Fact]
+    public void StateAndScreenChangeTogetherWhileTheStackIsBusy() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+
+        // The intro is skipped before the door has opened on it.
+        Scenes.Load(GameController.SCENE_GUNNER_START);
+        game.Step(2).Click(Vector2.One).UntilScreen<UIPrepare>(seconds: 2);
+
+        game.Tap("PLAY").Focus(false).Focus(true).UntilScreen<UIPause>();
+        Assert.IsType<GameStatePause>(Match.stateMachine.currentState);
+        game.Press(Key.Escape).UntilScreen<UIPlaying>();
+
+        // The wait for the revive runs out as the item store closes.
+        Car.instance.onAttacked(1000);
+        game.Wait(0.95f);
+        UIItemStoreDialog.instance.showItemDialog(ItemType.LANDMINE);
+        game.UntilScreen<UIItemStoreDialog>().Press(Key.Escape).UntilScreen<UISureDialog>(seconds: 2);
+        Assert.IsType<GameStateSaveMe>(Match.stateMachine.currentState);
+    });
+
+    [Theory]
+    [InlineData(1, 90)]
+    [InlineData(2, 180)]
+    [InlineData(3, 270)]
+    public void ZombiesAndPropsKeepToTheSidesThatTheViewCanReach(int sides, float sweep) => Fresh.Run(() =>
+    {
+        using var game = Start(new ZombieWaveData(new float[6], new int[6], [.. Enumerable.Repeat(new float[1], 6)], [6, 6, 6, 6, 6, 6], new float[6]));
+        (Level.canLookDirectionCount, Level.presetCountList) = (sides, [30, 30, 50]);
+        game.ToFight(map: sides).Look(new(-30, 200), frames: 40).Wait(2);
+        var turret = CameraController.instance.Node;
+        float left = turret.Angles.Y;
+        Assert.Equal(300, turret.Angles.X, 0.01f);
+        game.Look(new(30, 0), frames: 40);
+        Assert.Equal(sweep, Maths.Repeat(turret.Angles.Y - left, 360), 0.01f);
+
+        bool IsInWindow(Vector3 place) => Maths.Repeat(CarSides.bearingOf(place) - left, 360) < sweep;
+        Assert.Equal(36, Zombies.Count);
+        Assert.Equal(sides, Zombies.DistinctBy(zombie => zombie.side).Count());
+        Assert.All(Zombies, zombie => Assert.True(IsInWindow(zombie.pathHelper.getEndPos() - zombie.creator.finnalFaceDirection * 5)));
+        Assert.All(Scenes.FindAll<AccessedSceneObject>(), prop => Assert.True(IsInWindow(prop.Node.Position)));
+    });
+
+    [Fact]
+    public void OnATouchScreenOneThumbFiresWhileTheOtherTurns() => Fresh.Run(() =>
+    {
+        App.IsMobile = true;
+        using var game = Start(Wave(1));
+        game.ToFight();
+        var turret = CameraController.instance.Node;
+        float yaw = turret.Angles.Y;
+        var fire = Playthrough.CentreOf(Hud.btFire);
+
+        game.Touch(0, TouchPhase.Began, fire).Touch(0, TouchPhase.Moved, fire + new Vector2(20, 0));
+        game.Touch(1, TouchPhase.Began, Screen.Size / 2).Touch(1, TouchPhase.Moved, Screen.Size / 2 + new Vector2(Screen.Dpi / 10, 0));
+
+        Assert.Equal(6, Maths.DeltaAngle(yaw, turret.Angles.Y), 0.01f);
+        Assert.Equal(99, WeaponController.instance.gunEmitter.currentMagazineCount);
+    });
+}
