@@ -28,8 +28,8 @@ public sealed partial class GunnerPilot
     {
         var threat = Battlefield.Zombies.Where(Battlefield.IsInOpen).MinBy(Cost);
         float time = threat is null ? float.MaxValue : Battlefield.TimeToCar(threat);
-        if (threat is not null && Orders.MayUseHeavy && HeavyWeapon.HasAmmunition && Time.Now >= heavyReadyAt - skill.Reaction
-            && HeavyWeapon.IsWorthFiringAt(threat))
+        bool isHeavyReady = Orders.MayUseHeavy && HeavyWeapon.HasAmmunition && Time.Now >= heavyReadyAt - skill.Reaction;
+        if (threat is not null && isHeavyReady && (Orders.WantsHeavyKills || !IsSavingKills) && HeavyWeapon.IsWorthFiringAt(threat))
             return new Plan(threat, UsesHeavy: true);
 
         // The last zombie's death ends the match, and whatever loot still stands is lost.

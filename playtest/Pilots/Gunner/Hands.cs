@@ -101,12 +101,13 @@ sealed class Hands(ShootingSkill skill, Random random)
         foreach (bool frame in Reaching(from))
             yield return frame;
         Hold(Key.MouseLeft);
+        var miss = new Vector2(Bell(), Bell()) * skill.AimError * Screen.Height / Camera.Main!.FieldOfView;
         float start = Time.RealNow;
         for (float share = 0; share < 1;)
         {
             yield return true;
             share = (Time.RealNow - start) / skill.DragTime;
-            InputFeed.MovePointerTo(Maths.Lerp(from, target(), share));
+            InputFeed.MovePointerTo(Maths.Lerp(from, target() + miss, share));
         }
 
         yield return true;

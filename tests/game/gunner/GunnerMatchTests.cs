@@ -49,7 +49,7 @@ public class GunnerMatchTests
         game.Tap(UISureDialog.instance.uiGetter.btOk).UntilScreen<UIStore>().Press(Key.Escape).UntilScreen<UISureDialog>();
         game.Tap(UISureDialog.instance.uiGetter.btCancel).UntilScreen<UIGameFailed>();
         Assert.Equal((2_000 + Match.moneyAdd, 0, 1f), (GameData.money, GameData.missionStarList[Mission], Time.Scale));
-        game.Wait(3).Tap(UIGameFailed.instance.uiGetter.btContinue).Until(() => Scenes.CurrentIndex == GameController.SCENE_MENU);
+        game.Tap("MENU").Until(() => Scenes.CurrentIndex == GameController.SCENE_MENU);
     });
 
     [Fact]
