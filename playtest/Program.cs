@@ -8,6 +8,6 @@ static class Program
     {
         var bench = new Command("bench", "Measures the game's speed and memory, and ends with one line of JSON. Needs a display.");
         bench.SetAction(_ => Bench.Run());
-        return new RootCommand("Tools that play the game.") { bench }.Parse(arguments).Invoke();
+        return new RootCommand("Tools that play the game.") { MonkeyCommand.Create(), bench }.Parse(arguments).Invoke();
     }
 }

@@ -1,0 +1,122 @@
+namespace Vavire.Playtest;
+
+/// <summary>One start of the game under the monkey: bursts of play and of nonsense, with checks between, until it is closed or killed.</summary>
+sealed class MonkeyLife
+{
+    const float LongestPlay = 60, LongestNonsense = 8, LongestWayHome = 400, Thinking = 0.4f;
+    const float ChanceOfGoingHome = 0.12f;
+
+    readonly Random random;
+    readonly Playthrough game;
+    readonly MonkeyHands hands;
+    readonly Crew crew;
+    readonly HashSet<string> scenes = [];
+    readonly string? expected;
+    string saved = "";
+
+    /// <param name="expected">The profile that the last life left, or null to begin with a new one.</param>
+    public MonkeyLife(string folder, int seed, CareerStage stage, string? expected)
+    {
+        (random, this.expected) = (new Random(seed), expected);
+        Scenes.Loaded += () => scenes.Add(Scenes.CurrentName);
+        game = Playthrough.Start(folder, seed, profile: () =>
+        {
+            GameData.init();
+            if (expected is null)
+                MonkeyProfiles.Write(stage, random);
+        });
+        game.StopsOnException = false;
+        hands = new MonkeyHands(game, random);
+        crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
+        saved = MonkeyProfiles.Describe();
+        SafeFile.BeforeOperation = file => saved = file.EndsWith("PlayerPrefs1.txt") ? MonkeyProfiles.Describe() : saved;
+    }
+
+    static bool IsHome => Playthrough.CurrentScreen is UIMainMenu && !Modal.IsAnyOpen;
+
+    public LifeReport Live(float seconds)
+    {
+        var trouble = expected is not null && saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {saved}") : Bursts(seconds);
+        if (random.Next(2) == 0 && !App.IsQuitRequested)
+            game.Kill();
+        game.Dispose();
+        trouble ??= Check();
+        string story = trouble is var (_, reason) ? $"{game.Failure(reason).Message}\n{string.Join('\n', hands.Latest)}" : "";
+        return new LifeReport(Time.RealNow, [.. scenes], saved, trouble?.Item1, story);
+    }
+
+    (Mishap, string)? Bursts(float seconds)
+    {
+        // Nothing listens during the title cover, so most lives spend no input on it.
+        game.TryUntil(() => Playthrough.CurrentScreen != null, random.NextSingle() * 60);
+        while (Time.RealNow < seconds && !App.IsQuitRequested)
+        {
+            bool isPurposeful = random.Next(2) == 0;
+            float end = MathF.Min(Time.RealNow + random.NextSingle() * (isPurposeful ? LongestPlay : LongestNonsense), seconds);
+            if (isPurposeful)
+                hands.LetGo();
+            Repeat(isPurposeful ? PlayOn : hands.DoAnything, () => Time.RealNow >= end);
+
+            if (Check() is { } trouble)
+                return trouble;
+            if (random.NextSingle() < ChanceOfGoingHome && !GoHome())
+                return (Mishap.Stuck, "Ordinary input does not lead back to the main menu.");
+        }
+        return null;
+    }
+
+    void Repeat(Action action, Func<bool> isDone)
+    {
+        while (!isDone() && !App.IsQuitRequested && game.Exceptions.Count == 0)
+            action();
+    }
+
+    (Mishap, string)? Check()
+    {
+        if (game.Exceptions is [var first, ..])
+            return (Mishap.Exception, first);
+        if (Scenes.FindAll<Component>().FirstOrDefault(component => !float.IsFinite(component.Node.Position.LengthSquared())) is { } lost)
+            return (Mishap.Exception, $"{lost} is at {lost.Node.Position}.");
+        return MonkeyProfiles.IsInRange() ? null : (Mishap.Exception, $"Out of range: {MonkeyProfiles.Describe()}");
+    }
+
+    /// <summary>Mostly heads for the next match and plays it.</summary>
+    void PlayOn()
+    {
+        if (Crew.IsNeeded)
+            crew.PlayFor(hands.Note("play"), seconds: 2);
+        else if (random.Next(4) == 0 || !hands.TapOneOf("PLAY", "NEXT", "RESUME", "RETRY", "STORY", $"{GameData.currentMission + 1}", "CLAIM"))
+            Improvise();
+        game.Wait(Crew.IsNeeded ? 0 : Thinking);
+    }
+
+    bool GoHome()
+    {
+        hands.LetGo();
+        float deadline = Time.RealNow + LongestWayHome;
+        Repeat(StepHome, () => IsHome || Time.RealNow > deadline);
+        return Time.RealNow <= deadline;
+    }
+
+    void StepHome()
+    {
+        if (Crew.IsNeeded)
+            crew.PlayFor(hands.Note("play"), seconds: 1);
+        bool isQuitAsked = Playthrough.CurrentScreen is UISureDialog && UISwitcher.instance.uiList is [.., UIPause, _];
+        if (!TutorialFollower.IsAsking
+            && (random.Next(8) == 0 || !hands.TapOneOf(isQuitAsked ? "OK" : "CANCEL", "STAY", "QUIT", "MENU", "NEXT", "CLAIM", "BACK", "close")))
+            Improvise();
+        game.Wait(Thinking);
+    }
+
+    /// <summary>What a person does who does not see the way on.</summary>
+    void Improvise()
+    {
+        switch (random.Next(4))
+        {
+            case 0: hands.Press(Key.Escape); break;
+            case 1: hands.Click(Screen.Size / 2); break;
+            default: hands.TapAnyButton(); break;
+        }
+    }
+}
