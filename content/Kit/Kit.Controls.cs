@@ -2,6 +2,8 @@ namespace Vavire.Content;
 
 public static partial class Kit
 {
+    static readonly Color sunken = Color.Bytes(80, 80, 80, 128);
+
     /// <summary>A riveted plate with hazard stripes at both ends.</summary>
     public static MyButton Button(string caption, Look look = Look.Plain, float width = 220, float height = 60) =>
         ArtButton(look == Look.Plain ? "button" : "button-red", width, height,
@@ -18,11 +20,13 @@ public static partial class Kit
     public static MyButton IconButton(string icon, float size = 52) =>
         ArtButton("tile", size, size, Icon(icon, size * 0.54f).At(0, 1)).Named(icon);
 
-    /// <summary>Any art as a button. It swells under the pointer, sinks when pressed, and dims with its caption when disabled.</summary>
+    /// <summary>
+    /// Any art as a button. It swells under the pointer, sinks when pressed, and dims with its caption when disabled.
+    /// </summary>
     public static MyButton ArtButton(string art, float width, float height, params IEnumerable<Element> caption)
     {
         var node = BarePicture(art, width, height).Node;
-        var button = node.Add(new MyButton { activedType = ButtonActivedType.ChangeColor, activedColor = Color.Bytes(80, 80, 80, 128) });
+        var button = node.Add(new MyButton { activedType = ButtonActivedType.ChangeColor, activedColor = sunken });
         var face = Group(caption).Named("Caption");
         node.With(face).Add(new ButtonFace(button, node.Add<ScreenGroup>(), face.Add<ScreenGroup>()));
         return button;

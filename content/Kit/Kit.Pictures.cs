@@ -54,7 +54,9 @@ public static partial class Kit
         return glow;
     }
 
-    /// <summary>A steel panel in the middle of the screen, with a title plate across its top edge unless the title is empty.</summary>
+    /// <summary>
+    /// A steel panel in the middle of the screen, with a title plate across its top edge unless the title is empty.
+    /// </summary>
     public static Node Panel(string title, (float Width, float Height) size, params IEnumerable<Element> content)
     {
         const float PlateMargin = 130, PlatePerLetter = 18;
@@ -91,6 +93,10 @@ public static partial class Kit
         return Image(fill, width, height).With(trough);
     }
 
-    static Picture BarePicture(string art, float width, float height) =>
-        new Node(art).Add(new Picture { Art = art, PixelRect = Rect.Centered(width, height), Border = borders.GetValueOrDefault(art) });
+    static Picture BarePicture(string art, float width, float height) => new Node(art).Add(new Picture
+    {
+        Art = art,
+        PixelRect = Rect.Centered(width, height),
+        Border = borders.GetValueOrDefault(art),
+    });
 }

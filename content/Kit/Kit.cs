@@ -94,7 +94,9 @@ public static partial class Kit
         return Group(pieces);
     }
 
-    /// <summary>The room that a piece takes around its position: its own picture's or text's, or else what its children reach.</summary>
+    /// <summary>
+    /// The room that a piece takes around its position: its own picture's or text's, or else what its children reach.
+    /// </summary>
     static Vector2 SizeOf(Node node)
     {
         const float LetterWidth = 0.6f;

@@ -16,7 +16,9 @@ public static class Motions
 
     /// <summary>Fades one picture or text; 1 is opaque for both.</summary>
     public static Clip Fade(this Clip clip, ScreenElement element, params ReadOnlySpan<(float Time, float Value)> keys) =>
-        clip.Drive(element is Picture picture ? value => picture.Alpha = value / 2 : value => ((Label)element).Alpha = value, Ease.Linear, keys);
+        element is Picture picture
+            ? clip.Drive(value => picture.Alpha = value / 2, Ease.Linear, keys)
+            : clip.Drive(value => ((Label)element).Alpha = value, Ease.Linear, keys);
 
     /// <summary>Moves a node sideways, in the layout's pixels, and leaves its height and depth alone.</summary>
     public static Clip SlideX(this Clip clip, Node node, Ease ease, params ReadOnlySpan<(float Time, float Value)> keys) =>
@@ -27,7 +29,8 @@ public static class Motions
         clip.Drive(y => node.LocalPosition = node.LocalPosition with { Y = y / Kit.FullHeight }, ease, keys);
 
     /// <summary>Springs into view.</summary>
-    public static Clip Pop(string name = "pop") => new Clip(name, 0.3f).Opacity((0, 0), (0.1f, 1)).Zoom((0, 0.5f), (0.18f, 1.1f), (0.3f, 1));
+    public static Clip Pop(string name = "pop") =>
+        new Clip(name, 0.3f).Opacity((0, 0), (0.1f, 1)).Zoom((0, 0.5f), (0.18f, 1.1f), (0.3f, 1));
 
     /// <summary>Swells and settles over and over, to draw the eye.</summary>
     public static Clip Pulse(float period = 1, float swell = 1.08f) =>

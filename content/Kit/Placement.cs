@@ -1,6 +1,8 @@
 namespace Vavire.Content;
 
-/// <summary>What can be said about a piece of the <see cref="Kit"/> in passing. Each returns the piece, so that they chain.</summary>
+/// <summary>
+/// What can be said about a piece of the <see cref="Kit"/> in passing. Each returns the piece, so that they chain.
+/// </summary>
 public static class Placement
 {
     /// <summary>Puts a piece's centre at a point of its parent.</summary>
@@ -73,7 +75,9 @@ public static class Placement
 
     public static MyImage Widget(this Picture picture) => picture.Node.Get<MyImage>()!;
 
-    /// <summary>Gives a node clips, the first of them its default, and a <see cref="ScreenGroup"/> for them to fade and zoom.</summary>
+    /// <summary>
+    /// Gives a node clips, the first of them its default, and a <see cref="ScreenGroup"/> for them to fade and zoom.
+    /// </summary>
     public static ClipPlayer Animated(this Node node, params IEnumerable<Clip> clips)
     {
         if (node.Get<ScreenGroup>() is null)

@@ -65,7 +65,8 @@ static class ChapterScreen
             ojStarSockets = StarRow(Many(Stars, _ => Icon("star-empty", 29))),
             imgNightMode = Icon("moon", 32).At(38, 38),
         };
-        item.btMission = ArtButton(item.texLocked, 104, 104, item.txtNum, item.ojStarSockets, StarRow(item.imgStars), item.imgNightMode);
+        item.btMission = ArtButton(item.texLocked, 104, 104,
+            item.txtNum, item.ojStarSockets, StarRow(item.imgStars), item.imgNightMode);
         return item.btMission.Node.Add(item);
     }
 

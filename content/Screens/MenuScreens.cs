@@ -17,11 +17,14 @@ static class MenuScreens
         ui.btRate = IconButton("heart").At(90, 36),
         ui.btMoreGames = IconButton("games").At(762, 36),
         OnlineBar.Build(),
-        ui.btTimeLimitedOffer = ArtButton("burst", 84, 84, Icon("gift", 44).At(0, 2).Playing(Motions.Pulse())).Named("offer").At(748, 132),
+        ui.btTimeLimitedOffer = ArtButton("burst", 84, 84, Icon("gift", 44).At(0, 2).Playing(Motions.Pulse()))
+            .Named("offer").At(748, 132),
         ui.txtTimeRemain = Heading("", 15, Ink.Gold).At(748, 86),
         ui.ojEndlessHint = Image("card-gold", 300, 46)
             .With(Icon("lock", 26).At(-122, 2), Text("Complete LEVEL 1 to unlock", 16).At(14, 1))
-            .Animated(new Clip("ui_endless_hint", 2.4f).Opacity((0, 0), (0.12f, 1), (2, 1), (2.4f, 0)).Zoom((0, 0.7f), (0.15f, 1.05f), (0.25f, 1)))
+            .Animated(new Clip("ui_endless_hint", 2.4f)
+                .Opacity((0, 0), (0.12f, 1), (2, 1), (2.4f, 0))
+                .Zoom((0, 0.7f), (0.15f, 1.05f), (0.25f, 1)))
             .Node.At(514, 104),
     ], Motion.Fade);
 

@@ -75,13 +75,15 @@ static class ResultScreens
         const float StarX = -TaskWidth / 2 + 28, TextX = UIGameComplete.TASK_TEXT_X * FullWidth, SlideFrom = 60;
         (ui.texStarEnable, ui.texStarDisable) = ("star", "star-empty");
         ui.imgTaskStars = Many(TaskRows, _ => Icon("star", 36));
-        ui.txtTaskNames = Many(TaskRows, row => Text(row == 0 ? "Complete the mission" : "", 15, align: TextAlign.Left, width: 236).Widget());
+        ui.txtTaskNames = Many(TaskRows, row =>
+            Text(row == 0 ? "Complete the mission" : "", 15, align: TextAlign.Left, width: 236).Widget());
         ui.taskAnims = Many(TaskRows, row => Group(ui.imgTaskStars[row], ui.txtTaskNames[row]).At(StarX, 0).Animated(
             new Clip("ui_task_row", 0.3f)
                 .Opacity((0, 0), (0.2f, 1))
                 .SlideX(ui.imgTaskStars[row].Node, Ease.Out, (0, SlideFrom), (0.3f, 0))
                 .SlideX(ui.txtTaskNames[row].Node, Ease.Out, (0, SlideFrom + TextX), (0.3f, TextX))));
-        return Column(RowPitch - RowHeight, Many<Element>(TaskRows, row => Image("row", TaskWidth, RowHeight).With(ui.taskAnims[row])));
+        return Column(RowPitch - RowHeight, Many<Element>(TaskRows, row =>
+            Image("row", TaskWidth, RowHeight).With(ui.taskAnims[row])));
     }
 
     static Node Loot(UIResultGetter ui, float cellWidth, bool isNamed)
@@ -130,7 +132,9 @@ static class ResultScreens
             .Fade(current, (0, 0), (0.2f, 1))
             .Fade(ui.imgRecordCurrentBack, (0, 0), (0.2f, 1)));
         ui.imgNewRecord = Image("new-record", 84, 84).Tilted(12).At(212, 6);
-        ui.imgNewRecord.Animated(new Clip("ui_new_record", 0.3f).Fade(ui.imgNewRecord, (0, 0), (0.1f, 1)).Zoom((0, 2.4f), (0.2f, 0.92f), (0.3f, 1)));
+        ui.imgNewRecord.Animated(new Clip("ui_new_record", 0.3f)
+            .Fade(ui.imgNewRecord, (0, 0), (0.1f, 1))
+            .Zoom((0, 2.4f), (0.2f, 0.92f), (0.3f, 1)));
         return Group(ui.animRecordCurrent, best.At(0, -20), ui.imgNewRecord);
     }
 }

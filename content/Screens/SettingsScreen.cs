@@ -26,10 +26,12 @@ static class SettingsScreen
         ];
     });
 
-    static Picture Setting(string icon, string name, params IEnumerable<Element> controls) => Setting(icon, name, RowHeight, controls);
+    static Picture Setting(string icon, string name, params IEnumerable<Element> controls) =>
+        Setting(icon, name, RowHeight, controls);
 
     static Picture Setting(string icon, string name, float height, params IEnumerable<Element> controls) =>
-        Image("row", RowWidth, height).With([Icon(icon, 32).At(-212, 0), Text(name, 18, align: TextAlign.Left).At(-186, 0), .. controls]);
+        Image("row", RowWidth, height)
+            .With([Icon(icon, 32).At(-212, 0), Text(name, 18, align: TextAlign.Left).At(-186, 0), .. controls]);
 
     static MyButton Switch() => ArtButton("switch-on", 68, 34).At(192, 0);
 

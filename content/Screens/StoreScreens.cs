@@ -26,7 +26,9 @@ static class StoreScreens
     public static Node CoinStore() => ScreenOf<UIStoreGetter>(ui =>
     {
         ui.txtMoneyAddList = Many(Platform.GOODS_COUNT, _ => Heading("", 22, Ink.Gold, width: 170));
-        ui.btBuyList = Many(Platform.GOODS_COUNT, i => Chip(FormattableString.Invariant($"${Platform.GOODS_PRICE[i]}"), Look.Buy, 120, 38));
+        ui.btBuyList = Many(Platform.GOODS_COUNT, i =>
+            Chip(FormattableString.Invariant($"${Platform.GOODS_PRICE[i]}"), Look.Buy, 120, 38));
+        string note = Platform.currentActivity is null ? "No shop is connected, so no money is taken." : "";
         return
         [
             Shade(),
@@ -35,7 +37,7 @@ static class StoreScreens
                     Image($"coins-{i + 1}", 100, 75).At(0, 32),
                     ui.txtMoneyAddList[i].At(0, -16),
                     ui.btBuyList[i].At(0, -50)))).At(0, 2),
-                Text(Platform.currentActivity is null ? "No shop is connected, so no money is taken." : "", 11).At(0, -164)).At(MidX, 199),
+                Text(note, 11).At(0, -164)).At(MidX, 199),
             ui.ojHead = Group(Bar(), ui.btBack = Back(), Purse(ui.txtMoney = Heading("", 19, Ink.Gold)).At(700, BarY)),
         ];
     });

@@ -46,6 +46,9 @@ public class AudioController : MonoInstance<AudioController>
         if (type == AudioType.NUM_UP || (isContinuous(type) && !isMusic(type)))
         {
             sourceOf(type)?.Stop();
+
+            // Or switching sound off and on would start a flame that nobody is firing, and nothing would stop it.
+            currentLoopAudioList_Sound.Remove(sourceOf(type)!);
         }
     }
 

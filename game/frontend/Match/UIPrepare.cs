@@ -30,7 +30,8 @@ public sealed class UIPrepare : UIScreen<UIPrepare, UIPrepareGetter>
         enableTasksView(isTaskEnable);
         refreshTasks(taskNames, taskConditions);
         enableNightVision(isShowNightVision);
-        uiGetter.txtTitle.Text = GameController.gameMode == GameMode.CAREER ? $"Mission {GameController.getCareerLevel() + 1}" : "Endless";
+        bool isCareer = GameController.gameMode == GameMode.CAREER;
+        uiGetter.txtTitle.Text = isCareer ? $"Mission {GameController.getCareerLevel() + 1}" : "Endless";
     }
 
     public void enableTasksView(bool isEnabled)

@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>The screen of a won mission: tasks, loot and stars come in one after another. The mode's over state answers its buttons.</summary>
+/// <summary>
+/// The screen of a won mission: tasks, loot and stars come in one after another. The mode's over state answers its buttons.
+/// </summary>
 public sealed class UIGameComplete : UIResultScreen<UIGameComplete, UIGameCompleteGetter>
 {
     public delegate void OnAnimEvent();
@@ -195,7 +197,8 @@ public sealed class UIGameComplete : UIResultScreen<UIGameComplete, UIGameComple
         return start + period * starCount - STAR_GAP;
     }
 
-    void refreshLotteryCount(int heldBack) => uiGetter.txtLotteryCount.Text = $"{Math.Max(GameData.remainRotateTableCount - heldBack, 0)}";
+    void refreshLotteryCount(int heldBack) =>
+        uiGetter.txtLotteryCount.Text = $"{Math.Max(GameData.remainRotateTableCount - heldBack, 0)}";
 
     void placeTasks(float textX, float starX)
     {

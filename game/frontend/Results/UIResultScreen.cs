@@ -141,7 +141,8 @@ public abstract class UIResultScreen<TSelf, TGetter> : UIScreen<TSelf, TGetter>
         }
     }
 
-    protected static void showPicture(Picture picture, bool isSeen) => picture.Tint = isSeen ? Color.Neutral : Color.Neutral.WithAlpha(0);
+    protected static void showPicture(Picture picture, bool isSeen) =>
+        picture.Tint = isSeen ? Color.Neutral : Color.Neutral.WithAlpha(0);
 
     /// <summary>Starts an entrance with no clips in it yet.</summary>
     protected void beginEntrance()
@@ -151,7 +152,8 @@ public abstract class UIResultScreen<TSelf, TGetter> : UIScreen<TSelf, TGetter>
         timeFlag = 0;
     }
 
-    protected void queueClip(ClipPlayer player, float delay) => animationHelper.addPlayAnimQueue([player], [player.DefaultClip!], [delay]);
+    protected void queueClip(ClipPlayer player, float delay) =>
+        animationHelper.addPlayAnimQueue([player], [player.DefaultClip!], [delay]);
 
     /// <summary>Queues the loot rows, and the count-up after them.</summary>
     /// <returns>When the count-up starts.</returns>

@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>Sound and music, and one more thing that depends on where it was opened. Changes act at once and are saved on leaving.</summary>
+/// <summary>
+/// Sound and music, and one more thing that depends on where it was opened. Changes act at once and are saved on leaving.
+/// </summary>
 public sealed class UISetting : UIScreen<UISetting, UISettingGetter>
 {
     public enum ShowState { MENU_SETTING = 0, GUNNER_SETTING = 1, HIGHWAY_SETTING = 2 }
@@ -68,7 +70,8 @@ public sealed class UISetting : UIScreen<UISetting, UISettingGetter>
         refreshChoices();
     }
 
-    static void setBtSelect(MyButton button, bool isSelected, string[] textures) => button.changeMainTexture(textures[isSelected ? 0 : 1]);
+    static void setBtSelect(MyButton button, bool isSelected, string[] textures) =>
+        button.changeMainTexture(textures[isSelected ? 0 : 1]);
 
     static void onResetAnswered(MyButton bt)
     {

@@ -8,7 +8,9 @@ public sealed class UIHeadGetter : Component
     public MyButton videoAdEnableBtn = null!;
 }
 
-/// <summary>The bar across the top of the menus and the garage. It is never on the stack: the screens that want it show it.</summary>
+/// <summary>
+/// The bar across the top of the menus and the garage. It is never on the stack: the screens that want it show it.
+/// </summary>
 public sealed class UIHead : UIScreen<UIHead, UIHeadGetter>
 {
     /// <summary>The preference in which the wallet's screens find the balance.</summary>

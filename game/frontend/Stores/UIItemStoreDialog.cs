@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>Sells packs of one item in the middle of a match, which it holds paused. The match's end saves what was bought.</summary>
+/// <summary>
+/// Sells packs of one item in the middle of a match, which it holds paused. The match's end saves what was bought.
+/// </summary>
 public sealed class UIItemStoreDialog : UIDialogBase<UIItemStoreDialog, UIItemStoreDialogGetter>
 {
     public const string BUY_HINT_CLIP = "ui_item_buy_hint";

@@ -1,7 +1,9 @@
 namespace Vavire.Game;
 
 /// <summary>A queue of clips that each start after a delay of their own. Its owner steps it every frame.</summary>
-public sealed class AnimationHelper(AnimationHelper.OnAimationStart? onAnimStart = null, AnimationHelper.OnAnimationAllEnd? onAnimAllEnd = null)
+public sealed class AnimationHelper(
+    AnimationHelper.OnAimationStart? onAnimStart = null,
+    AnimationHelper.OnAnimationAllEnd? onAnimAllEnd = null)
 {
     public delegate void OnAimationStart(ClipState state);
 

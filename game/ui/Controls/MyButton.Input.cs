@@ -11,7 +11,9 @@ public sealed partial class MyButton
     /// </summary>
     public Key[] keys = [];
 
-    /// <summary>A key that is still held presses the button again as soon as it listens again, as a trigger does after a reload.</summary>
+    /// <summary>
+    /// A key that is still held presses the button again as soon as it listens again, as a trigger does after a reload.
+    /// </summary>
     public bool isKeyPersistent;
 
     /// <summary>Takes any free finger, not only the first on the screen.</summary>

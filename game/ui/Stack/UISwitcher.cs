@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>A scene's stack of screens. It opens and closes them, masks input meanwhile, and leaves the scene behind a door.</summary>
+/// <summary>
+/// A scene's stack of screens. It opens and closes them, masks input meanwhile, and leaves the scene behind a door.
+/// </summary>
 public sealed partial class UISwitcher : MonoInstance<UISwitcher>
 {
     /// <summary>The stack; the last entry is the top.</summary>

@@ -5,7 +5,7 @@ public class MenuTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_new_player_waits_behind_the_title_and_reaches_the_first_mission_through_the_loading_scene(bool isMobile) => Fresh.Run(() =>
+    public void A_new_player_goes_from_the_title_cover_through_loading_to_the_first_mission(bool isMobile) => Fresh.Run(() =>
     {
         App.IsMobile = isMobile;
         using var game = Playthrough.Start();
@@ -20,6 +20,8 @@ public class MenuTests
         game.Tap("1").Until(() => Scenes.CurrentIndex == GameController.SCENE_LOADING);
         Assert.Contains(game.Texts, text => Loading.tips.Any(tip => text == "Tip:" + tip));
         game.Until(() => Scenes.CurrentIndex == GameController.SCENE_GUNNER_START, seconds: 1);
+        Assert.True(game.Wait(1).Shows("Tip:"));
+        Assert.False(game.Wait(1).Shows("Tip:"));
     });
 
     [Theory]
@@ -110,6 +112,21 @@ public class MenuTests
             Assert.Equal((76, 0, false, true), (GameData.musicVolum, GameData.soundVolum, GameData.isMusicOn, GameData.isSoundOn));
         });
     }
+
+    [Fact]
+    public void Switching_sound_back_on_restarts_only_what_was_still_running() => Fresh.Run(() =>
+    {
+        using var game = Menu.Open().Tap("gear").UntilScreen<UISetting>();
+        var audio = AudioController.instance;
+        audio.play(AudioType.CAR_ENGINE);
+        audio.play(AudioType.FLAME_FIRE);
+        audio.stop(AudioType.FLAME_FIRE);
+
+        game.Tap(UISetting.instance.uiGetter.btSound).Tap(UISetting.instance.uiGetter.btSound);
+
+        Assert.True(audio.sources[(int)AudioType.CAR_ENGINE]!.IsPlaying);
+        Assert.False(audio.sources[(int)AudioType.FLAME_FIRE]!.IsPlaying);
+    });
 
     [Fact]
     public void Progress_is_reset_only_on_a_yes() => Fresh.Run(() =>

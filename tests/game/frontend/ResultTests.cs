@@ -105,7 +105,8 @@ public class ResultTests
 
     static void AssertEndOfWin(Playthrough game, UIGameComplete won)
     {
-        Assert.Superset(new HashSet<string> { "Head shots 12/10", "Barrels 1/3", "950M", "147", "+1250", "x2", "x1", "x0" }, game.Texts.ToHashSet());
+        HashSet<string> texts = ["Head shots 12/10", "Barrels 1/3", "950M", "147", "+1250", "x2", "x1", "x0"];
+        Assert.Superset(texts, game.Texts.ToHashSet());
         Assert.Equal([true, true, false], won.uiGetter.imgStars.Select(star => star.Enabled));
         Assert.Equal(["star", "star", "star-empty"], won.uiGetter.imgTaskStars.Select(star => star.Art));
         Assert.Equal("2", won.uiGetter.txtLotteryCount.Text);

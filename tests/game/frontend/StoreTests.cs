@@ -31,7 +31,8 @@ public class StoreTests
         string data = folder.Path;
         Fresh.Run(() =>
         {
-            using var game = Menu.Open(() => StartOffer(coins: OfferPrice), data).Tap("offer").UntilScreen<UILimitedTimeOfferDialog>();
+            using var game = Menu.Open(() => StartOffer(coins: OfferPrice), data);
+            game.Tap("offer").UntilScreen<UILimitedTimeOfferDialog>();
             var buy = UILimitedTimeOfferDialog.instance.uiGetter.btBuyList;
 
             game.Tap(buy[1]).Tap(buy[1]).Wait(0.5f);

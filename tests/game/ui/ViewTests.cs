@@ -6,7 +6,8 @@ public class ViewTests
     public void A_queue_plays_its_clips_back_to_back_and_reports_its_end_once() => Fresh.Run(() =>
     {
         using var game = Playthrough.Empty();
-        List<ClipPlayer> players = [.. new[] { 0.5f, 1, 0.25f }.Select(length => new Node().Spawn().Add(new ClipPlayer(new Clip("c", length))))];
+        static ClipPlayer Lasting(float seconds) => new Node().Spawn().Add(new ClipPlayer(new Clip("c", seconds)));
+        List<ClipPlayer> players = [Lasting(0.5f), Lasting(1), Lasting(0.25f)];
         List<double> times = [];
         void Note() => times.Add(Math.Floor(Time.Now * 4) / 4);
         var queue = new AnimationHelper(_ => Note(), Note);
@@ -98,7 +99,8 @@ public class ViewTests
         using var game = Playthrough.Empty();
         App.IsMobile = true;
         var (back, knob) = (Kit.Icon("round"), Kit.Icon("knob"));
-        var stick = Kit.Group(back, knob).Spawn().Add(new MyJoyStick { imgJoyBack = back, imgJoyButton = knob, transJoyButton = knob.Node });
+        var stick = Kit.Group(back, knob).Spawn()
+            .Add(new MyJoyStick { imgJoyBack = back, imgJoyButton = knob, transJoyButton = knob.Node });
         game.Step();
 
         game.Touch(1, TouchPhase.Began, stick.center).Touch(1, TouchPhase.Moved, stick.center + new Vector2(0, 2 * stick.radius));
