@@ -39,7 +39,7 @@ static class ResultScreens
     [
         Shade(),
         Panel("GAME OVER", (560, 350),
-            Image("horde", 420, 120).Tinted(Color.White.WithAlpha(0.9f)).At(0, 82),
+            Image("horde", 392, 112).At(0, 83),
             ui.ojRecord = Record(ui).At(0, 84),
             Group(ui.resultsTrans = Group(
                 Section("LOOT", 480).At(MidX, 250),
@@ -125,16 +125,16 @@ static class ResultScreens
     {
         var current = Heading("", 28, Ink.Gold, width: 340);
         var best = Heading("", 19);
-        ui.imgRecordCurrentBack = Image("banner", 500, 84).At(0, -16);
+        ui.imgRecordCurrentBack = Image("banner", 470, 84).At(0, -16);
         ui.txtRecordCurrent = current.Widget();
         ui.txtRecordBest = best.Animated(new Clip("ui_record_best", 0.3f).Fade(best, (0, 0), (0.3f, 1))).Widget();
         ui.animRecordCurrent = Group(ui.imgRecordCurrentBack, current).At(0, 14).Animated(new Clip("ui_record_current", 0.3f)
             .Fade(current, (0, 0), (0.2f, 1))
             .Fade(ui.imgRecordCurrentBack, (0, 0), (0.2f, 1)));
-        ui.imgNewRecord = Image("new-record", 84, 84).Tilted(12).At(212, 6);
+        ui.imgNewRecord = Image("new-record", 84, 84).Tilted(12).At(200, 4);
         ui.imgNewRecord.Animated(new Clip("ui_new_record", 0.3f)
             .Fade(ui.imgNewRecord, (0, 0), (0.1f, 1))
             .Zoom((0, 2.4f), (0.2f, 0.92f), (0.3f, 1)));
-        return Group(ui.animRecordCurrent, best.At(0, -20), ui.imgNewRecord);
+        return Group(Image("well", 484, 118).At(0, -1), ui.animRecordCurrent, best.At(0, -20), ui.imgNewRecord);
     }
 }
