@@ -83,8 +83,8 @@ internal static class Obstacles
         s.Row(3, (-1.03, 0, .1), (1.03, 0, .1), i => s.TyreStack(default, i == 1 ? 4 : 5, radius: .47));
         s.At((0, 1.05, -.48), () =>
         {
-            s.Block(Black, default, (3, 1, .06));
-            s.RearText(Glowing(0xFFC820, 1.5), (0, 0, -.06), .72, "<<<<");
+            s.Block(Yellow with { Rgb = 0xFFC820, Wear = .4f, Glow = .7f }, default, (3, 1, .06));
+            s.At((0, 0, -.06), () => s.Text(Black, default, .7, "<<<<", weight: .15), yaw: 180);
         }, roll: 3);
         s.Mirror(() => Beacon(s, (1.03, 1.75, -.2)));
     }
@@ -104,7 +104,7 @@ internal static class Obstacles
 
     static void DescribePoliceCar(Shape s)
     {
-        s.WreckedCar(Bright(Cream with { Rgb = 0xE8E8E4 }));
+        s.WreckedCar(Bright(Cream with { Rgb = 0xE8E8E4 }) with { Wear = .62f });
         s.Block(Bright(Blue), (0, .62, 0), (1.98, .5, 1.75));
         s.At((1.02, .63, 0), () => s.Text(Chalk with { Glow = 1 }, default, .28, "POLICE", weight: .11), yaw: 90);
         Beacon(s, (0, 1.44, -.65), 0xFF2010);
@@ -113,7 +113,7 @@ internal static class Obstacles
 
     static void DescribeTaxi(Shape s)
     {
-        s.WreckedCar(Bright(Yellow with { Rgb = 0xF2BC18 }), bonnetUp: true);
+        s.WreckedCar(Bright(Yellow with { Rgb = 0xF2BC18 }) with { Wear = .62f }, bonnetUp: true);
         s.Block(Glowing(0xFFE9A0, 4), (0, 1.62, -.3), (.3, .32, 1));
         s.At((.17, 1.62, -.3), () => s.Text(Black, default, .22, "TAXI", weight: .12), yaw: 90);
         s.Row(2, (.92, .72, -2.05), (.9, .64, 2.05), () => s.Block(Amber, default, (.14, .14, .26)));

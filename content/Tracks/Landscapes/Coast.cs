@@ -32,7 +32,7 @@ internal sealed class Coast : Landscape
     public override void DescribeEdging(Shape s)
     {
         s.GuardRail(Zinc with { Wear = .35f }, Wood);
-        s.Stretched((-1, 1, 1), () => s.Kerbing(Concrete with { Rgb = 0xE8E2D4 }, Concrete with { Rgb = 0xC83C2C }));
+        s.Stretched((-1, 1, 1), () => s.Kerbing(Concrete with { Rgb = 0xD8D2C4 }, Concrete with { Rgb = 0x4A88A8 }));
     }
 
     public override void DescribeGround(Stretch stretch)

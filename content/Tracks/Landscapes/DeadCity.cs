@@ -40,11 +40,13 @@ internal sealed class DeadCity : Landscape
         }
 
         bool flyover = stretch.Index % 6 == 5;
+        bool lookedBackAt = stretch.Index is Track.StartingPart - 1 or Track.StartingPart - 2;
         foreach (int side in (int[])[-1, 1])
         {
             for (int plot = 0; plot < (flyover ? 1 : 2); plot++)
             {
-                stretch.Place(side * dice.Between(20, 25), 10 + plot * 20, () => Tenement(s, dice, side), yaw: -90 * side);
+                double x = side * dice.Between(20, 25);
+                stretch.Place(x, 10 + plot * 20, () => Tenement(s, dice, side, lookedBackAt), yaw: -90 * side);
             }
 
             stretch.Place(side * dice.Between(52, 62), dice.Between(8, 32), () => Tower(s, dice, dice.Between(30, 58)));
@@ -86,8 +88,8 @@ internal sealed class DeadCity : Landscape
 
     protected override float Relief(float x, float z) => 0;
 
-    /// <summary>A block whose front faces +z. Of its two ends only the one that faces the driver gets windows.</summary>
-    static void Tenement(Shape s, Dice dice, int side)
+    /// <summary>A block whose front faces +z. Its far end is blank, unless the opening view looks back at it.</summary>
+    static void Tenement(Shape s, Dice dice, int side, bool lookedBackAt)
     {
         const int Bays = 5, Deep = 4;
         const double Width = Bays * Bay, Depth = Deep * Bay;
@@ -99,7 +101,11 @@ internal sealed class DeadCity : Landscape
         s.Row(2, (0, Storey + .3, -Depth / 2), (0, height, -Depth / 2), () =>
             s.Block(Stone, default, (Width + .7, .45, Depth + .7)));
         Windows(s, dice, Bays, storeys);
-        s.At((-side * Width / 2, 0, -Depth / 2), () => Windows(s, dice, Deep, storeys), yaw: -90 * side);
+        foreach (int end in lookedBackAt ? (int[])[-1, 1] : [-side])
+        {
+            s.At((end * Width / 2, 0, -Depth / 2), () => Windows(s, dice, Deep, storeys), yaw: 90 * end);
+        }
+
         s.Row(Bays, (-2 * Bay, 0, 0), (2 * Bay, 0, 0), () =>
             s.Wall(dice.Pick(Black, Glass, Zinc with { Pattern = Pattern.Corrugated }), -1.3, .2, 1.3, 2.7, .06));
         s.Block(trim, (0, 2.85, .7), (Width * .62, .1, 1.6), pitch: 20);
