@@ -71,7 +71,7 @@ internal sealed class Coast : Landscape
 
     protected override Atmosphere Air() => new()
     {
-        ToSun = new(-.6f, .72f, -.3f),
+        ToSun = new(.5f, .78f, -.25f),
         SunColor = new(2.7f, 2.35f, 1.75f),
         SkyFill = new(.24f, .4f, .62f),
         GroundFill = new(.28f, .27f, .18f),

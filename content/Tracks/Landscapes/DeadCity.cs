@@ -54,7 +54,7 @@ internal sealed class DeadCity : Landscape
             stretch.Wreck(side * dice.Between(15, 17), dice.Between(14, 36), dice.Pick(Red, Teal, Cream, Yellow, Blue));
         }
 
-        stretch.Scatter(3, 14, 19, () => Rubble(s, dice));
+        stretch.Scatter(2, 15, 19, () => s.Rubble(dice, dice.Pick<Paint>(Facades), radius: 1.8));
         stretch.Scatter(1, 14, 18, () => s.DeadTree(dice, 6));
         stretch.Scatter(2, 13, 18, () => s.Drum(dice.Pick(Rust, Blue, Olive), default, sides: 8));
         stretch.Scatter(14, 10.4, 18, () => s.Tuft(dice, Matt(0x666E38), dice.Between(.3, .7), blades: 5));
@@ -164,16 +164,6 @@ internal sealed class DeadCity : Landscape
             (0, height - 6), (-upper / 2, height));
         s.Around(4, () => s.Row(3, (-upper / 2, 0, upper / 2), (upper / 4, 0, upper / 2), () =>
             s.Rod(Iron, .3, (0, shoulder, 0), V(0, height + dice.Between(-2, 6), 0) + dice.Offset(.8), sides: 3)));
-    }
-
-    static void Rubble(Shape s, Dice dice)
-    {
-        s.Boulder(Concrete.Shaded(.7), 1.1, dice.Below(999));
-        for (int i = 0; i < 6; i++)
-        {
-            Vector3 at = V(dice.Spread(1.5), dice.Between(.1, .5), dice.Spread(1.5));
-            s.Block(dice.Pick(Stone, Facades[0]), at, V(1.2, .3, .8) * dice.Between(.5, 1.3), dice.Spread(90), dice.Spread(35));
-        }
     }
 
     static void Flyover(Shape s, string banner)
