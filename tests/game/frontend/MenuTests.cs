@@ -128,9 +128,12 @@ public class MenuTests
         Assert.False(audio.sources[(int)AudioType.FLAME_FIRE]!.IsPlaying);
     });
 
-    [Fact]
-    public void Progress_is_reset_only_on_a_yes() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Progress_is_reset_only_on_a_yes(bool isMobile) => Fresh.Run(() =>
     {
+        App.IsMobile = isMobile;
         using var game = Menu.Open(() => GameData.unlockedMission = 7);
 
         game.Tap("gear").Tap("RESET PROGRESS").Tap("CANCEL").UntilScreen<UISetting>();
