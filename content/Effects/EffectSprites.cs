@@ -17,7 +17,7 @@ static class EffectSprites
 
     /// <summary>A beam that swells from nothing to a round head.</summary>
     public static readonly Texture Comet = Texture.Painted(
-        "comet", 64, 32, (u, v) => Tinted(BeamProfile((v * 2 - 1) / (0.3f + 0.7f * u)) * SmoothStep(0, 0.6f, u) * SmoothStep(1, 0.94f, u)));
+        "comet", 64, 32, (u, v) => Tinted(BeamProfile((v * 2 - 1) / (0.3f + 0.7f * u)) * SmoothStep(-0.25f, 0.5f, u) * SmoothStep(1, 0.94f, u)));
 
     /// <summary>Tongues of energy that rise from a bright line at v = 0.</summary>
     public static readonly Texture Curtain = Texture.Painted("curtain", 256, 64, PaintCurtain, repeats: true);
@@ -106,7 +106,8 @@ static class EffectSprites
     {
         float tongues = TileNoise.Fractal(u, v * 0.12f, cells: 12, octaves: 3);
         float body = SmoothStep(0.25f + tongues * 0.8f, 0, v) * (0.35f + tongues * 0.6f);
-        return Tinted(MathF.Max(body, SmoothStep(0.17f, 0.06f, v)) * SmoothStep(0, 0.04f, v) * SmoothStep(1, 0.85f, v));
+        float ripples = BeamProfile((v - 0.3f - tongues * 0.12f) * 12) * 0.6f + BeamProfile((v - 0.55f - tongues * 0.2f) * 16) * 0.55f;
+        return Tinted(MathF.Max(body + ripples, SmoothStep(0.17f, 0.06f, v)) * SmoothStep(0, 0.04f, v) * SmoothStep(1, 0.85f, v));
     }
 
     static float BeamProfile(float across) =>

@@ -13,10 +13,10 @@ public static partial class Effects
 
     public static ParticleEmitter WreckFire() => Blaze("Wreck fire", size: 1.5f);
 
-    /// <summary>Flames that lick up a standing body, from its feet.</summary>
+    /// <summary>Flames that lick up a standing body, from its middle.</summary>
     public static ParticleEmitter Burning() => Effect(
         "Burning",
-        Licks(size: 0.75f).But(licks => licks.Source = new Vector3(0.25f, 0.7f, 0.25f)),
+        Licks(size: 0.6f).But(licks => licks.Source = new Vector3(0.25f, 0.7f, 0.25f)),
         Smoke(width: 0.5f, height: 3.5f, seconds: 1.2f, puffs: 5));
 
     static ParticleEmitter Blaze(string name, float size) => Effect(

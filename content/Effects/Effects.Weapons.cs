@@ -20,28 +20,29 @@ public static partial class Effects
         Cloud(0xC8C0B8, opacity: 0.2f, burst: 1, speed: 3, size: 0.2f, seconds: 0.35f).Toward(Vector3.UnitZ, spread: 20),
         Flare(Bright, Speck.Glow, size: 1, seconds: 0.08f, 0xC05010),
         Fireball(burst: 4, speed: 12, size: 0.22f, seconds: 0.07f).Toward(Vector3.UnitZ, spread: 5),
-        Flare(Hot, Speck.Star, size: 0.7f, seconds: 0.075f, 0xFF9828))
+        Flare(Hot, Speck.Star, size: 0.85f, seconds: 0.085f, 0xFF9828))
         .Lit(FireLight, intensity: 9, range: 9, at: new Vector3(0, 0.2f, 0.2f), fadeTime: 0.12f);
 
     /// <summary>A bullet in flight along +z, with its head at the origin.</summary>
     public static Node Tracer(int gun = 0)
     {
         var (rgb, width) = TracerLooks[Maths.Clamp(gun, 0, TracerLooks.Length - 1)];
-        return new Node("Tracer").With(new LineRenderer
+        var streak = new LineRenderer
         {
-            Points = [new Vector3(0, 0, -2.6f), new Vector3(0, 0, 0.3f)],
-            StartWidth = width,
-            EndWidth = width,
+            Points = new Vector3[5],
+            StartWidth = width * 0.6f,
+            EndWidth = width * 1.3f,
             StartColor = Color.Hex(rgb),
             EndColor = Color.Hex(rgb),
             SharedMaterial = TracerGlow,
-        });
+        };
+        return new Node("Tracer").With(streak, new TracerTail(streak));
     }
 
     /// <summary>The flame and the smoke behind a rocket that flies along +z.</summary>
     public static ParticleEmitter RocketTrail() => Effect(
         "Rocket trail",
-        Cloud(0xFFFFFF, opacity: 0.7f, burst: 0, speed: 1, size: 0.42f, seconds: 0.9f).Looping(rate: 90).Loose(Breeze),
+        Cloud(0xFFFFFF, opacity: 0.7f, burst: 0, speed: 1, size: 0.3f, seconds: 0.8f).Looping(rate: 90).Loose(Breeze),
         Jet(speed: 10, size: 0.6f, seconds: 0.14f, Ramp(0xFFE090FF, 0xFF9828E8, 0xE0480C00)).Of(Hot, Flames).Toward(-Vector3.UnitZ, spread: 5))
         .Lit(FireLight, intensity: 25, range: 9, at: Vector3.Zero);
 
@@ -52,13 +53,13 @@ public static partial class Effects
         {
             StartSpeed = 17,
             StartLifetime = 0.7f,
-            StartSize = 0.2f,
+            StartSize = 0.16f,
             Variety = 0.15f,
-            Gravity = -1,
-            Growth = 12,
+            Gravity = 3,
+            Growth = 10,
             Spin = 220,
-            Colors = Ramp(0xFFE890E8, 0xFFD050F0, 0xFFB038F0, 0xFF9028E8, 0xD05818C0, 0x40201400),
-        }.Of(Fiery, Flames).Looping(rate: 60).Toward(Vector3.UnitZ, spread: 3.5f).Loose(),
+            Colors = Ramp(0xFFE890D8, 0xFFD050D8, 0xFFB038D0, 0xFF9028C0, 0xD05818A0, 0x40201400),
+        }.Of(Fiery, Flames).Looping(rate: 50).Toward(Vector3.UnitZ, spread: 2.5f).Loose(),
         Jet(speed: 8, size: 0.16f, seconds: 0.08f, Ramp(0x5090FFFF, 0x4060FFD0, 0x6040FF00)).Of(Hot, Speck.Glow),
         Sparks(burst: 0, speed: 20, seconds: 0.6f, size: 0.04f).Looping(rate: 30).Toward(Vector3.UnitZ, spread: 10).Loose())
         .Lit(FireLight, intensity: 35, range: 13, at: new Vector3(0, 0.3f, 5));
@@ -91,9 +92,9 @@ public static partial class Effects
     {
         ParticleEmitter crackle = Effect(
             "Crackle",
-            Flare(Hot, Speck.Arc, size: 2, seconds: 0.1f, LightningBlue).Looping(rate: 28).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
-            Flare(Bright, Speck.Glow, size: 2.6f, seconds: 0.12f, 0x3048C0).Looping(rate: 16).Loose())
-            .Lit(LightningBlue, intensity: 30, range: 8, at: Vector3.Zero).SelfStarting();
+            Flare(Hot, Speck.Arc, size: 1.3f, seconds: 0.1f, LightningBlue).Looping(rate: 28).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
+            Flare(Bright, Speck.Glow, size: 1.8f, seconds: 0.12f, 0x2030A0).Looping(rate: 16).Loose())
+            .Lit(LightningBlue, intensity: 9, range: 7, at: Vector3.Zero).SelfStarting();
         Node bolt = new Node("Lightning").With([crackle.Node.At(Vector3.UnitZ)]);
         return bolt.Add(EnergyShape(EnergyMeshes.Bolts[0], Energy("lightning", EffectSprites.Beam)));
     }

@@ -9,7 +9,7 @@ static class EnergyMeshes
     const int RingSegments = 48;
     const int TonguesAround = 8;
     const float RingRadius = 5;
-    const float RingHeight = 2.2f;
+    const float RingHeight = 3;
 
     static readonly Paint Electric = new(0x6A8CFF);
     static readonly Paint Force = new(0x20D8C8);
@@ -24,14 +24,14 @@ static class EnergyMeshes
     static MeshData Bolt(Random random)
     {
         var mesh = new MeshData();
-        Vector3[] trunk = Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.3f);
-        AddStrand(mesh, trunk, startWidth: 0.16f, endWidth: 0.8f);
-        AddStrand(mesh, Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.45f), startWidth: 0.07f, endWidth: 0.35f);
+        Vector3[] trunk = Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.22f);
+        AddStrand(mesh, trunk, startWidth: 0.09f, endWidth: 0.5f);
+        AddStrand(mesh, Zigzag(random, Vector3.Zero, Vector3.UnitZ, BoltKinks, swing: 0.32f), startWidth: 0.04f, endWidth: 0.2f);
         for (int i = 0; i < BoltForks; i++)
         {
             Vector3 root = trunk[random.Next(BoltKinks / 4, BoltKinks - 4)];
-            Vector3 tip = root + new Vector3((i % 2 * 2 - 1) * (0.4f + root.Z), 0, 0.2f);
-            AddStrand(mesh, Zigzag(random, root, tip, kinks: 6, swing: 0.25f), startWidth: 0.2f, endWidth: 0.03f);
+            Vector3 tip = root + new Vector3((i % 2 * 2 - 1) * (0.2f + root.Z * 0.6f), 0, 0.2f);
+            AddStrand(mesh, Zigzag(random, root, tip, kinks: 6, swing: 0.15f), startWidth: 0.14f, endWidth: 0.03f);
         }
         return mesh;
     }

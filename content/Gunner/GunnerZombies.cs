@@ -46,7 +46,7 @@ static class GunnerZombies
             walkAnimSpeedFactor = rig.WalkSpeedFactor,
             runAnimSpeedFactor = rig.RunSpeedFactor,
         });
-        return root;
+        return root.With(new ZombieWounds(zombie));
     }
 
     static ClipPlayer ExclamationMark(Node holder)

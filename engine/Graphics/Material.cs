@@ -69,9 +69,6 @@ public sealed class Material(string name = "")
     /// <summary>The colour of a body's clothes.</summary>
     public Color Dye { get; set; } = Color.White;
 
-    /// <summary>How charred a body is, 0 to 1.</summary>
-    public float Burn { get; set; }
-
     public bool DoubleSided { get; set; }
 
     /// <summary>Drawn over everything before it in the queue, however near that is.</summary>

@@ -10,7 +10,10 @@ static class BenchStages
     const int EarliestMission = 16;
 
     /// <summary>A crowd that is born over this many seconds fills its lane.</summary>
-    const float MusterTime = 16;
+    const float MusterTime = 18;
+
+    /// <summary>The fight begins when a tenth of the crowd has come this close.</summary>
+    const float NearDistance = 8;
 
     public static void UnlockCareer()
     {
@@ -51,8 +54,11 @@ static class BenchStages
         GunEmitter gun = WeaponController.instance.gunEmitter;
         gun.property_magazineSize = int.MaxValue;
         gun.reset();
-        game.Until(() => KeepFighting() && ZombieListGetter.instance.currentZombies.Count >= zombies, seconds: 3 * MusterTime).Hold(Key.Space);
+        game.Until(() => KeepFighting() && ZombieListGetter.instance.currentZombies.Count(IsNear) >= zombies / 10, seconds: 5 * MusterTime);
+        game.Hold(Key.Space);
         return () => KeepFighting();
+
+        bool IsNear(Zombie zombie) => zombie.creator == lane && zombie.sqrDistanceToCar < NearDistance * NearDistance;
 
         bool KeepFighting()
         {

@@ -61,7 +61,7 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
         int bones = !Placement.HasBones((MeshRenderer)drawing.Renderer) ? 0 : lavish ? 4 : 2;
         ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, bones, indoors, softShadows: lavish || indoors).Use();
         shader.Set(Uniform.Emission, material.Emission.Rgb * material.Emission.Rgb);
-        shader.Set(Uniform.Dye, new Vector4(material.Dye.Rgb, material.Burn));
+        shader.Set(Uniform.Dye, material.Dye.Rgb);
         lighting.SetLamps(shader, drawing.Bounds, indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors);
 
         // A fading solid still hides its own far side.

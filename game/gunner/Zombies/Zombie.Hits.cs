@@ -24,6 +24,9 @@ public partial class Zombie
 
     public bool hasAngry { get; private set; }
 
+    /// <summary>When a flame or a laser last touched it.</summary>
+    public float lastBurnTime { get; private set; } = float.MinValue;
+
     /// <summary>How long the present stun lasts.</summary>
     public float controlTime { get; private set; }
 
@@ -90,7 +93,7 @@ public partial class Zombie
             return;
         }
 
-        if (!survives(damagePerSecond * Time.Delta))
+        if (!survivesBurn(damagePerSecond))
         {
             fall(ZombieDieType.FLAME);
         }
@@ -120,7 +123,7 @@ public partial class Zombie
 
     public override void onLaserHit(float damagePerSecond)
     {
-        if (!hasDead && !survives(damagePerSecond * Time.Delta))
+        if (!hasDead && !survivesBurn(damagePerSecond))
         {
             fall(ZombieDieType.LASER);
         }
@@ -205,6 +208,12 @@ public partial class Zombie
         updateHealthView();
         TutorialController.instance.onGunnerZombieHit(this);
         return true;
+    }
+
+    bool survivesBurn(float damagePerSecond)
+    {
+        lastBurnTime = Time.Now;
+        return survives(damagePerSecond * Time.Delta);
     }
 
     void bleed(Vector3 point)
