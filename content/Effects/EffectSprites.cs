@@ -78,9 +78,9 @@ static class EffectSprites
     static Color Splat(Vector2 p, int seed)
     {
         float blots = TileNoise.Fractal(p.X / 2, p.Y / 2, cells: 18, octaves: 2, seed);
-        float pool = 0.34f - p.Length() + MathF.Pow(Around(p, 23, seed), 4) * 0.4f + Around(p, 5, seed) * 0.16f;
-        float depth = MathF.Max(pool + (blots - 0.5f) * 0.2f, (blots - 0.62f - p.Length() * 0.17f) * 0.8f);
-        return Tinted(SmoothStep(0, 0.04f, depth) * SmoothStep(1, 0.9f, p.Length()), 1 - SmoothStep(0, 0.5f, depth) * 0.4f);
+        float pool = 0.3f - p.Length() + MathF.Pow(Around(p, 31, seed), 7) * 0.34f + Clouds(p, 4, seed) * 0.24f;
+        float depth = MathF.Max(pool + (blots - 0.5f) * 0.42f, (blots - 0.56f - p.Length() * 0.24f) * 0.8f);
+        return Tinted(SmoothStep(0, 0.04f, depth) * SmoothStep(1, 0.9f, p.Length()), 1 - SmoothStep(0, 0.14f, depth) * (0.1f + blots * 0.35f));
     }
 
     static Color Chunk(Vector2 p, int seed)

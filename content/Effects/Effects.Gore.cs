@@ -57,14 +57,14 @@ public static partial class Effects
         onLens.Queue = Material.TransparentQueue + 500;
         return Effect("Blood on the lens", new ParticleEmitter
         {
-            Burst = 6,
-            StartLifetime = 1.5f,
-            StartSize = 0.62f,
+            Burst = 3,
+            StartLifetime = 1.2f,
+            StartSize = 0.5f,
             Variety = 0.6f,
             Source = new Vector3(1.25f, 0.7f, 0),
             Gravity = 0.14f,
             Growth = 1.15f,
-            Colors = Ramp(0xB8100CE0, 0x980C0AC8, 0x800A0890, 0x700A0800),
+            Colors = Ramp(0xB8100CD0, 0x980C0AA0, 0x800A0860, 0x700A0800),
         }.Of(onLens, Splats));
     }
 

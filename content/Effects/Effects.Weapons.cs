@@ -92,7 +92,7 @@ public static partial class Effects
     {
         ParticleEmitter crackle = Effect(
             "Crackle",
-            Flare(Hot, Speck.Arc, size: 1.3f, seconds: 0.1f, LightningBlue).Looping(rate: 28).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
+            Flare(Hot, Speck.Arc, size: 1.3f, seconds: 0.1f, LightningBlue).Looping(rate: 20).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
             Flare(Bright, Speck.Glow, size: 1.8f, seconds: 0.12f, 0x2030A0).Looping(rate: 16).Loose())
             .Lit(LightningBlue, intensity: 9, range: 7, at: Vector3.Zero).SelfStarting();
         Node bolt = new Node("Lightning").With([crackle.Node.At(Vector3.UnitZ)]);

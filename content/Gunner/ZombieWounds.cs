@@ -7,7 +7,7 @@ sealed class ZombieWounds(Zombie zombie) : Component
     const float AfterburnTime = 0.9f;
     const float UsualHeight = 1.8f;
 
-    static readonly Color Flash = new(0.62f, 0.3f, 0.2f);
+    static readonly Color Flash = new(0.9f, 0.5f, 0.3f);
 
     ParticleEmitter? flames;
     float health;

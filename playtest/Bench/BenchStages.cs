@@ -14,6 +14,8 @@ static class BenchStages
 
     /// <summary>The fight begins when a tenth of the crowd has come this close.</summary>
     const float NearDistance = 8;
+    const float AimPitch = 7;
+    const int LargeMagazine = 999;
 
     public static void UnlockCareer()
     {
@@ -52,9 +54,11 @@ static class BenchStages
         lane.createZombies((int)ObjectType.ZOMBIE_L1, [1 / 3f, 1 / 3f, 1 / 3f], zombies, MusterTime);
 
         GunEmitter gun = WeaponController.instance.gunEmitter;
-        gun.property_magazineSize = int.MaxValue;
+        gun.property_magazineSize = LargeMagazine;
         gun.reset();
         game.Until(() => KeepFighting() && ZombieListGetter.instance.currentZombies.Count(IsNear) >= zombies / 10, seconds: 5 * MusterTime);
+        CameraController turret = CameraController.instance;
+        turret.Node.Turned(pitch: AimPitch, yaw: turret.Node.Angles.Y);
         game.Hold(Key.Space);
         return () => KeepFighting();
 

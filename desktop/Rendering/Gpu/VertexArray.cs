@@ -5,6 +5,10 @@ namespace Vavire.Desktop;
 /// <summary>Vertices and triangles that OpenGL holds.</summary>
 sealed unsafe class VertexArray : IDisposable
 {
+    const int TrianglesBetweenFlushes = 20_000;
+
+    static long lastFlush;
+
     readonly uint array = Gl.GenVertexArray();
     readonly uint vertexBuffer = Gl.GenBuffer();
     readonly uint indexBuffer = Gl.GenBuffer();
@@ -39,6 +43,13 @@ sealed unsafe class VertexArray : IDisposable
         Gl.BindVertexArray(array);
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         TrianglesDrawn += indexCount / 3;
+
+        // A software renderer places triangles on this thread and fills them on others, which sit idle until it is told to start them.
+        if (IsSoftwareRenderer && TrianglesDrawn - lastFlush > TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
+            lastFlush = TrianglesDrawn;
+        }
     }
 
     public void Dispose()

@@ -14,13 +14,20 @@ sealed class DrawList(SceneResources resources)
     const float GroundDelay = 2000;
     const float QueueSpacing = 10_000;
 
+    /// <summary>In a larger crowd than this, bodies turn coarse sooner: they mostly hide each other.</summary>
+    const float SmallCrowd = 30;
+
     readonly List<Drawing> drawings = [];
     readonly List<double> order = [];
+    int bodiesInView;
+    float crowdReach = 1;
 
     public ReadOnlySpan<Drawing> Gather(in View view, float farthest, Detail detail)
     {
         drawings.Clear();
         order.Clear();
+        crowdReach = MathF.Sqrt(SmallCrowd / MathF.Max(bodiesInView, SmallCrowd));
+        bodiesInView = 0;
         var sides = new Sides(view.WorldToClip);
         for (int i = 0; i < Renderer.Shown.Count; i++)
         {
@@ -64,9 +71,10 @@ sealed class DrawList(SceneResources resources)
     {
         var renderer = (MeshRenderer)whole.Renderer;
         float scale = Placement.Magnification(renderer.Node);
-        float range = Vector3.Distance(whole.Bounds.Center, view.Eye) / (scale * detail.Reach);
-        int level = LevelAt(renderer.Mesh!, range, whole.Mesh!.Levels.Length);
         bool skinned = Placement.HasBones(renderer);
+        bodiesInView += skinned ? 1 : 0;
+        float range = Vector3.Distance(whole.Bounds.Center, view.Eye) / (scale * detail.Reach * (skinned ? crowdReach : 1));
+        int level = LevelAt(renderer.Mesh!, range, whole.Mesh!.Levels.Length);
         bool keepsSpecks = skinned || renderer.SharedMaterial.Shading != Shading.Lit;
         foreach (Cluster cluster in whole.Mesh.Levels[level])
         {

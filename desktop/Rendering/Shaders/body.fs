@@ -19,7 +19,7 @@ void main()
     // A tint other than the calm grey flushes the body with its colour and makes it smoulder, but leaves it its features.
     vec3 mood = tint.rgb / Calm;
     float flush = saturate(max(mood.r, max(mood.g, mood.b)) - min(mood.r, min(mood.g, mood.b)));
-    albedo = mix(albedo, vec3(luma(albedo)), flush * .5) * mix(mood, vec3(1.), .2 * flush);
+    albedo = mix(albedo, vec3(luma(albedo)), flush * .5) * mix(mood, vec3(1.), .07 * flush);
 
     vec3 normal = normalize(normalAndEdge.xyz), view = eye - position;
     float range = length(view);
@@ -33,6 +33,6 @@ void main()
     light += rim * (albedo + .06) * (vec3(.3, .45, .7) + sunColour * lit * max(dot(normal, toSun) + .3, 0.) * .6);
     light += mood * flush * (rim * .7 + .03);
     light += skin.rgb * skin.rgb * max(skin.a - .52, 0.) * 6.;
-    light = light * (1. + beam * .004) + emission + dissolve();
+    light = light * (1. + beam * .004) + emission * (albedo * 3. + .15) + dissolve();
     result = vec4(graded(mix(light, fogged(light, view, range), .7)), tint.a);
 }

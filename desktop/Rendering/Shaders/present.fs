@@ -8,14 +8,20 @@ out vec4 result;
 
 vec3 tap(vec2 offset) { return textureLod(picture, uv + offset * texel, 0.).rgb; }
 
+// Unfiltered and of one channel, which a software renderer reads several times faster.
+float level(int x, int y)
+{
+    return texelFetch(picture, ivec2(clamp(uv + vec2(x, y) * texel, 0., .9999) / texel), 0).g;
+}
+
 vec3 scene()
 {
 #ifdef SMOOTH_EDGES
-    // Four taps between the pixels find the slope of an edge, and two more blur along it: the further, the flatter it lies.
-    vec4 corners = vec4(luma(tap(vec2(-.5, -.5))), luma(tap(vec2(.5, -.5))), luma(tap(vec2(-.5, .5))), luma(tap(vec2(.5, .5))));
+    // Four neighbours give the slope of an edge, and two taps blur along it: the further, the flatter it lies.
+    vec4 corners = vec4(level(-1, -1), level(1, -1), level(-1, 1), level(1, 1));
     vec2 along = vec2(dot(corners, vec4(1., 1., -1., -1.)), dot(corners, vec4(-1., 1., -1., 1.)));
     float steep = max(abs(along.x), abs(along.y)), shallow = min(abs(along.x), abs(along.y));
-    along *= saturate(steep * 10. - .5) * min(.3 / (shallow + 1e-3), 1.3 / (steep + 1e-3));
+    along *= saturate(steep * 5. - .7) * min(.22 / (shallow + 1e-3), 1. / (steep + 1e-3));
     return (tap(along) + tap(-along)) * .5;
 #else
     return tap(vec2(0.));
@@ -26,9 +32,9 @@ vec3 intensified(vec3 colour)
 {
     vec2 seed = fract(gl_FragCoord.xy * vec2(.1031, .1137) + fract(time * 7.3)) * 19.;
     float grain = fract(seed.x * seed.y * (seed.x + seed.y)), lines = fract(gl_FragCoord.y / 3.);
-    float level = dot(colour, vec3(.45, .45, .1));
-    level = level * (1.55 - .55 * level) * (.87 + .12 * grain + .1 * lines) + grain * .045;
-    return vec3(level * level * .72, level * 1.08, level * level * .42 + level * .1);
+    float light = dot(colour, vec3(.45, .45, .1));
+    light = light * (1.55 - .55 * light) * (.87 + .12 * grain + .1 * lines) + grain * .045;
+    return vec3(light * light * .72, light * 1.08, light * light * .42 + light * .1);
 }
 
 void main()
