@@ -41,9 +41,12 @@ static partial class LinuxHost
     }
 
     static bool HasOpenGl(nint display) =>
-        glXQueryExtension(display, out _, out _) != 0 && glXGetFBConfigs(display, XDefaultScreen(display), out int count) != 0 && count > 0;
+        glXQueryExtension(display, out _, out _) != 0
+        && glXGetFBConfigs(display, XDefaultScreen(display), out int count) != 0 && count > 0;
 
-    /// <summary>A software renderer frees and takes back megabytes in each frame; handing them to the system can double its time.</summary>
+    /// <summary>
+    /// A software renderer frees and takes back megabytes in each frame; handing them to the system can double its time.
+    /// </summary>
     static void KeepFreedMemory()
     {
         try

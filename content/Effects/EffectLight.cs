@@ -1,6 +1,8 @@
 namespace Vavire.Content;
 
-/// <summary>Makes a light follow an effect: a flash that dies away, or without a fade time a flicker for as long as it emits.</summary>
+/// <summary>
+/// Makes a light follow an effect: a flash that dies away, or without a fade time a flicker for as long as it emits.
+/// </summary>
 sealed class EffectLight(ParticleEmitter effect, Light light, float intensity, float fadeTime) : Component
 {
     const float FlickerDepth = 0.14f;

@@ -23,11 +23,8 @@ public static partial class Effects
         name,
         Smoke(width: size * 0.7f, height: size * 7, seconds: 3.5f, puffs: 13),
         Licks(size),
-        Sparks(burst: 0, speed: 3 * size, seconds: 1.5f, size: 0.06f).Looping(rate: 7).Toward(Vector3.UnitY, spread: 30).But(embers =>
-        {
-            embers.Gravity = -1;
-            embers.Wind = Breeze;
-        }))
+        Sparks(burst: 0, speed: 3 * size, seconds: 1.5f, size: 0.06f)
+            .Looping(rate: 7).Toward(Vector3.UnitY, spread: 30).But(embers => (embers.Gravity, embers.Wind) = (-1, Breeze)))
         .Lit(FireLight, intensity: 14 * size, range: 7 * size, at: Vector3.UnitY * size);
 
     static ParticleEmitter Licks(float size) => new ParticleEmitter

@@ -33,7 +33,8 @@ public static partial class Effects
         Debris(Speck.Chunk, DeadFlesh, burst: 7, speed: 6, size: 0.42f),
         Debris(Speck.Plank, 0xF0E4C8, burst: 4, speed: 7, size: 0.4f),
         Droplets(burst: 34, speed: 8, size: 0.12f, seconds: 0.8f),
-        Cloud(DarkBlood, opacity: 0.9f, burst: 6, speed: 3.5f, size: 0.9f, seconds: 0.7f).But(mist => mist.Source = new(0.2f, 0.6f, 0.2f)),
+        Cloud(DarkBlood, opacity: 0.9f, burst: 6, speed: 3.5f, size: 0.9f, seconds: 0.7f)
+            .But(mist => mist.Source = new(0.2f, 0.6f, 0.2f)),
         Splash(size: 1.6f, seconds: 0.32f));
 
     /// <summary>A pool that spreads on the ground and slowly dries away.</summary>

@@ -43,7 +43,8 @@ public static partial class Effects
     public static ParticleEmitter RocketTrail() => Effect(
         "Rocket trail",
         Cloud(0xFFFFFF, opacity: 0.7f, burst: 0, speed: 1, size: 0.3f, seconds: 0.8f).Looping(rate: 90).Loose(Breeze),
-        Jet(speed: 10, size: 0.6f, seconds: 0.14f, Ramp(0xFFE090FF, 0xFF9828E8, 0xE0480C00)).Of(Hot, Flames).Toward(-Vector3.UnitZ, spread: 5))
+        Jet(speed: 10, size: 0.6f, seconds: 0.14f, Ramp(0xFFE090FF, 0xFF9828E8, 0xE0480C00))
+            .Of(Hot, Flames).Toward(-Vector3.UnitZ, spread: 5))
         .Lit(FireLight, intensity: 25, range: 9, at: Vector3.Zero);
 
     /// <summary>The flamethrower's jet, along +z. Its reach is its root's speed times its lifetime.</summary>
@@ -84,7 +85,8 @@ public static partial class Effects
 
     public static ParticleEmitter LaserSparks() => Effect(
         "Laser sparks",
-        Cloud(0x585050, opacity: 0.45f, burst: 0, speed: 2.5f, size: 0.45f, seconds: 0.7f).Looping(rate: 9).Toward(Vector3.UnitY, spread: 30).Loose(),
+        Cloud(0x585050, opacity: 0.45f, burst: 0, speed: 2.5f, size: 0.45f, seconds: 0.7f)
+            .Looping(rate: 9).Toward(Vector3.UnitY, spread: 30).Loose(),
         Sparks(burst: 0, speed: 9, seconds: 0.55f, size: 0.07f).Looping(rate: 80).Loose());
 
     /// <summary>A bolt one unit long along +z, crackling where it strikes.</summary>
@@ -92,7 +94,8 @@ public static partial class Effects
     {
         ParticleEmitter crackle = Effect(
             "Crackle",
-            Flare(Hot, Speck.Arc, size: 1.3f, seconds: 0.1f, LightningBlue).Looping(rate: 20).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
+            Flare(Hot, Speck.Arc, size: 1.3f, seconds: 0.1f, LightningBlue)
+                .Looping(rate: 20).Loose().But(arcs => arcs.Source = new Vector3(0.4f)),
             Flare(Bright, Speck.Glow, size: 1.8f, seconds: 0.12f, 0x2030A0).Looping(rate: 16).Loose())
             .Lit(LightningBlue, intensity: 9, range: 7, at: Vector3.Zero).SelfStarting();
         Node bolt = new Node("Lightning").With([crackle.Node.At(Vector3.UnitZ)]);
@@ -113,5 +116,6 @@ public static partial class Effects
     static Material Energy(string name, Texture texture) =>
         new(name) { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = texture, Glow = 1, DoubleSided = true };
 
-    static MeshRenderer EnergyShape(Mesh mesh, Material material) => new() { Mesh = mesh, SharedMaterial = material, Shadow = Shadow.None };
+    static MeshRenderer EnergyShape(Mesh mesh, Material material) =>
+        new() { Mesh = mesh, SharedMaterial = material, Shadow = Shadow.None };
 }

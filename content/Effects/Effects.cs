@@ -7,13 +7,18 @@ namespace Vavire.Content;
 public static partial class Effects
 {
     /// <summary>Gives light: jets, sparks, flashes.</summary>
-    static readonly Material Hot = new("hot") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = EffectSprites.Sheet, Glow = 1 };
+    static readonly Material Hot =
+        new("hot") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = EffectSprites.Sheet, Glow = 1 };
 
-    /// <summary>Thick flame, which covers the flame behind it and so keeps its shapes where many layers would add up to white.</summary>
-    static readonly Material Fiery = new("fiery") { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = EffectSprites.Sheet, Glow = 0.6f };
+    /// <summary>
+    /// Thick flame, which covers the flame behind it and so keeps its shapes where many layers would add up to white.
+    /// </summary>
+    static readonly Material Fiery =
+        new("fiery") { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = EffectSprites.Sheet, Glow = 0.6f };
 
     /// <summary>Gives light and hides nothing: the haloes around what is hot.</summary>
-    static readonly Material Bright = new("bright") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = EffectSprites.Sheet };
+    static readonly Material Bright =
+        new("bright") { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = EffectSprites.Sheet };
 
     /// <summary>Takes light: smoke, dust, blood, splinters. It goes behind the fire that it comes from.</summary>
     static readonly Material Matter = new("matter")
@@ -87,7 +92,8 @@ public static partial class Effects
     static Color[] Ramp(params uint[] rgba) => Array.ConvertAll(rgba, color => Color.Hex(color >> 8, (color & 0xFF) / 255f));
 
     /// <summary>One sprite that flares and is gone.</summary>
-    static ParticleEmitter Flare(Material material, Speck speck, float size, float seconds, uint rgb, float growth = 1.3f) => new ParticleEmitter
+    static ParticleEmitter Flare(
+        Material material, Speck speck, float size, float seconds, uint rgb, float growth = 1.3f) => new ParticleEmitter
     {
         Burst = 1,
         StartLifetime = seconds,
@@ -114,7 +120,8 @@ public static partial class Effects
     }.Of(Hot, Speck.Streak);
 
     /// <summary>Pieces that are thrown up, tumble and come to rest.</summary>
-    static ParticleEmitter Debris(Speck speck, uint rgb, int burst, float speed, float size, float seconds = 1.3f) => new ParticleEmitter
+    static ParticleEmitter Debris(
+        Speck speck, uint rgb, int burst, float speed, float size, float seconds = 1.3f) => new ParticleEmitter
     {
         Burst = burst,
         StartSpeed = speed,

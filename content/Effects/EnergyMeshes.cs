@@ -15,7 +15,8 @@ static class EnergyMeshes
     static readonly Paint Force = new(0x20D8C8);
     static readonly Paint Reach = new(0xFFC840);
 
-    public static readonly Mesh[] Bolts = [.. Enumerable.Range(0, BoltFrames).Select(seed => new Mesh("lightning", () => Bolt(new Random(seed))))];
+    public static readonly Mesh[] Bolts =
+        [.. Enumerable.Range(0, BoltFrames).Select(seed => new Mesh("lightning", () => Bolt(new Random(seed))))];
 
     public static readonly Mesh ShockRing = new("shock ring", Ring);
 
@@ -76,7 +77,8 @@ static class EnergyMeshes
         static Vertex At(int segment, float radius, float height, float v)
         {
             float turn = segment / (float)RingSegments;
-            return new Vertex(OnCircle(turn, radius) with { Y = height }, Vector3.UnitY, Force, new Vector2(turn * TonguesAround, v));
+            Vector3 position = OnCircle(turn, radius) with { Y = height };
+            return new Vertex(position, Vector3.UnitY, Force, new Vector2(turn * TonguesAround, v));
         }
     }
 
@@ -94,5 +96,6 @@ static class EnergyMeshes
         static Vertex At(float turn, float radius) => new(OnCircle(turn, radius), Vector3.UnitY, Reach, Occlusion: 0.35f);
     }
 
-    static Vector3 OnCircle(float turn, float radius) => new Vector3(MathF.Sin(turn * MathF.Tau), 0, MathF.Cos(turn * MathF.Tau)) * radius;
+    static Vector3 OnCircle(float turn, float radius) =>
+        new Vector3(MathF.Sin(turn * MathF.Tau), 0, MathF.Cos(turn * MathF.Tau)) * radius;
 }

@@ -8,7 +8,7 @@ static class GunnerZombies
     /// <summary>A body is a little easier to hit than it looks, since arms and heads swing out of any capsule.</summary>
     const float HitMargin = 0.08f;
 
-    static readonly Material RageMark = new("rage") { Shading = Shading.Unlit, Color = Color.Hex(0xff3018), DoubleSided = true, Glow = 1 };
+    static readonly Material RageMark = new("rage") { Shading = Shading.Unlit, Color = Color.Hex(0xff3018), DoubleSided = true, Glow = 0.15f };
 
     static readonly Clip RagePop = new Clip("rage", 0.3f, WrapMode.Hold)
         .Scale("", Ease.Smooth, (0, Vector3.Zero), (0.12f, new Vector3(1.3f)), (0.3f, Vector3.One));

@@ -1,6 +1,8 @@
 namespace Vavire.Desktop;
 
-/// <summary>Watches the frame times, and steps down the ladder of detail when they are slow and up again when there is room.</summary>
+/// <summary>
+/// Watches the frame times, and steps down the ladder of detail when they are slow and up again when there is room.
+/// </summary>
 /// <param name="best">The highest rung that it may use.</param>
 public sealed class DetailGovernor(int best)
 {
@@ -8,7 +10,9 @@ public sealed class DetailGovernor(int best)
     const float SlowFrame = 1 / 31f;
     const float QuickFrame = 1 / 48f;
 
-    /// <summary>Quick verdicts in a row before a step up. It doubles with each step down, so the picture never flickers to and fro.</summary>
+    /// <summary>
+    /// Quick verdicts in a row before a step up. It doubles with each step down, so the picture never flickers to and fro.
+    /// </summary>
     const int FirstPatience = 4;
     const int MostPatience = 256;
 

@@ -44,7 +44,9 @@ sealed class Preloader
             foreach (Drawing drawing in renderers.OfType<MeshRenderer>().SelectMany(Samples))
             {
                 Material material = drawing.Renderer.SharedMaterial;
-                if (!rehearsed.Add((air?.Indoors == true, drawing.Cluster!.Pattern, material.Shading, material.Blend, material.Texture is not null)))
+                var look = (air?.Indoors == true, drawing.Cluster!.Pattern,
+                    material.Shading, material.Blend, material.Texture is not null);
+                if (!rehearsed.Add(look))
                     continue;
                 rehearse(drawing, air);
                 yield return true;

@@ -47,7 +47,9 @@ public sealed class SceneRenderer : IDisposable
 
     public static long TrianglesDrawn => VertexArray.TrianglesDrawn;
 
-    /// <summary>Tells how long the last frame's work took, without any wait for the display, so that the detail can follow.</summary>
+    /// <summary>
+    /// Tells how long the last frame's work took, without any wait for the display, so that the detail can follow.
+    /// </summary>
     public void RecordFrame(float seconds)
     {
         if (Camera.All.Count > 0)

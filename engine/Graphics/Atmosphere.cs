@@ -15,7 +15,9 @@ public sealed class Atmosphere : Component
 
     public Vector3 SunColor { get; set; } = new(3.3f, 2.2f, 1.1f);
 
-    /// <summary>Where the sun's disc is drawn, if not at <see cref="ToSun"/>: a sunset lights the road better from higher up.</summary>
+    /// <summary>
+    /// Where the sun's disc is drawn, if not at <see cref="ToSun"/>: a sunset lights the road better from higher up.
+    /// </summary>
     public Vector3? ToSunDisc { get; set; }
 
     /// <summary>Fill light on what faces up.</summary>

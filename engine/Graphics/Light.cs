@@ -1,6 +1,8 @@
 namespace Vavire.Engine;
 
-/// <summary>A lamp, flash or fire that lights what is near its node. Each thing takes only the few that matter most to it.</summary>
+/// <summary>
+/// A lamp, flash or fire that lights what is near its node. Each thing takes only the few that matter most to it.
+/// </summary>
 public sealed class Light : Component
 {
     static readonly List<Light> shining = [];

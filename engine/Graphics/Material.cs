@@ -51,7 +51,9 @@ public sealed class Material(string name = "")
 
     public Blend Blend { get; set; }
 
-    /// <summary>Multiplies the paint and the texture. White changes nothing, except on a body: see <see cref="CalmBody"/>.</summary>
+    /// <summary>
+    /// Multiplies the paint and the texture. White changes nothing, except on a body: see <see cref="CalmBody"/>.
+    /// </summary>
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }

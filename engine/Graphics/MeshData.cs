@@ -7,7 +7,8 @@ namespace Vavire.Engine;
 /// <param name="Uv">The place in the material's texture, if it has one.</param>
 /// <param name="Edge">1 on bevels, where paint chips.</param>
 /// <param name="Occlusion">0 in the open, 1 where no light reaches. An unlit mesh fades out by it.</param>
-public record struct Vertex(Vector3 Position, Vector3 Normal, Paint Paint, Vector2 Uv = default, float Edge = 0, float Occlusion = 0);
+public record struct Vertex(
+    Vector3 Position, Vector3 Normal, Paint Paint, Vector2 Uv = default, float Edge = 0, float Occlusion = 0);
 
 /// <summary>The four bones that move a vertex, and their shares, which add up to 1.</summary>
 public record struct BoneWeights(byte A, byte B, byte C, byte D, Vector4 Weights);

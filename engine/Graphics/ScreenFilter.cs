@@ -17,5 +17,6 @@ public sealed class ScreenFilter : Renderer
 {
     public FilterKind Kind { get; set; }
 
-    public float Strength => Math.Clamp(Kind == FilterKind.NightVision ? 1 - 2 * SharedMaterial.Color.R : SharedMaterial.Color.A, 0, 1);
+    public float Strength =>
+        Math.Clamp(Kind == FilterKind.NightVision ? 1 - 2 * SharedMaterial.Color.R : SharedMaterial.Color.A, 0, 1);
 }

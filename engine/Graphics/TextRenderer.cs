@@ -1,6 +1,8 @@
 namespace Vavire.Engine;
 
-/// <summary>Shows a line of outlined lettering in the material's colour, centred on its node and lying like <see cref="Mesh.Quad"/>.</summary>
+/// <summary>
+/// Shows a line of outlined lettering in the material's colour, centred on its node and lying like <see cref="Mesh.Quad"/>.
+/// </summary>
 public sealed class TextRenderer : Renderer
 {
     public string Text { get; set; } = "";

@@ -1,6 +1,8 @@
 namespace Vavire.Engine;
 
-/// <summary>A shared picture for a material: a recipe for its pixels, run on a worker thread when first needed, or SVG art.</summary>
+/// <summary>
+/// A shared picture for a material: a recipe for its pixels, run on a worker thread when first needed, or SVG art.
+/// </summary>
 public sealed class Texture
 {
     /// <param name="name">For the log.</param>

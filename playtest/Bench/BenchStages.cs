@@ -56,9 +56,10 @@ static class BenchStages
         GunEmitter gun = WeaponController.instance.gunEmitter;
         gun.property_magazineSize = LargeMagazine;
         gun.reset();
-        game.Until(() => KeepFighting() && ZombieListGetter.instance.currentZombies.Count(IsNear) >= zombies / 10, seconds: 5 * MusterTime);
+        game.Until(
+            () => KeepFighting() && ZombieListGetter.instance.currentZombies.Count(IsNear) >= zombies / 10, seconds: 5 * MusterTime);
         CameraController turret = CameraController.instance;
-        turret.Node.Turned(pitch: AimPitch, yaw: turret.Node.Angles.Y);
+        turret.updateRotate(0, -AimPitch / turret.degreesPerPixel.Y);
         game.Hold(Key.Space);
         return () => KeepFighting();
 
@@ -92,5 +93,6 @@ static class BenchStages
         };
     }
 
-    static Playthrough Begin(this Playthrough game) => game.UntilScreen<UIPrepare>().Wait(1).Tap(UIPrepare.instance.uiGetter.btPlay);
+    static Playthrough Begin(this Playthrough game) =>
+        game.UntilScreen<UIPrepare>().Wait(1).Tap(UIPrepare.instance.uiGetter.btPlay);
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Vavire.Playtest;
 
-/// <summary>Plays through the menu, the garage and both modes in a real window, timing frames and loads and weighing the process.</summary>
+/// <summary>
+/// Plays through the menu, the garage and both modes in a real window, timing frames and loads and weighing the process.
+/// </summary>
 sealed class WindowBench(Figures figures)
 {
     const int MeasuredFrames = 90;
@@ -44,7 +46,7 @@ sealed class WindowBench(Figures figures)
             Thread.Sleep(MenuFrame);
             Frame();
         }
-        Console.Error.WriteLine($"The models were ready after {clock.Elapsed.TotalSeconds:F1} s in the menu, drawn by {Gpu.DeviceName}.");
+        Console.Error.WriteLine($"Preloaded in {clock.Elapsed.TotalSeconds:F1} s. Drawn by {Gpu.DeviceName}.");
         game.Settle();
         BenchStages.UnlockCareer();
     }

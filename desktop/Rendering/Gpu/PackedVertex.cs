@@ -31,7 +31,9 @@ readonly record struct PackedVertex(
         return (uint)((int)value.X & 255 | ((int)value.Y & 255) << 8 | ((int)value.Z & 255) << 16 | (int)value.W << 24);
     }
 
-    /// <summary>Without a graphics card only the first two are read. The weights are made to add up exactly, or a vertex would drift.</summary>
+    /// <summary>
+    /// Without a graphics card only the first two are read. The weights are made to add up exactly, or a vertex would drift.
+    /// </summary>
     static (uint Bones, uint Weights) StrongestFirst(BoneWeights skin)
     {
         if (skin.Weights == Vector4.Zero)

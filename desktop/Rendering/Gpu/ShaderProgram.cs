@@ -13,7 +13,9 @@ enum Uniform
 /// <summary>The texture units, named as the shaders' samplers are.</summary>
 enum Slot { Picture, Grunge, ShadowMap, Bloom }
 
-/// <summary>A vertex and a fragment shader, compiled with a set of switches. Setting a uniform that it lacks does nothing.</summary>
+/// <summary>
+/// A vertex and a fragment shader, compiled with a set of switches. Setting a uniform that it lacks does nothing.
+/// </summary>
 sealed unsafe partial class ShaderProgram
 {
     public const uint FrameBlock = 0;

@@ -44,7 +44,8 @@ sealed unsafe class VertexArray : IDisposable
         Gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         TrianglesDrawn += indexCount / 3;
 
-        // A software renderer places triangles on this thread and fills them on others, which sit idle until it is told to start them.
+        // A software renderer places triangles on this thread and fills them on others, which sit idle until it is told to
+        // start them.
         if (IsSoftwareRenderer && TrianglesDrawn - lastFlush > TrianglesBetweenFlushes)
         {
             Gl.Flush();

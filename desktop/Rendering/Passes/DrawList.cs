@@ -6,7 +6,10 @@ namespace Vavire.Desktop;
 readonly record struct Drawing(
     Renderer Renderer, GpuTexture Texture, Bounds Bounds, GpuMesh? Mesh = null, Cluster? Cluster = null, int IndexCount = 0);
 
-/// <summary>Gathers what a camera sees, in the order in which to draw it: by queue, then solid things near to far and clear ones far to near.</summary>
+/// <summary>
+/// Gathers what a camera sees, in the order in which to draw it: by queue, then solid things near to far and clear ones far to
+/// near.
+/// </summary>
 sealed class DrawList(SceneResources resources)
 {
     /// <summary>Ground hides nothing and much hides it, so it goes after whatever stands on it.</summary>
@@ -33,7 +36,8 @@ sealed class DrawList(SceneResources resources)
         {
             Renderer renderer = Renderer.Shown[i];
             Material material = renderer.SharedMaterial;
-            if (renderer is ScreenFilter || !view.Camera.Draws(renderer.Node) || (material.Blend != Blend.Opaque && material.Color.A <= 0))
+            bool hasFadedOut = material.Blend != Blend.Opaque && material.Color.A <= 0;
+            if (renderer is ScreenFilter || !view.Camera.Draws(renderer.Node) || hasFadedOut)
                 continue;
             GpuMesh? mesh = renderer is MeshRenderer meshRenderer ? resources.MeshOf(meshRenderer) : null;
             GpuTexture? texture = renderer is TextRenderer text ? resources.LetteringOf(text) : resources.TextureOf(material);

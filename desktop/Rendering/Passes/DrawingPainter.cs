@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vavire.Desktop;
 
-/// <summary>Draws a camera's drawings with their materials. Sprites that follow each other with one material share a draw.</summary>
+/// <summary>
+/// Draws a camera's drawings with their materials. Sprites that follow each other with one material share a draw.
+/// </summary>
 sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
 {
     readonly SpriteBatch sprites = new();
@@ -59,7 +61,8 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
     ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool lavish)
     {
         int bones = !Placement.HasBones((MeshRenderer)drawing.Renderer) ? 0 : lavish ? 4 : 2;
-        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, bones, indoors, softShadows: lavish || indoors).Use();
+        bool softShadows = lavish || indoors;
+        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, bones, indoors, softShadows).Use();
         shader.Set(Uniform.Emission, material.Emission.Rgb * material.Emission.Rgb);
         shader.Set(Uniform.Dye, material.Dye.Rgb);
         lighting.SetLamps(shader, drawing.Bounds, indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors);
@@ -67,14 +70,17 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
         // A fading solid still hides its own far side.
         Gl.DepthMask(material.Blend != Blend.Additive);
         SetEnabled(EnableCap.Blend, material.IsTransparent);
-        Gl.BlendFunc(BlendingFactor.SrcAlpha, material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        var behind = material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
+        Gl.BlendFunc(BlendingFactor.SrcAlpha, behind);
         return shader;
     }
 
     ShaderProgram UseUnlit(Material material, bool blended)
     {
         ShaderProgram shader = shaders.Unlit.Use();
-        shader.Set(Uniform.Style, new Vector3(material.Blend == Blend.Additive ? 0 : 1, material.Shading == Shading.Soft ? 1 : 0, material.Glow));
+        float covers = material.Blend == Blend.Additive ? 0 : 1;
+        float takesLight = material.Shading == Shading.Soft ? 1 : 0;
+        shader.Set(Uniform.Style, new Vector3(covers, takesLight, material.Glow));
         Gl.DepthMask(!blended);
         SetEnabled(EnableCap.Blend, blended);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);

@@ -83,5 +83,6 @@ sealed class Lighting
     }
 
     /// <summary>A colour of the sky, drained towards blue as night falls.</summary>
-    static Vector3 Dusk(Vector3 color, float night) => Vector3.Lerp(color, NightSky * Vector3.Dot(color, new Vector3(0.33f)), night);
+    static Vector3 Dusk(Vector3 color, float night) =>
+        Vector3.Lerp(color, NightSky * Vector3.Dot(color, new Vector3(0.33f)), night);
 }

@@ -21,7 +21,8 @@ sealed class MeshShaders
     {
         bool body = material.Shading == Shading.Body;
         var variant = new Variant(
-            body, body ? Pattern.Plain : pattern, bones, material.Texture is not null, material.Blend == Blend.Dissolve, indoors, softShadows);
+            body, body ? Pattern.Plain : pattern, bones,
+            material.Texture is not null, material.Blend == Blend.Dissolve, indoors, softShadows);
         if (!surfaces.TryGetValue(variant, out ShaderProgram? shader))
             surfaces[variant] = shader = variant.Compile();
         return shader;
@@ -29,9 +30,11 @@ sealed class MeshShaders
 
     static string[] Skinning(int bones) => [$"BONES {bones}", $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"];
 
-    readonly record struct Variant(bool Body, Pattern Pattern, int Bones, bool Textured, bool Dissolve, bool Indoors, bool SoftShadows)
+    readonly record struct Variant(
+        bool Body, Pattern Pattern, int Bones, bool Textured, bool Dissolve, bool Indoors, bool SoftShadows)
     {
-        bool IsGlossy => Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Highway
+        bool IsGlossy =>
+            Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Highway
             || (Indoors && Pattern == Pattern.Concrete);
 
         public ShaderProgram Compile() => new("mesh.vs", Body ? "body.fs" : "lit.fs",

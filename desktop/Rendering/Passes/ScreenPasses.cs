@@ -17,7 +17,9 @@ readonly record struct Filters(float NightVision, float Vignette, float Blur)
     }
 }
 
-/// <summary>Holds the picture that the scene is drawn into, and does everything that covers all of it: sky, blur, bloom and grade.</summary>
+/// <summary>
+/// Holds the picture that the scene is drawn into, and does everything that covers all of it: sky, blur, bloom and grade.
+/// </summary>
 sealed class ScreenPasses
 {
     const uint Samples = 4;
@@ -123,7 +125,8 @@ sealed class ScreenPasses
         if (!presenters.TryGetValue(key, out ShaderProgram? shader))
         {
             presenters[key] = shader = new ShaderProgram(
-                "screen.vs", "present.fs", detail.Bloom ? "BLOOM" : "", detail.SmoothEdges ? "SMOOTH_EDGES" : "", night ? "NIGHT_VISION" : "");
+                "screen.vs", "present.fs",
+                detail.Bloom ? "BLOOM" : "", detail.SmoothEdges ? "SMOOTH_EDGES" : "", night ? "NIGHT_VISION" : "");
         }
         return shader;
     }

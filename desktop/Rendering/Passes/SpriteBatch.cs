@@ -31,7 +31,8 @@ sealed class SpriteBatch
             case TextRenderer text:
                 Matrix4x4 matrix = text.Node.Matrix;
                 float halfWidth = text.Size / 2 * drawing.Texture.Width / drawing.Texture.Height;
-                AddQuad(matrix.Translation, matrix.X.AsVector3() * halfWidth, matrix.Y.AsVector3() * text.Size / 2, Color.White, WholeTexture);
+                Vector3 across = matrix.X.AsVector3() * halfWidth;
+                AddQuad(matrix.Translation, across, matrix.Y.AsVector3() * text.Size / 2, Color.White, WholeTexture);
                 break;
         }
     }
@@ -61,9 +62,10 @@ sealed class SpriteBatch
                 color = color.WithAlpha(color.A * Clearance(centre, half, view));
             if (color.A <= 0)
                 continue;
+            Vector3 velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (right, up) = emitter.Facing switch
             {
-                Facing.Flight => AlongFlight(Vector3.TransformNormal(particle.Velocity, toWorld), emitter.Stretch, centre - view.Eye, half),
+                Facing.Flight => AlongFlight(velocity, emitter.Stretch, centre - view.Eye, half),
                 Facing.Ground => Turned(Vector3.UnitX * half, Vector3.UnitZ * half, particle.Angle),
                 _ => Turned(view.Right * half, view.Up * half, particle.Angle),
             };

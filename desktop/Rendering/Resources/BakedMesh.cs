@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vavire.Desktop;
 
-/// <summary>A mesh made ready for drawing, on any thread: its vertices packed and shared, its triangles sorted into clusters.</summary>
+/// <summary>
+/// A mesh made ready for drawing, on any thread: its vertices packed and shared, its triangles sorted into clusters.
+/// </summary>
 sealed class BakedMesh
 {
     /// <summary>A mesh wider than this is cut into cells, so that what is out of sight can be skipped.</summary>
@@ -74,7 +76,9 @@ sealed class BakedMesh
 
     static int CellOf(MeshData mesh, int triangle)
     {
-        Vector3 centre = (Corner(mesh, triangle, 0).Position + Corner(mesh, triangle, 1).Position + Corner(mesh, triangle, 2).Position) / 3;
+        Vector3 centre = Vector3.Zero;
+        for (int corner = 0; corner < 3; corner++)
+            centre += Corner(mesh, triangle, corner).Position / 3;
         return Band(centre.X) * (CellBorders.Length + 1) + Band(centre.Z);
     }
 

@@ -1,13 +1,17 @@
 namespace Vavire.Desktop;
 
-/// <summary>Makes things on worker threads, hands them to OpenGL when they are done, and frees those that scenes stop using.</summary>
+/// <summary>
+/// Makes things on worker threads, hands them to OpenGL when they are done, and frees those that scenes stop using.
+/// </summary>
 /// <param name="make">The slow part, which runs on a worker.</param>
 /// <param name="upload">The part that needs OpenGL.</param>
 sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGpu> upload)
     where TKey : notnull
     where TGpu : class, IDisposable
 {
-    /// <summary>Loading screens count too, so this spans a round from the menu through the garage and both kinds of mission.</summary>
+    /// <summary>
+    /// Loading screens count too, so this spans a round from the menu through the garage and both kinds of mission.
+    /// </summary>
     const int ScenesKept = 12;
 
     readonly Dictionary<TKey, Entry> entries = [];

@@ -18,10 +18,12 @@ sealed class SceneResources
 
     public GpuTexture Grunge => textures.Get(GrungeTile, wait: true)!;
 
-    public GpuMesh? MeshOf(MeshRenderer renderer) => renderer.Mesh is { } mesh ? meshes.Get(mesh, WaitsFor(renderer.SharedMaterial)) : null;
+    public GpuMesh? MeshOf(MeshRenderer renderer) =>
+        renderer.Mesh is { } mesh ? meshes.Get(mesh, WaitsFor(renderer.SharedMaterial)) : null;
 
     /// <summary>Plain white for a material without a texture.</summary>
-    public GpuTexture? TextureOf(Material material) => material.Texture is { } texture ? textures.Get(texture, WaitsFor(material)) : white;
+    public GpuTexture? TextureOf(Material material) =>
+        material.Texture is { } texture ? textures.Get(texture, WaitsFor(material)) : white;
 
     public GpuTexture? LetteringOf(TextRenderer renderer) => lettering.Get(renderer.Text, wait: true);
 
