@@ -28,7 +28,13 @@ internal sealed class Mould
 
     public ZombieRig Walker() => Cast(walkerClips.Value);
 
-    public ZombieRig Rider() => Cast(riderClips.Value);
+    /// <summary>Its clips throw it far from its root, so its bounds must travel with its hips.</summary>
+    public ZombieRig Rider()
+    {
+        ZombieRig rig = Cast(riderClips.Value);
+        rig.Renderer.Node.SetParent(rig.Renderer.Bones[(int)Bone.Pelvis]);
+        return rig;
+    }
 
     Material Dressed(Texture skin, int dye) =>
         new(name) { Shading = Shading.Body, Texture = skin, Color = Material.CalmBody, Dye = Color.Hex((uint)dye) };

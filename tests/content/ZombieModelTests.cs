@@ -6,6 +6,9 @@ public class ZombieModelTests
 {
     const int Samples = 60;
 
+    /// <summary>The dead may go this far under the ground.</summary>
+    const float Sinking = 1;
+
     [Fact]
     public void APlantedFootKeepsPaceWithTheGround() => Fresh.Run(() =>
     {
@@ -39,7 +42,7 @@ public class ZombieModelTests
     });
 
     [Fact]
-    public void NoClipEverGivesABoneAnUnsoundPose() => Fresh.Run(() =>
+    public void NoClipTakesABoneOutOfTheStatedBounds() => Fresh.Run(() =>
     {
         foreach (ZombieRig rig in Enum.GetValues<ZombieBody>().SelectMany(body => (ZombieRig[])[ZombieModels.Build(body), ZombieModels.BuildRider(body)]))
         {
@@ -48,7 +51,8 @@ public class ZombieModelTests
                 for (int i = 0; i <= Samples; i++)
                 {
                     Strike(rig, clip.Name, i / (float)Samples, "Head");
-                    Assert.True(rig.Renderer.Bones.All(bone => bone.Position.Length() < rig.Height * 2), $"{rig.Root} in {clip.Name}");
+                    Assert.True(rig.Renderer.Bones.All(bone => rig.Renderer.Bounds.Including(new Bounds(bone.Position, default)) is var both
+                        && Vector3.Distance(both.Size, rig.Renderer.Bounds.Size) < Sinking), $"{rig.Root} in {clip.Name}");
                 }
             }
         }

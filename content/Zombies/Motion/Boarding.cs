@@ -37,6 +37,19 @@ internal static class Boarding
         RightToes = 45,
     };
 
+    static readonly Pose Spreadeagled = Flying with { Hands = (.85, .4, 0), LeftFoot = (.45, .15, 0) };
+
+    static readonly Pose Tucked = Flying with
+    {
+        Shift = (0, .25, -.3),
+        Hips = (14, 0, 0),
+        Head = (-20, 0, 0),
+        LeftFoot = (.15, .55, .4),
+        RightFoot = (.15, .62, .5),
+    };
+
+    static readonly Pose Hauling = Hang with { Shift = (0, -.4, -.95), Hips = (42, 0, 0), Head = (-75, 0, 0), Jaw = 42 };
+
     static readonly Pose Swept = Hang with
     {
         Limp = 1,
@@ -57,11 +70,12 @@ internal static class Boarding
         (.24, Tempers.Stand with { Shift = (0, -.42, -.1), Hips = (24, 0, 0), Torso = (16, 0, 0), Head = (-36, 0, 0), Hands = (.35, -.7, -.3) }),
         (.4, Flying with { Shift = (0, .45, 0), Hips = (30, 0, 0), RightFoot = (.05, .05, -.1) }),
         (.62, Flying),
-        (1, Flying with { Shift = (0, .6, -.1), Hips = (28, 0, 0), Head = (-30, 0, 0), LeftFoot = (.15, .4, .25), RightFoot = (.15, .5, .3) }));
+        (1, Tucked with { Shift = (0, .6, -.1), Hips = (28, 0, 0) }));
 
     public static Act Grab { get; } = Act.Once(
         (0, Leap.PoseAt(.8f)),
-        (.18, Hang with { Shift = (0, -.12, -.1), Torso = (14, 0, 0), Head = (-30, 0, 0), Jaw = 36 }),
+        (.12, Tucked),
+        (.22, Hang with { Shift = (0, -.25, -.2), Torso = (14, 0, 0), Head = (-30, 0, 0), Jaw = 36 }),
         (.3, Hang));
 
     /// <summary>Hanging on with one leg flailing in the wind, and pounding on the roof.</summary>
@@ -75,28 +89,28 @@ internal static class Boarding
     public static Act Heave { get; } = Act.Once(
         (0, Hang),
         (.14, Hang with { Shift = (0, -.06, -.12), Torso = (18, 0, 0), Head = (10, 0, 0), Jaw = 0 }),
-        (.3, Hang with { Shift = (0, -.55, -.85), Hips = (14, 0, 0), Torso = (-12, 0, 0), Head = (-42, 0, 0), Jaw = 42 }),
+        (.3, Hauling),
         (.5, Hang with { Shift = (0, -.16, -.26), Head = (0, 0, 0) }),
-        (.7, Hang with { Shift = (0, -.46, -.75), Hips = (12, 0, 0), Torso = (-4, 0, 0), Head = (-32, 0, 0), Jaw = 36 }),
+        (.7, Pose.Blend(Hang, Hauling, .8f)),
         (1, Hang));
 
     /// <summary>A road block takes its legs away, and it flies out like a flag from one hand.</summary>
     public static Act Scraped { get; } = Act.Once((0, Hang), (.08, Swept), (.17, Pose.Blend(Hang, Swept, .75f)), (.3, Hang));
 
-    /// <summary>It loses its hold, and cartwheels down the road.</summary>
+    /// <summary>It loses its hold and cartwheels after the car, whose speed it still has: else it would be gone in a blink.</summary>
     public static Act TornOff { get; } = Act.Once(
         (0, Hang),
-        (.1, Swept),
-        (.28, Flying with { Shift = (1.2, .6, -.7), Hips = (-20, 0, 170), Hands = (.85, .4, 0), LeftFoot = (.45, .15, 0) }),
-        (.48, Falls.Supine with { Shift = (1.8, -.3, -1), Hips = (-55, 0, 290), Hands = (.6, .5, .5), RightFoot = (.3, .4, .4) }),
-        (.6, Falls.Supine with { Shift = (2.1, -1, -1.1), Hips = (-88, -30, 360), Hands = (.7, .3, .5), LeftFoot = (.2, .3, .5) }),
-        (.7, Falls.Supine with { Shift = (2.25, -.85, -1.15), Hips = (-84, -45, 360) }),
-        (.85, Falls.Supine with { Shift = (2.35, -1, -1.2), Hips = (-88, -55, 360) }));
+        (.12, Swept with { Shift = (-2.8, .6, -.5), RightGrip = 0 }),
+        (.28, Spreadeagled with { Shift = (-6.2, 1.3, -.9), Hips = (-20, 0, 170) }),
+        (.48, Spreadeagled with { Shift = (-9.3, .1, -1.2), Hips = (-55, 0, 290) }),
+        (.62, Falls.Supine with { Shift = (-10.5, -1, -1.3), Hips = (-88, -30, 360), Hands = (.7, .3, .5) }),
+        (.73, Falls.Supine with { Shift = (-11, -.85, -1.35), Hips = (-84, -45, 360) }),
+        (.85, Falls.Supine with { Shift = (-11.2, -1, -1.4), Hips = (-88, -55, 360) }));
 
     /// <summary>Folded over the bonnet and sent head over heels. Only its second half is seen after a ramming.</summary>
     public static Act Rammed { get; } = Act.Once(
         (0, Tempers.Stand),
         (.5, Flying with { Shift = (0, 0, 0), Hips = (-40, 0, 10), Torso = (40, 0, 0), Hands = (.4, .1, .85), LeftFoot = (.2, .3, .5) }),
-        (.75, Flying with { Shift = (0, .3, 0), Hips = (-190, 20, 0), Hands = (.85, .4, 0), LeftFoot = (.45, .15, 0) }),
+        (.75, Spreadeagled with { Shift = (0, .3, 0), Hips = (-190, 20, 0) }),
         (1, Flying with { Shift = (0, 0, 0), Hips = (-340, 50, 0), Hands = (.6, .7, -.2) }));
 }
