@@ -23,7 +23,9 @@ internal static class Groundwork
 
     const double PaintHeight = .012;
 
-    /// <summary>Covers the quarter ahead and to the right, from a corner out to the horizon, finely near and coarsely far.</summary>
+    /// <summary>
+    /// Covers the quarter ahead and to the right, from a corner out to the horizon, finely near and coarsely far.
+    /// </summary>
     public static void Quarter(this Site site, Paint ground, double x, double z)
     {
         site.Decor(s => s.Floor(ground, x, z, NearGround, NearGround, step: ShadeStep));
@@ -59,7 +61,8 @@ internal static class Groundwork
 
     /// <summary>Letters painted on the ground, read from the origin's side.</summary>
     public static void RoadText(this Shape s, Paint paint, double x, double z, double height, string text) =>
-        s.At((x, PaintHeight, z), () => s.Stretched((1, 2, 1), () => s.Text(paint, default, height, text, .11)), yaw: 180, pitch: -90);
+        s.At((x, PaintHeight, z), () => s.Stretched((1, 2, 1), () => s.Text(paint, default, height, text, .11)),
+            yaw: 180, pitch: -90);
 
     /// <summary>A ragged patch about the origin: a puddle, a stain, a drift.</summary>
     public static void Patch(this Shape s, Dice dice, Paint paint, double radius)
@@ -104,7 +107,8 @@ internal static class Groundwork
     public static void Chip(this Shape s, Dice dice, Paint paint, double size)
     {
         double radius = size * dice.Between(.4, 1);
-        s.Spike(paint.Shaded(dice.Between(.7, 1.15)), radius, (0, -.01, 0), V(dice.Spread(.5), .7, dice.Spread(.5)) * (float)radius, sides: 4);
+        Vector3 tip = V(dice.Spread(.5), .7, dice.Spread(.5)) * (float)radius;
+        s.Spike(paint.Shaded(dice.Between(.7, 1.15)), radius, (0, -.01, 0), tip, sides: 4);
     }
 
     /// <summary>A heap of broken masonry about the origin.</summary>
@@ -114,7 +118,8 @@ internal static class Groundwork
         for (int i = 0; i < radius * 20; i++)
         {
             float outwards = dice.Between(0, 1.1), size = dice.Between(.25, i % 7 == 0 ? 1.2 : .55) * (1.2f - outwards * .6f);
-            Vector3 at = (Compass.Heading(dice.Spread(180)) * outwards + V(0, Math.Max(.02, .38 - outwards * .42), 0)) * (float)radius;
+            Vector3 at =
+                (Compass.Heading(dice.Spread(180)) * outwards + V(0, Math.Max(.02, .38 - outwards * .42), 0)) * (float)radius;
             Paint paint = dice.Pick(masonry, masonry, Concrete).Shaded(dice.Between(.75, 1.1));
             s.Block(paint, at, V(1, .35, .6) * size, dice.Spread(180), dice.Spread(30), dice.Spread(30));
         }

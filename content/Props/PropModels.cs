@@ -64,7 +64,8 @@ public static class PropModels
 
     static void DescribeGrenade(Shape s)
     {
-        s.Column(Olive, default, 8, (0, .05), (.05, .11), (.09, .125), (.1, .11), (.11, .135), (.18, .135), (.19, .11), (.2, .125), (.27, .08));
+        s.Column(Olive, default,
+            8, (0, .05), (.05, .11), (.09, .125), (.1, .11), (.11, .135), (.18, .135), (.19, .11), (.2, .125), (.27, .08));
         s.Column(Yellow, default, 8, (.27, .08), (.3, .05));
         s.Block(Gunmetal, (0, .34, 0), (.08, .09, .08));
         s.Extrude(Steel, -.025, .025, 0, Outline.Band(.014, (-.04, .385), (.07, .385), (.15, .25), (.16, .08)));

@@ -18,8 +18,9 @@ internal sealed class Mould
         body = figure.Body;
 
         // Wide enough for the body lying down in any direction.
-        Bounds bounds = Model.Standing(new Vector3(1.9f, 1.3f, 1.9f) * body.Height);
-        mesh = new Mesh(name, bounds, () => new Sculpture(figure.Pieces()).Meshes(), [.. DetailDistances.Select(far => far * body.Scale)]);
+        Bounds bounds = Model.Standing(new Vector3(1.9f, 1.3f, 2.1f) * body.Height);
+        float[] distances = [.. DetailDistances.Select(far => far * body.Scale)];
+        mesh = new Mesh(name, bounds, () => new Sculpture(figure.Pieces()).Meshes(), distances);
         var skin = new Texture(name, Sculpture.TextureSize, Sculpture.TextureSize, () => new Sculpture(figure.Pieces()).Texels());
         materials = [.. figure.Dyes.Select(dye => Dressed(skin, dye))];
         walkerClips = new(() => (repertoire ?? Repertoire.OfWalker)(body));
@@ -45,13 +46,16 @@ internal sealed class Mould
         var bones = new Node[Skeleton.BoneCount];
         foreach (Bone bone in Skeleton.Bones)
         {
-            (Node above, Vector3 from) = bone.Parent() is Bone parent ? (bones[(int)parent], body.Joint(parent)) : (root, Vector3.Zero);
+            (Node above, Vector3 from) =
+                bone.Parent() is Bone parent ? (bones[(int)parent], body.Joint(parent)) : (root, Vector3.Zero);
             bones[(int)bone] = above.AddChild(bone.ToString(), (body.Joint(bone) - from) * body.Scale);
         }
 
-        SkinnedMeshRenderer renderer = root.AddChild("Body").Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterial = materials[0] });
+        SkinnedMeshRenderer renderer =
+            root.AddChild("Body").Add(new SkinnedMeshRenderer { Mesh = mesh, SharedMaterial = materials[0] });
         renderer.Bind(bones);
         float radius = (body.Shoulders + body.Arm * 2) * body.Scale;
-        return new ZombieRig(root, bones[(int)Bone.Head], renderer, materials, root.Add(new ClipPlayer(clips)), body.Height, radius);
+        return new ZombieRig(
+            root, bones[(int)Bone.Head], renderer, materials, root.Add(new ClipPlayer(clips)), body.Height, radius);
     }
 }

@@ -14,9 +14,13 @@ public class GunnerMapTests
         Assert.Equal([0, 1, 2, 3], map.Lanes.Select(lane => lane.Side));
         foreach (Gate birth in map.Lanes.Select(lane => lane.Gates[0]))
         {
-            Vector3 deep = Vector3.Normalize(Vector3.Cross(birth.At(1) - birth.Position, Vector3.UnitY)) * (birth.Scale.X / 2 + GiantRadius);
+            Vector3 deep =
+                Vector3.Normalize(Vector3.Cross(birth.At(1) - birth.Position, Vector3.UnitY)) * (birth.Scale.X / 2 + GiantRadius);
             Vector3[] corners = [birth.At(-1) - deep, birth.At(-1) + deep, birth.At(1) - deep, birth.At(1) + deep];
-            Assert.All(corners, corner => Assert.Contains(map.Obstacles, box => box.Blocks(GunnerMap.Eye, corner with { Y = GiantHeight })));
+            Assert.All(corners, corner => Assert.Contains(map.Obstacles, box => box.Blocks(GunnerMap.Eye, corner with
+            {
+                Y = GiantHeight,
+            })));
         }
     }
 
@@ -33,7 +37,8 @@ public class GunnerMapTests
                 from step in Enumerable.Range(0, 51)
                 select Vector3.Lerp(leg.First.At(across), leg.Second.At(across), step / 50f);
             Assert.All(walked, point => Assert.DoesNotContain(map.Obstacles, box => box.DistanceTo(point) < 1));
-            Assert.All(Enumerable.Range(0, 45), metres => Assert.DoesNotContain(map.Obstacles, box => box.DistanceTo(road * metres) < 3.5f));
+            Assert.All(Enumerable.Range(0, 45), metres =>
+                Assert.DoesNotContain(map.Obstacles, box => box.DistanceTo(road * metres) < 3.5f));
         }
     }
 
@@ -43,11 +48,15 @@ public class GunnerMapTests
         GunnerMap map = GunnerMaps.All[index];
         Assert.Equal((40, 24, 24), (map.BarrelSpots.Length, map.CrateSpots.Length, map.BonusSpots.Length));
         Node[] models =
-            [map.BuildScenery(), PropModels.OilBarrel(), PropModels.BonusCrate(), PropModels.Landmine(), PropModels.Grenade(), PropModels.Rocket()];
+        [
+            map.BuildScenery(), PropModels.OilBarrel(), PropModels.BonusCrate(),
+            PropModels.Landmine(), PropModels.Grenade(), PropModels.Rocket(),
+        ];
         foreach (MeshRenderer renderer in models.SelectMany(model => model.GetAllInChildren<MeshRenderer>()))
         {
             Bounds stated = renderer.Mesh!.Bounds;
-            Assert.True(Vector3.Distance(stated.Size, stated.Including(renderer.Mesh.Build()[0].Measure()).Size) < .3f, renderer.Mesh.Name);
+            Bounds needed = stated.Including(renderer.Mesh.Build()[0].Measure());
+            Assert.True(Vector3.Distance(stated.Size, needed.Size) < .3f, renderer.Mesh.Name);
         }
     }
 }

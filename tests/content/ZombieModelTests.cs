@@ -9,10 +9,12 @@ public class ZombieModelTests
     /// <summary>The dead may go this far under the ground.</summary>
     const float Sinking = 1;
 
+    static ZombieBody[] Bodies => Enum.GetValues<ZombieBody>();
+
     [Fact]
     public void APlantedFootKeepsPaceWithTheGround() => Fresh.Run(() =>
     {
-        foreach (ZombieBody body in Enum.GetValues<ZombieBody>())
+        foreach (ZombieBody body in Bodies)
         {
             ZombieRig rig = ZombieModels.Build(body);
             foreach (string gait in WALKs.Append(RUN).Where(rig.Clips.Has))
@@ -29,13 +31,14 @@ public class ZombieModelTests
     [Fact]
     public void EveryBodyKeepsItsHoldWhileItShakesTheCar() => Fresh.Run(() =>
     {
-        foreach (ZombieBody body in (ZombieBody[])[ZombieBody.Woman, ZombieBody.Man, ZombieBody.Fat, ZombieBody.Worker, ZombieBody.Trooper])
+        foreach (ZombieBody body in Bodies.Except([ZombieBody.Giant]))
         {
             ZombieRig rig = ZombieModels.BuildRider(body);
             Vector3 hold = Strike(rig, H_CATCH, 1, "RightHand");
             foreach (string clip in (string[])[H_CATCH_IDLE, H_SHAKE])
             {
-                float furthest = Enumerable.Range(0, Samples).Max(i => Vector3.Distance(hold, Strike(rig, clip, i / (float)Samples, "RightHand")));
+                float furthest = Enumerable.Range(0, Samples).Max(i =>
+                    Vector3.Distance(hold, Strike(rig, clip, i / (float)Samples, "RightHand")));
                 Assert.True(furthest < .06f, $"{body} lets go by {furthest} in {clip}");
             }
         }
@@ -44,15 +47,16 @@ public class ZombieModelTests
     [Fact]
     public void NoClipTakesABoneOutOfTheStatedBounds() => Fresh.Run(() =>
     {
-        foreach (ZombieRig rig in Enum.GetValues<ZombieBody>().SelectMany(body => (ZombieRig[])[ZombieModels.Build(body), ZombieModels.BuildRider(body)]))
+        foreach (ZombieRig rig in Bodies.Select(ZombieModels.Build).Concat(Bodies.Select(ZombieModels.BuildRider)))
         {
             foreach (ClipState clip in rig.Clips.States)
             {
                 for (int i = 0; i <= Samples; i++)
                 {
                     Strike(rig, clip.Name, i / (float)Samples, "Head");
-                    Assert.True(rig.Renderer.Bones.All(bone => rig.Renderer.Bounds.Including(new Bounds(bone.Position, default)) is var both
-                        && Vector3.Distance(both.Size, rig.Renderer.Bounds.Size) < Sinking), $"{rig.Root} in {clip.Name}");
+                    Bounds stated = rig.Renderer.Bounds;
+                    Bounds needed = rig.Renderer.Bones.Aggregate(stated, (box, bone) => box.Including(new(bone.Position, default)));
+                    Assert.True(Vector3.Distance(needed.Size, stated.Size) < Sinking, $"{rig.Root} in {clip.Name}");
                 }
             }
         }
@@ -65,7 +69,8 @@ public class ZombieModelTests
     {
         ZombieRig rig = ZombieModels.Build(body);
         MeshData[] levels = rig.Renderer.Mesh!.Build();
-        Assert.All(levels.Zip([2200, 600, 220]), level => Assert.InRange(level.First.TriangleCount, level.Second * .9, level.Second));
+        Assert.All(levels.Zip([2200, 600, 220]), level =>
+            Assert.InRange(level.First.TriangleCount, level.Second * .9, level.Second));
         Assert.All(levels, level => Assert.InRange(level.Measure().Max.Y / rig.Height, .93f, 1.07f));
         Assert.All(levels.SelectMany(level => level.Skin), skin => Assert.Equal(1, Vector4.Sum(skin.Weights), precision: 3));
     });

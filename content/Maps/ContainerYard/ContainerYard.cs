@@ -13,9 +13,9 @@ internal static class ContainerYard
 
     public static Atmosphere Morning() => new()
     {
-        ToSun = new(.62f, .52f, -.55f),
+        ToSun = new(.42f, .64f, -.62f),
         SunColor = new(2.8f, 2.3f, 1.7f),
-        SkyFill = new(.34f, .48f, .66f),
+        SkyFill = new(.42f, .55f, .72f),
         GroundFill = new(.24f, .26f, .28f),
         Haze = new(.55f, .68f, .76f),
         SunHaze = new(1.2f, 1.05f, .85f),

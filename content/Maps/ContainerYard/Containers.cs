@@ -13,7 +13,8 @@ internal static class Containers
 
     static readonly (int Colour, string Name)[] Lines =
     [
-        (0xA8442C, "KORVA"), (0x2C5C94, "ALBATROS"), (0x2C7C68, "GREENWAY"), (0xC88C28, "SUNDA"), (0x9CA4A8, "POLAR"), (0x6C3840, "OSTRA"),
+        (0xA8442C, "KORVA"), (0x2C5C94, "ALBATROS"), (0x2C7C68, "GREENWAY"),
+        (0xC88C28, "SUNDA"), (0x9CA4A8, "POLAR"), (0x6C3840, "OSTRA"),
     ];
 
     /// <summary>The part of a stack that is solid all through.</summary>

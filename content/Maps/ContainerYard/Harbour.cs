@@ -54,7 +54,8 @@ internal static class Harbour
     /// <summary>A listing ship, 110 m along z.</summary>
     public static void Freighter(this Shape s) => s.Turned(() =>
     {
-        P3[] Rib(double z, double beam, double deck) => [(-beam * .7, -2, z), (beam * .7, -2, z), (beam, deck, z), (-beam, deck, z)];
+        P3[] Rib(double z, double beam, double deck) =>
+            [(-beam * .7, -2, z), (beam * .7, -2, z), (beam, deck, z), (-beam, deck, z)];
         s.Loft(Hull, Rib(-55, 8, 11), Rib(-45, 10, 10), Rib(35, 10, 10), Rib(55, .5, 14));
         s.Loft(Red, Rib(-55.2, 6.8, 2.5), Rib(-45, 8.5, 2.5), Rib(35, 8.5, 2.5), Rib(55.4, .6, 2.5));
         s.At((10.1, 7.8, 22), () => s.Text(Chalk, default, 2, "MARIGOLD", weight: .12), yaw: 90);
@@ -62,7 +63,8 @@ internal static class Harbour
         s.Block(Cream, (0, 27, -21), (22, 2.6, 8));
         s.Column(Red, (0, 26, -30), 8, (-8, 2.4), (6, 2), (6, 0));
         s.Rod(Iron, .2, (0, 28, -20), (0, 38, -20));
-        s.Row(4, (0, 10, -7), (0, 10, 31), bay => s.Row(2, (-7, 0, 0), (7, 0, 0), () => s.Stack(new Dice(bay), rows: 1, least: 2, most: 4, isDistant: true)));
+        s.Row(4, (0, 10, -7), (0, 10, 31), bay =>
+            s.Row(2, (-7, 0, 0), (7, 0, 0), () => s.Stack(new Dice(bay), rows: 1, least: 2, most: 4, isDistant: true)));
     }, roll: 5);
 
     public static void StorageTank(this Shape s)
@@ -114,11 +116,14 @@ internal static class Harbour
         });
     }
 
-    public static void Pallets(this Shape s, Dice dice, int count) => s.Row(count, default, (0, (count - 1) * .16, 0), () => s.Turned(() =>
+    public static void Pallets(this Shape s, Dice dice, int count) =>
+        s.Row(count, default, (0, (count - 1) * .16, 0), () => s.Pallet(yaw: dice.Spread(12)));
+
+    public static void Pallet(this Shape s, double yaw) => s.Turned(() =>
     {
         s.Row(3, (-.5, .06, 0), (.5, .06, 0), () => s.Block(Wood, default, (.1, .12, 1.2)));
         s.Block(Wood.Shaded(1.3), (0, .14, 0), (1.2, .03, 1.2));
-    }, yaw: dice.Spread(12)));
+    }, yaw);
 
     public static void CableReel(this Shape s) => s.At((0, .95, 0), () =>
     {

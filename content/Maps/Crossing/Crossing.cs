@@ -16,7 +16,7 @@ internal static class Crossing
     static readonly string[] StreetNames = ["MAIN ST", "5TH AVE", "MILL ST", "PARK AVE"];
     static readonly string[] Shops = ["TOOLS", "BAR", "FOOD", "SHOES", "LOANS", "PIZZA", "TAXI"];
 
-    public static Atmosphere Afternoon() => new() { ToSun = new(-.68f, .56f, -.42f), Visibility = 300 };
+    public static Atmosphere Afternoon() => new() { ToSun = new(-.68f, .56f, -.42f), Visibility = 220 };
 
     public static void Plan(Site site)
     {
@@ -34,7 +34,8 @@ internal static class Crossing
 
     static Paint Plaster(int rgb) => new(rgb, Rough: .9f, Pattern: Pattern.Plaster);
 
-    static void Corner(Site site, Tenement building) => site.Cover((15.6, 15.6), 0, building.Size, s => building.Describe(s, hand: 1));
+    static void Corner(Site site, Tenement building) =>
+        site.Cover((15.6, 15.6), 0, building.Size, s => building.Describe(s, hand: 1));
 
     static void HotelSide(Site site)
     {
@@ -104,7 +105,8 @@ internal static class Crossing
         s.Line(YellowLine, .14, 11, 100);
         s.Dashes(WhiteLine, 3.2, 12, 80);
         s.Row(5, (.6, 0, 0), (5.4, 0, 0), () => s.Line(WhiteLine, 0, 7, 9.8, width: .6));
-        void Kerbstone() => s.Block(Tenement.Stone.Shaded(dice.Between(.75, .95)), default, (.28, .24, 1.45), dice.Spread(1.5), dice.Spread(1.2));
+        void Kerbstone() =>
+            s.Block(Tenement.Stone.Shaded(dice.Between(.75, .95)), default, (.28, .24, 1.45), dice.Spread(1.5), dice.Spread(1.2));
         s.Row(10, (Kerb, .02, 7.3), (Kerb, .02, 20.8), Kerbstone);
         s.Block(Tenement.Stone.Shaded(.85), (Kerb, .02, 60), (.28, .24, 60));
     }

@@ -14,6 +14,7 @@ internal static class Facades
 
     static readonly Paint Sash = Matt(0xB5AD9A);
     static readonly Paint Pane = Glass with { Rgb = 0x2A3C48 };
+    static readonly Paint Shard = Pane.Shaded(1.8);
 
     public static void WindowBay(this Shape s, Dice dice, Paint walling, bool isDistant)
     {
@@ -65,7 +66,8 @@ internal static class Facades
                 s.Boards(dice, (0, 1.6, .05), 2.5);
                 break;
             case 1:
-                s.Row(8, (0, 2.55, -.1), (0, 1.3, -.1), () => s.Quad(Zinc, (-1.2, 0, .05), (1.2, 0, .05), (1.2, .19, 0), (-1.2, .19, 0)));
+                s.Row(8, (0, 2.55, -.1), (0, 1.3, -.1), () =>
+                    s.Quad(Zinc, (-1.2, 0, .05), (1.2, 0, .05), (1.2, .19, 0), (-1.2, .19, 0)));
                 break;
             case 2 or 3:
                 s.Awning(dice, trim);
@@ -117,8 +119,8 @@ internal static class Facades
         }
         else
         {
-            s.Polygon(Pane.Shaded(1.8), (0, 0, 1), (-Jamb, Sill, -.2), (dice.Spread(Jamb), Sill, -.2), (-Jamb, dice.Between(1.4, 2.5), -.2));
-            s.Polygon(Pane.Shaded(1.8), (0, 0, 1), (Jamb, Lintel, -.2), (dice.Spread(.4), Lintel, -.2), (Jamb, dice.Between(1.2, 2.2), -.2));
+            s.Polygon(Shard, (0, 0, 1), (-Jamb, Sill, -.2), (dice.Spread(Jamb), Sill, -.2), (-Jamb, dice.Between(1.4, 2.5), -.2));
+            s.Polygon(Shard, (0, 0, 1), (Jamb, Lintel, -.2), (dice.Spread(.4), Lintel, -.2), (Jamb, dice.Between(1.2, 2.2), -.2));
         }
     }
 

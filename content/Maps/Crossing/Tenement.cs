@@ -20,12 +20,16 @@ internal sealed record Tenement(int Wide, int Deep, int Storeys, Paint Walling, 
     /// <summary>It has lost its upper storeys towards the corner between its fronts. It needs more bays than storeys.</summary>
     public bool IsRuined { get; init; }
 
-    /// <summary>How many bays from the corner have real depth. The rest are far off or hidden, and their windows are flat.</summary>
+    /// <summary>
+    /// How many bays from the corner have real depth. The rest are far off or hidden, and their windows are flat.
+    /// </summary>
     public int NearBays { get; init; } = int.MaxValue;
 
     public P3 Size => (Wide * Bay, Top(IsRuined ? 0 : Storeys), Deep * Bay);
 
-    /// <summary>Its fronts face -z and the road, which lies towards -x when <paramref name="hand"/> is 1 and +x when it is -1.</summary>
+    /// <summary>
+    /// Its fronts face -z and the road, which lies towards -x when <paramref name="hand"/> is 1 and +x when it is -1.
+    /// </summary>
     public void Describe(Shape s, int hand)
     {
         var dice = new Dice(Trim + Storeys);

@@ -82,7 +82,8 @@ internal static class FuelStop
             s.At((0, 1.15, .2), () => s.WreckedCar(Olive), yaw: 170, pitch: 4, roll: 6);
         });
         site.Clutter((8.3, 15), 0, (2, 2), s => s.Row(2, (0, 0, -.5), (.3, 0, .5), i => s.TyreStack(default, 2 + i * 2)));
-        site.Clutter((16, 10.5), 0, (3, 2), s => s.Row(4, (-1.2, 0, 0), (1.2, 0, .6), i => s.Drum(i % 2 == 0 ? Blue : Rust, default)));
+        site.Clutter((16, 10.5), 0, (3, 2), s =>
+            s.Row(4, (-1.2, 0, 0), (1.2, 0, .6), i => s.Drum(i % 2 == 0 ? Blue : Rust, default)));
         site.BurningWreck((7.6, 37), -30);
         site.Distant((-17, 40), 150, s => s.WindPump());
     }

@@ -2,7 +2,9 @@ using static Vavire.Content.Paints;
 
 namespace Vavire.Content;
 
-/// <summary>The four buildings of the fuel stop. Each is centred on the origin, faces +z and shows its +x end to the road.</summary>
+/// <summary>
+/// The four buildings of the fuel stop. Each is centred on the origin, faces +z and shows its +x end to the road.
+/// </summary>
 internal static class RoadsideBuildings
 {
     public static readonly P3 ShopSize = (13, 4.6, 6);

@@ -102,10 +102,11 @@ internal static class Graveyard
         s.Mirror(() =>
         {
             s.Strew(dice, 16, (4.3, 4.6), (4.8, 40), () => s.Patch(dice, Turf, dice.Between(.4, .9)));
-            s.Strew(dice, 46, (4.3, 4.6), (12, 26), () => s.Tuft(dice, Grass.Shaded(dice.Between(.7, 1.2)), dice.Between(.2, .5), blades: 5));
+            s.Strew(dice, 46, (4.3, 4.6), (12, 26), () =>
+                s.Tuft(dice, Grass.Shaded(dice.Between(.7, 1.2)), dice.Between(.2, .5), blades: 5));
             s.Strew(dice, 70, (1.5, 2), (7, 22), () => s.FallenLeaf(dice));
         });
-        s.Strew(dice, 2, (-3, 5), (3, 18), () => s.Spill(dice, OldBlood with { Pattern = Pattern.Concrete }));
+        s.Strew(dice, 2, (-3, 5), (3, 18), () => s.Spill(dice, OldBlood));
         s.At((0, 0, Boundary), () => s.Gateway(), yaw: 180);
     }
 
@@ -118,5 +119,6 @@ internal static class Graveyard
     });
 
     static void FallenLeaf(this Shape s, Dice dice) =>
-        s.Polygon(Matt(dice.Pick(0x9A5A24, 0x7A4020, 0xA88030)), (0, 1, 0), (0, .03, -.09), (.06, .04, 0), (0, .03, .09), (-.06, .05, 0));
+        s.Polygon(
+            Matt(dice.Pick(0x9A5A24, 0x7A4020, 0xA88030)), (0, 1, 0), (0, .03, -.09), (.06, .04, 0), (0, .03, .09), (-.06, .05, 0));
 }

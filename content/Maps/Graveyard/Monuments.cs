@@ -15,7 +15,8 @@ internal static class Monuments
     public static void Grave(this Shape s, Dice dice, bool isNear)
     {
         Paint stone = dice.Pick(Marble, Granite, Granite).Shaded(dice.Between(.75, 1.05));
-        s.At((0, -.05, -.8), () => s.Headstone(dice, stone, isNear), dice.Spread(10), dice.Spread(9), dice.Spread(8), dice.Between(.85, 1.2));
+        s.At((0, -.05, -.8), () => s.Headstone(dice, stone, isNear),
+            yaw: dice.Spread(10), pitch: dice.Spread(9), roll: dice.Spread(8), scale: dice.Between(.85, 1.2));
         switch (isNear ? dice.Below(5) : -1)
         {
             case 0:
@@ -60,7 +61,8 @@ internal static class Monuments
         {
             s.Sweep(Marble, .1, .055, 5, (.26, 3.28, 0), (.28, 2.95, .22), (.04, 3.36, .3));
             s.At((.1, 3.1, -.2), () => s.Extrude(Marble, -.04, .04, 0,
-                (0, 0), (.25, .75), (.6, 1.1), (.95, 1.15), (.8, .8), (.95, .6), (.75, .35), (.82, .05), (.58, -.1), (.52, -.65)), yaw: 115);
+                (0, 0), (.25, .75), (.6, 1.1), (.95, 1.15), (.8, .8),
+                (.95, .6), (.75, .35), (.82, .05), (.58, -.1), (.52, -.65)), yaw: 115);
         });
     }
 
@@ -88,7 +90,8 @@ internal static class Monuments
         {
             s.Block(Granite, (5, 2.4, 0), (1.1, 4.8, 1.1));
             s.Ball(Marble, (5, 5.2, 0), .45, sides: 8);
-            s.Row(2, (0, 0, 0), (0, 1.1, 0), () => s.Sweep(Iron, .07, .07, 4, (4.6, 4.4, 0), (3.4, 5.4, 0), (1.6, 5.9, 0), (0, 6, 0)));
+            s.Row(2, (0, 0, 0), (0, 1.1, 0), () =>
+                s.Sweep(Iron, .07, .07, 4, (4.6, 4.4, 0), (3.4, 5.4, 0), (1.6, 5.9, 0), (0, 6, 0)));
             s.At((4.5, 0, 0), () =>
             {
                 s.Row(9, (0, .2, 0), (0, .2, 3.4), () => s.Spike(Iron, .06, default, (0, 3.4, 0), sides: 3));
@@ -108,7 +111,9 @@ internal static class Monuments
             return;
         }
 
-        P2[] top = kind == 1 ? [(.36, .85), (0, 1.25), (-.36, .85)] : [(.36, .8), (.27, .99), (.1, 1.08), (-.1, 1.08), (-.27, .99), (-.36, .8)];
+        P2[] top = kind == 1
+            ? [(.36, .85), (0, 1.25), (-.36, .85)]
+            : [(.36, .8), (.27, .99), (.1, 1.08), (-.1, 1.08), (-.27, .99), (-.36, .8)];
         s.Prism(stone, -.08, .08, [(-.36, 0), (.36, 0), .. top]);
         if (isNear)
         {

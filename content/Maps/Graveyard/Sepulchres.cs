@@ -23,7 +23,8 @@ internal static class Sepulchres
         s.Around(2, () => s.At((4.25, 0, 0), () =>
         {
             s.Row(3, (-3.5, 1.9, 0), (3.5, 1.9, 0), () => s.StainedGlass());
-            s.Row(4, (-5.2, 0, 0), (5.2, 0, 0), () => s.Extrude(Granite, -.28, .28, 0, (0, 0), (.9, 0), (.9, 2), (.5, 2.6), (.5, 4.2), (0, 5.2)));
+            s.Row(4, (-5.2, 0, 0), (5.2, 0, 0), () =>
+                s.Extrude(Granite, -.28, .28, 0, (0, 0), (.9, 0), (.9, 2), (.5, 2.6), (.5, 4.2), (0, 5.2)));
         }, yaw: 90));
         s.At((0, 0, 4.3), () => s.Steeple());
         s.Mirror(() => s.At((3, 2.2, 5.5), () => s.StainedGlass(), scale: .7));
@@ -36,14 +37,16 @@ internal static class Sepulchres
         s.Row(3, (0, .1, .5), (0, .5, .5), step => s.Block(Granite, default, (8.4 - step * .35, .2, 8.4 - step * .6)));
         s.Block(Marble, (0, 4.5, .55), (8, .8, 7.6));
         s.Text(Black, (0, 4.5, 4.37), .42, family);
-        s.Row(4, (-3.2, .6, 3.85), (3.2, .6, 3.85), () => s.Column(Marble, default, 8, (0, .4), (.2, .4), (.25, .29), (3.2, .24), (3.3, .38), (3.5, .4)));
+        s.Row(4, (-3.2, .6, 3.85), (3.2, .6, 3.85), () =>
+            s.Column(Marble, default, 8, (0, .4), (.2, .4), (.25, .29), (3.2, .24), (3.3, .38), (3.5, .4)));
         s.At((0, .6, 3), () =>
         {
             s.Lancet(Ghostlight, width: 1.5, height: 2.9);
             s.Row(6, (-.62, 0, .2), (.62, 0, .2), () => s.Rod(Iron, .035, default, (0, 2.5, 0), sides: 3));
         });
         s.Around(2, () => s.At((3.75, 1.6, 0), () => s.Row(2, (-1.4, 0, 0), (1.4, 0, 0), () => s.Lancet(Black, .8, 1.9)), yaw: 90));
-        s.Mirror(() => s.Row(5, (3.8, .5, 2.9), (3.7, dice.Between(2, 4.5), 2.4), () => s.Clump(Ivy, dice.Between(.35, .7), dice.Below(99))));
+        s.Mirror(() =>
+            s.Row(5, (3.8, .5, 2.9), (3.7, dice.Between(2, 4.5), 2.4), () => s.Clump(Ivy, dice.Between(.35, .7), dice.Below(99))));
         if (isDomed)
         {
             s.Column(Marble, (0, 4.9, 0), 12, (0, 2.7), (1, 2.7), (1, 2.9), (1.2, 2.9));
@@ -85,7 +88,10 @@ internal static class Sepulchres
     static void Lancet(this Shape s, Paint filling, double width, double height)
     {
         static P2[] Arch(double half, double top) =>
-            [(-half, 0), (half, 0), (half, top - half * 1.5), (half * .65, top - half * .6), (0, top), (-half * .65, top - half * .6), (-half, top - half * 1.5)];
+        [
+            (-half, 0), (half, 0), (half, top - half * 1.5), (half * .65, top - half * .6),
+            (0, top), (-half * .65, top - half * .6), (-half, top - half * 1.5),
+        ];
 
         s.Prism(Marble, -.2, .1, Arch(width / 2 + .2, height + .28));
         s.Polygon(filling, (0, 0, 1), [.. Arch(width / 2, height).Select(point => (P3)new Vector3(point.V, .12f))]);

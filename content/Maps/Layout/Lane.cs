@@ -1,6 +1,8 @@
 namespace Vavire.Content;
 
-/// <summary>A line across a lane. Its forward axis runs across the lane, its z scale is the width and its x scale the depth.</summary>
+/// <summary>
+/// A line across a lane. Its forward axis runs across the lane, its z scale is the width and its x scale the depth.
+/// </summary>
 public readonly record struct Gate(Vector3 Position, float Yaw, Vector3 Scale)
 {
     /// <summary>The point on it at -1 for one edge of the lane, through to 1 for the other.</summary>
@@ -12,7 +14,9 @@ public readonly record struct Gate(Vector3 Position, float Yaw, Vector3 Scale)
 /// <param name="Gates">Where zombies are born, then each place at which they turn, and last their places at the car.</param>
 public sealed record Lane(int Side, Gate[] Gates)
 {
-    /// <summary>How far from the middle of the car zombies stop, and how wide a front they form, at its ends and at its flanks.</summary>
+    /// <summary>
+    /// How far from the middle of the car zombies stop, and how wide a front they form, at its ends and at its flanks.
+    /// </summary>
     static readonly (float Distance, float Width) AtEnd = (3.2f, 3.6f), AtFlank = (2.3f, 5);
 
     const float BirthWidth = 3.6f;
@@ -21,7 +25,9 @@ public sealed record Lane(int Side, Gate[] Gates)
     /// <summary>Room for the giant's arms, between the lane and the cover and between a newborn and the line of sight.</summary>
     const float Elbowroom = 1.7f;
 
-    /// <summary>The lane behind cover whose far, inner corner is this far to the right of the side's road, and this far out.</summary>
+    /// <summary>
+    /// The lane behind cover whose far, inner corner is this far to the right of the side's road, and this far out.
+    /// </summary>
     internal static Lane Behind(int side, float cornerAcross, float cornerAlong)
     {
         var stop = side % 2 == 0 ? AtEnd : AtFlank;

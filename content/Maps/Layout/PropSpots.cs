@@ -1,6 +1,8 @@
 namespace Vavire.Content;
 
-/// <summary>Finds places for barrels, crates and bonus zombies: in sight of the gunner, off the lanes and clear of each other.</summary>
+/// <summary>
+/// Finds places for barrels, crates and bonus zombies: in sight of the gunner, off the lanes and clear of each other.
+/// </summary>
 internal sealed class PropSpots(Site site)
 {
     const float Nearest = 7;

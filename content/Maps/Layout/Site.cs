@@ -31,7 +31,8 @@ internal sealed class Site
     }
 
     /// <summary>Draws up something that every side has, telling it the side's number.</summary>
-    public void EverySide(Action<int> plan) => Sides([.. Enumerable.Range(0, 4).Select(number => (Action<Site>)(_ => plan(number)))]);
+    public void EverySide(Action<int> plan) =>
+        Sides([.. Enumerable.Range(0, 4).Select(number => (Action<Site>)(_ => plan(number)))]);
 
     /// <summary>The building from behind which this side's zombies come. It stands square to the road.</summary>
     public void Cover(P2 at, double yaw, P3 size, Action<Shape> describe)

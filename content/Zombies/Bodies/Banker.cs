@@ -2,7 +2,17 @@ namespace Vavire.Content;
 
 /// <summary>The bonus zombie: a stout banker in a golden tailcoat and a top hat, with a sack of takings on his back.</summary>
 internal sealed class Banker() : Figure(
-    new Physique { HipHeight = .82f, Hips = .095f, Shoulders = .215f, Chest = .165f, Waist = .15f, Reach = .28f, HeadSize = 1.28f, Bulk = .08f },
+    new Physique
+    {
+        HipHeight = .82f,
+        Hips = .095f,
+        Shoulders = .215f,
+        Chest = .165f,
+        Waist = .15f,
+        Reach = .28f,
+        HeadSize = 1.28f,
+        Bulk = .08f,
+    },
     new Face { JawWidth = 1.1f, Nose = 1.4f, LeftEye = .7f, RightEye = 1.2f, Scowl = -.2f, EyeColour = 0xfff0a0 },
     skin: 0x88b8a0)
 {
@@ -24,8 +34,10 @@ internal sealed class Banker() : Figure(
         clay.On(Bone.Chest, Gold).Blob((.08, ChestHeight + .41, -.3), (.075, .045, .075), blend: .003);
         foreach (int side in Skeleton.Sides)
         {
-            clay.On(Bone.Chest, Silk).Limb((0, ChestHeight + .14, .105), (side * .05, ChestHeight + .14, .11), .014, .028, blend: .003);
-            clay.On(Bone.Pelvis, Tailcoat).Trunk((side * .06, HipHeight, -.11), (side * .08, HipHeight - .3, -.19), (.07, .05, .024), taper: .6);
+            clay.On(Bone.Chest, Silk)
+                .Limb((0, ChestHeight + .14, .105), (side * .05, ChestHeight + .14, .11), .014, .028, blend: .003);
+            clay.On(Bone.Pelvis, Tailcoat)
+                .Trunk((side * .06, HipHeight, -.11), (side * .08, HipHeight - .3, -.19), (.07, .05, .024), taper: .6);
         }
     }
 

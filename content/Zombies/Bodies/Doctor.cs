@@ -2,8 +2,27 @@ namespace Vavire.Content;
 
 /// <summary>A tall, gaunt surgeon in a long white coat. The glowing green crosses tell that his death mends the car.</summary>
 internal sealed class Doctor() : Figure(
-    new Physique { Scale = 1.14f, HipHeight = .97f, Shoulders = .205f, Reach = .32f, HandSize = 1.35f, HeadSize = 1.12f, Hunch = 12, Loll = 12 },
-    new Face { JawWidth = .92f, Nose = 1.3f, LeftEye = 1.1f, RightEye = 1.1f, Scowl = .1f, EyeColour = 0x30ff60, ToothWidth = .01f },
+    new Physique
+    {
+        Scale = 1.14f,
+        HipHeight = .97f,
+        Shoulders = .205f,
+        Reach = .32f,
+        HandSize = 1.35f,
+        HeadSize = 1.12f,
+        Hunch = 12,
+        Loll = 12,
+    },
+    new Face
+    {
+        JawWidth = .92f,
+        Nose = 1.3f,
+        LeftEye = 1.1f,
+        RightEye = 1.1f,
+        Scowl = .1f,
+        EyeColour = 0x30ff60,
+        ToothWidth = .01f,
+    },
     skin: 0x9098a4)
 {
     const float HemHeight = .46f;
@@ -35,7 +54,8 @@ internal sealed class Doctor() : Figure(
         {
             for (int tuft = -1; tuft <= 1; tuft++)
             {
-                clay.On(Bone.Head, Hair).Limb((side * .07, .04, -.04), (side * .135, .04 + tuft * .036, -.055), .026, .007, blend: .005);
+                clay.On(Bone.Head, Hair)
+                    .Limb((side * .07, .04, -.04), (side * .135, .04 + tuft * .036, -.055), .026, .007, blend: .005);
             }
         }
     }

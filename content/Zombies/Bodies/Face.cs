@@ -2,7 +2,9 @@ using static Vavire.Content.Pigment;
 
 namespace Vavire.Content;
 
-/// <summary>What makes one head unlike another. It is modelled about its own centre, 0.2 wide, with the jaw as a separate piece.</summary>
+/// <summary>
+/// What makes one head unlike another. It is modelled about its own centre, 0.2 wide, with the jaw as a separate piece.
+/// </summary>
 internal sealed record Face
 {
     public const float EyeSpacing = .04f;
@@ -117,7 +119,8 @@ internal sealed record Face
         float tear = size == 0 && eye.Y < 0 ? Ramp(.016f, .008f, Math.Abs(eye.X) + Grain(at, 200, 12, 0) * .012f) : 0;
         float nostril = Ramp(.007f, .004f, new Vector2(Math.Abs(at.X) - .009f * Nose, at.Y + .031f).Length());
         float mouth = new Vector2(at.X / (.056f * JawWidth), (at.Y + .09f) / .038f).Length() + Grain(at, 150, 25, 0) * .2f;
-        float furrow = Ramp(.06f, .07f, at.Y) * Ramp(.1f, .085f, at.Y) * Ramp(.75f, 1, MathF.Sin(at.Y * 480 + Math.Abs(at.X) * Scowl * -160));
+        float furrow =
+            Ramp(.06f, .07f, at.Y) * Ramp(.1f, .085f, at.Y) * Ramp(.75f, 1, MathF.Sin(at.Y * 480 + Math.Abs(at.X) * Scowl * -160));
         colour = Mix(colour * (1 - .25f * furrow), Rgb(0x5a1010), tear);
         colour = Mix(colour, Rgb(0x241012), nostril);
         return new Vector4(Mix(colour, Rgb(Lips), Ramp(1.15f, .95f, mouth)), Piece.Plain);

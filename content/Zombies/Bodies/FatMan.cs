@@ -18,7 +18,16 @@ internal sealed class FatMan() : Figure(
         Hunch = -5,
         Bulk = .22f,
     },
-    new Face { JawWidth = 1.35f, Nose = 1.35f, LeftEye = .75f, RightEye = .75f, Scowl = -.3f, EyeColour = 0xc0ff30, ToothWidth = .014f },
+    new Face
+    {
+        JawWidth = 1.35f,
+        Nose = 1.35f,
+        LeftEye = .75f,
+        RightEye = .75f,
+        Scowl = -.3f,
+        EyeColour = 0xc0ff30,
+        ToothWidth = .014f,
+    },
     skin: 0xa0a46c)
 {
     static readonly Coat Shorts = Coat.Cloth(0x6a5238);
@@ -26,7 +35,7 @@ internal sealed class FatMan() : Figure(
     static readonly Coat Boil = Coat.Hard(0xc8c060);
     static readonly Coat Fringe = Coat.Hair(0x625a52);
 
-    public override int[] Dyes => [0xf08030, 0x30a0d8, 0xd83838];
+    public override int[] Dyes => [0x30b0c8, 0xe05898, 0x9060d0];
 
     protected override Coat? Shoe(int side) => Coat.Hard(0xb8b4a8);
 
@@ -47,7 +56,9 @@ internal sealed class FatMan() : Figure(
         }
 
         clay.On(Bone.Head, Fringe).Blob((0, .015, -.03), (.096, .038, .09), blend: .003);
-        clay.On(Bone.Head, Boil).Blob((.045, .1, .04), (.022, .02, .022), blend: .005).Blob((.018, .118, .045), (.012, .012, .012), blend: .004);
+        clay.On(Bone.Head, Boil)
+            .Blob((.045, .1, .04), (.022, .02, .022), blend: .005)
+            .Blob((.018, .118, .045), (.012, .012, .012), blend: .004);
     }
 
     protected override void AddToJaw(Clay clay) => clay.Blob((0, -.14, .02), (.088, .032, .066), blend: .015);

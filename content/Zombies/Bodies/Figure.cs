@@ -2,7 +2,9 @@ using static Vavire.Content.Pigment;
 
 namespace Vavire.Content;
 
-/// <summary>One kind of zombie as the sculptor sees it. A kind gives its measures, adds its own lumps and says what it wears.</summary>
+/// <summary>
+/// One kind of zombie as the sculptor sees it. A kind gives its measures, adds its own lumps and says what it wears.
+/// </summary>
 internal abstract class Figure(Physique physique, Face face, int skin)
 {
     const float BodyCell = .0115f;
@@ -82,7 +84,9 @@ internal abstract class Figure(Physique physique, Face face, int skin)
     /// <summary>How far down its arm a place is, from the shoulder.</summary>
     protected float DownTheArm(Vector3 at) => Vector3.Distance(at, physique.Joint(Skeleton.Arm(at.X < 0 ? -1 : 1)));
 
-    /// <summary>Whether a place is below a neckline that plunges to <paramref name="depth"/> above the middle of the chest.</summary>
+    /// <summary>
+    /// Whether a place is below a neckline that plunges to <paramref name="depth"/> above the middle of the chest.
+    /// </summary>
     protected bool IsBelowCollar(Vector3 at, float depth) =>
         at.Y < ChestHeight + Math.Min(at.Z > 0 ? depth + Math.Abs(at.X) * 1.7f : 1, .17f + Math.Abs(at.X) * .6f);
 

@@ -18,6 +18,7 @@ internal sealed class Giant() : Figure(
         Craning = .18f,
         Hunch = 20,
         Bulk = .14f,
+        SetBack = .36f,
     },
     new Face
     {
@@ -53,7 +54,8 @@ internal sealed class Giant() : Figure(
             {
                 var root = new Vector3(side * (.19f + i * .11f), ChestHeight + .3f - i * .06f, -.03f);
                 var tip = new Vector3(side * (.04f + i * .05f), .17f + side * .025f, -.02f);
-                clay.On(Bone.Spine).Blob((side * .055, ChestHeight - .15 - i * .058, .142 - i * .008), (.058, .034, .04), blend: .008);
+                clay.On(Bone.Spine)
+                    .Blob((side * .055, ChestHeight - .15 - i * .058, .142 - i * .008), (.058, .034, .04), blend: .008);
                 clay.On(i == 0 ? Bone.Chest : arm, Coat.Horn).Limb(root, root + tip, .044, .009, blend: .008);
             }
         }

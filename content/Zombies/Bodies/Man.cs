@@ -17,7 +17,8 @@ internal sealed class Man() : Figure(
 
     protected override void AddToBody(Clay clay)
     {
-        clay.On(Bone.Chest, Tie).Trunk((0, ChestHeight + .11, .11), (.03, ChestHeight - .12, .14), (.018, .02, .012), taper: 1.6, blend: .003);
+        clay.On(Bone.Chest, Tie)
+            .Trunk((0, ChestHeight + .11, .11), (.03, ChestHeight - .12, .14), (.018, .02, .012), taper: 1.6, blend: .003);
         clay.On(Bone.Pelvis, Leather).Drum((0, HipHeight + .07, 0), (.148, .018, .116), rounding: .008);
     }
 

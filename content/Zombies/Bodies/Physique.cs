@@ -47,6 +47,9 @@ internal sealed record Physique
     /// <summary>How far the hands must be held out to clear the body, in arm lengths.</summary>
     public float Bulk { get; init; }
 
+    /// <summary>How far behind its root it stands, so that a deep stoop and long arms stay out of the gunner's eye.</summary>
+    public float SetBack { get; init; }
+
     public float ChestHeight => HipHeight + .38f;
 
     public Vector3 HeadCentre => V(0, ChestHeight + .23f + .115f * HeadSize, Craning + .045f);

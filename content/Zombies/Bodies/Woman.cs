@@ -16,7 +16,17 @@ internal sealed class Woman() : Figure(
         Hunch = 6,
         Loll = -22,
     },
-    new Face { JawWidth = .86f, Brow = .65f, Nose = .7f, Scowl = .75f, EyeColour = 0x60d8ff, Lips = 0x6a1028, ToothWidth = .011f, Fangs = 1 },
+    new Face
+    {
+        JawWidth = .86f,
+        Brow = .65f,
+        Nose = .7f,
+        Scowl = .75f,
+        EyeColour = 0x60d8ff,
+        Lips = 0x6a1028,
+        ToothWidth = .011f,
+        Fangs = 1,
+    },
     skin: 0xa8bcb0)
 {
     const float HemHeight = .52f;
@@ -33,7 +43,8 @@ internal sealed class Woman() : Figure(
             clay.On(Bone.Chest).Blob((side * .056, ChestHeight + .01, .074), (.058, .054, .054));
 
             // Each half of the skirt goes with its thigh, or the knees would walk through it.
-            clay.On(Skeleton.Thigh(side)).Skirt((side * .06, HipHeight - .09, 0), (side * .1, HemHeight, 0), (.098, .1, .108), flare: 1.4);
+            clay.On(Skeleton.Thigh(side))
+                .Skirt((side * .06, HipHeight - .09, 0), (side * .1, HemHeight, 0), (.098, .1, .108), flare: 1.4);
         }
     }
 

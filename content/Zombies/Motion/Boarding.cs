@@ -67,7 +67,14 @@ internal static class Boarding
     /// <summary>A crouch, and at 0.3 s the spring.</summary>
     public static Act Leap { get; } = Act.Once(
         (0, Tempers.Stand),
-        (.24, Tempers.Stand with { Shift = (0, -.42, -.1), Hips = (24, 0, 0), Torso = (16, 0, 0), Head = (-36, 0, 0), Hands = (.35, -.7, -.3) }),
+        (.24, Tempers.Stand with
+        {
+            Shift = (0, -.42, -.1),
+            Hips = (24, 0, 0),
+            Torso = (16, 0, 0),
+            Head = (-36, 0, 0),
+            Hands = (.35, -.7, -.3),
+        }),
         (.4, Flying with { Shift = (0, .45, 0), Hips = (30, 0, 0), RightFoot = (.05, .05, -.1) }),
         (.62, Flying),
         (1, Tucked with { Shift = (0, .6, -.1), Hips = (28, 0, 0) }));
@@ -81,8 +88,23 @@ internal static class Boarding
     /// <summary>Hanging on with one leg flailing in the wind, and pounding on the roof.</summary>
     public static Act Cling { get; } = Act.Loop(1.2,
         (0, Hang),
-        (.3, Hang with { Shift = (.08, -.22, -.5), Hips = (8, 0, 8), Head = (-20, 30, 0), RightFoot = (.45, .2, -.6), RightToes = 40 }),
-        (.6, Hang with { Torso = (-8, -20, 0), Jaw = 38, LeftGrip = 0, LeftHand = (.45, .8, -.1), RightFoot = (.3, .05, -.8), RightToes = 50 }),
+        (.3, Hang with
+        {
+            Shift = (.08, -.22, -.5),
+            Hips = (8, 0, 8),
+            Head = (-20, 30, 0),
+            RightFoot = (.45, .2, -.6),
+            RightToes = 40,
+        }),
+        (.6, Hang with
+        {
+            Torso = (-8, -20, 0),
+            Jaw = 38,
+            LeftGrip = 0,
+            LeftHand = (.45, .8, -.1),
+            RightFoot = (.3, .05, -.8),
+            RightToes = 50,
+        }),
         (.85, Hang with { Shift = (-.05, -.2, -.32), Torso = (20, 8, 0), Jaw = 4, RightFoot = (.35, .25, -.3), RightToes = 20 }));
 
     /// <summary>Draws itself in and throws its whole weight outwards, hardest at 0.3 s.</summary>
@@ -97,7 +119,9 @@ internal static class Boarding
     /// <summary>A road block takes its legs away, and it flies out like a flag from one hand.</summary>
     public static Act Scraped { get; } = Act.Once((0, Hang), (.08, Swept), (.17, Pose.Blend(Hang, Swept, .75f)), (.3, Hang));
 
-    /// <summary>It loses its hold and cartwheels after the car, whose speed it still has: else it would be gone in a blink.</summary>
+    /// <summary>
+    /// It loses its hold and cartwheels after the car, whose speed it still has: else it would be gone in a blink.
+    /// </summary>
     public static Act TornOff { get; } = Act.Once(
         (0, Hang),
         (.12, Swept with { Shift = (-2.8, .6, -.5), RightGrip = 0 }),
@@ -110,7 +134,14 @@ internal static class Boarding
     /// <summary>Folded over the bonnet and sent head over heels. Only its second half is seen after a ramming.</summary>
     public static Act Rammed { get; } = Act.Once(
         (0, Tempers.Stand),
-        (.5, Flying with { Shift = (0, 0, 0), Hips = (-40, 0, 10), Torso = (40, 0, 0), Hands = (.4, .1, .85), LeftFoot = (.2, .3, .5) }),
+        (.5, Flying with
+        {
+            Shift = (0, 0, 0),
+            Hips = (-40, 0, 10),
+            Torso = (40, 0, 0),
+            Hands = (.4, .1, .85),
+            LeftFoot = (.2, .3, .5),
+        }),
         (.75, Spreadeagled with { Shift = (0, .3, 0), Hips = (-190, 20, 0) }),
         (1, Flying with { Shift = (0, 0, 0), Hips = (-340, 50, 0), Hands = (.6, .7, -.2) }));
 }

@@ -56,8 +56,22 @@ internal static class Falls
     /// <summary>Blown off its feet, it lands on its back and its legs come down after it.</summary>
     public static Act Topple { get; } = Act.Once(
         (0, Tempers.Stand),
-        (.14, Tempers.Stand with { Shift = (0, -.04, -.2), Hips = (-18, 0, 0), Torso = (-24, 0, 0), Head = (-30, 0, 0), Hands = (.3, -.1, .8) }),
-        (.34, Supine with { Shift = (0, -.36, -.46), Hips = (-56, 0, 0), Head = (16, 0, 0), Hands = (.4, .1, .8), RightFoot = (.05, .3, .4) }),
+        (.14, Tempers.Stand with
+        {
+            Shift = (0, -.04, -.2),
+            Hips = (-18, 0, 0),
+            Torso = (-24, 0, 0),
+            Head = (-30, 0, 0),
+            Hands = (.3, -.1, .8),
+        }),
+        (.34, Supine with
+        {
+            Shift = (0, -.36, -.46),
+            Hips = (-56, 0, 0),
+            Head = (16, 0, 0),
+            Hands = (.4, .1, .8),
+            RightFoot = (.05, .3, .4),
+        }),
         (.5, Supine with { Hands = (.55, .3, .6), LeftFoot = (.1, .25, .5), RightFoot = (.1, .4, .6) }),
         (.62, Supine with { Torso = (12, 0, 0), Head = (20, 20, 0), LeftFoot = (.12, .1, .2), RightFoot = (.12, .3, .4) }),
         (.8, Supine));

@@ -96,7 +96,13 @@ internal static class Gaits
             (double sway, double swing) = Math.SinCos(phase * Math.Tau);
             (P3 leftFoot, float leftToes) = left.At(phase % 1, stride);
             (P3 rightFoot, float rightToes) = right.At((phase + .5f) % 1, stride);
-            return upperBody(swing, sway) with { LeftFoot = leftFoot, LeftToes = leftToes, RightFoot = rightFoot, RightToes = rightToes };
+            return upperBody(swing, sway) with
+            {
+                LeftFoot = leftFoot,
+                LeftToes = leftToes,
+                RightFoot = rightFoot,
+                RightToes = rightToes,
+            };
         });
     }
 

@@ -12,6 +12,8 @@ internal sealed class Puppet(Physique body)
     /// <summary>Where the right wrist is while it holds the side of a car, in metres from the root.</summary>
     static readonly Vector3 Hold = new(.3f, 1.24f, .34f);
 
+    static readonly Bone[] Trunk = [Bone.Spine, Bone.Chest, Bone.LeftArm, Bone.RightArm, Bone.LeftThigh, Bone.RightThigh];
+
     readonly Vector3[] rest = [.. Skeleton.Bones.Select(body.Joint)];
     readonly Vector3[] places = new Vector3[Skeleton.BoneCount];
     readonly Quaternion[] turns = new Quaternion[Skeleton.BoneCount];
@@ -43,7 +45,7 @@ internal sealed class Puppet(Physique body)
             BendLeg(pose, side, limp);
         }
 
-        PelvisPosition = (places[(int)Bone.Pelvis] - Vector3.UnitY * (float)pose.Sunk * body.LegLength) * body.Scale;
+        PelvisPosition = (places[(int)Bone.Pelvis] - new Vector3(0, (float)pose.Sunk * body.LegLength, body.SetBack)) * body.Scale;
     }
 
     static float Share(double value) => (float)Math.Clamp(value, 0, 1);
@@ -70,7 +72,7 @@ internal sealed class Puppet(Physique body)
     void PlaceTrunk(Vector3 pelvis)
     {
         places[(int)Bone.Pelvis] = pelvis with { Y = Math.Max(pelvis.Y, body.Waist) };
-        foreach (Bone bone in (ReadOnlySpan<Bone>)[Bone.Spine, Bone.Chest, Bone.LeftArm, Bone.RightArm, Bone.LeftThigh, Bone.RightThigh])
+        foreach (Bone bone in Trunk)
         {
             int parent = (int)bone.Parent()!;
             places[(int)bone] = places[parent] + Vector3.Transform(rest[(int)bone] - rest[parent], turns[parent]);
@@ -102,7 +104,8 @@ internal sealed class Puppet(Physique body)
 
     Vector3 Ankle(Pose pose, int side, float limp)
     {
-        Vector3 planted = rest[(int)Skeleton.Thigh(side) + 2] + Outward(side < 0 ? pose.LeftFoot : pose.RightFoot, side) * body.LegLength;
+        Vector3 planted =
+            rest[(int)Skeleton.Thigh(side) + 2] + Outward(side < 0 ? pose.LeftFoot : pose.RightFoot, side) * body.LegLength;
         Vector3 carried = places[(int)Bone.Pelvis] + Vector3.Transform(planted - rest[(int)Bone.Pelvis], turns[(int)Bone.Pelvis]);
         Vector3 ankle = Vector3.Lerp(planted, carried, limp);
         float onTiptoe = FootLength * MathF.Sin(float.DegreesToRadians(Math.Max(Toes(pose, side), 0))) * .8f * (1 - limp);
@@ -133,7 +136,8 @@ internal sealed class Puppet(Physique body)
         Bend(arm, wrist, -Vector3.UnitZ, Vector3.Transform(new Vector3(side * .55f, -1, 0), swing * hips));
 
         Vector3 knuckles = Vector3.Cross(Physique.AlongArm(side), -Vector3.UnitZ);
-        turns[(int)arm + 2] = turns[(int)arm + 1] * Quaternion.CreateFromAxisAngle(knuckles, (float)double.DegreesToRadians(pose.Wrists));
+        turns[(int)arm + 2] =
+            turns[(int)arm + 1] * Quaternion.CreateFromAxisAngle(knuckles, (float)double.DegreesToRadians(pose.Wrists));
     }
 
     /// <summary>Turns a limb's two equal bones so that it ends at a target, its middle joint pointing a given way.</summary>

@@ -5,7 +5,7 @@ namespace Vavire.Content;
 /// <summary>Which act stands behind each clip name that the rules ask for, fitted to a body.</summary>
 internal static class Repertoire
 {
-    const float KeysPerSecond = 24;
+    const float KeysPerSecond = 50;
 
     /// <summary>The gunner's dead are taken away after this many seconds.</summary>
     const float CorpseTime = 2;
@@ -27,7 +27,9 @@ internal static class Repertoire
         Bake(DIEs[1], Falls.Topple.ThenSinking(1.4f, CorpseTime), body, WrapMode.Hold),
     ];
 
-    /// <summary>The giant walks on half a second into its roar, and falls away from the gunner rather than through the eye.</summary>
+    /// <summary>
+    /// The giant walks on half a second into its roar, and falls away from the gunner rather than through the eye.
+    /// </summary>
     public static Clip[] OfGiant(Physique body) =>
     [
         .. Standing(body),
@@ -79,7 +81,8 @@ internal static class Repertoire
             }
         }
 
-        Clip clip = new Clip(name, act.Length, act.Loops ? WrapMode.Loop : ending).Position(Bone.Pelvis.Path(), Ease.Linear, pelvis);
+        Clip clip =
+            new Clip(name, act.Length, act.Loops ? WrapMode.Loop : ending).Position(Bone.Pelvis.Path(), Ease.Linear, pelvis);
         foreach (Bone bone in Skeleton.Bones)
         {
             clip.Rotation(bone.Path(), Ease.Linear, rotations[(int)bone]);

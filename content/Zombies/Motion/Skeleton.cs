@@ -35,7 +35,8 @@ internal static class Skeleton
 
     public static Bone Thigh(int side) => side < 0 ? Bone.LeftThigh : Bone.RightThigh;
 
-    public static int Side(this Bone limb) => limb is (>= Bone.LeftArm and <= Bone.LeftHand) or (>= Bone.LeftThigh and <= Bone.LeftFoot) ? -1 : 1;
+    public static int Side(this Bone limb) =>
+        limb is (>= Bone.LeftArm and <= Bone.LeftHand) or (>= Bone.LeftThigh and <= Bone.LeftFoot) ? -1 : 1;
 
     public static Bone? Parent(this Bone bone) => bone switch
     {

@@ -42,7 +42,15 @@ internal static class Tempers
     /// <summary>Knocked back on its heels.</summary>
     public static Act Recoil { get; } = Act.Once(
         (0, Stand),
-        (.1, Stand with { Shift = (0, -.06, -.14), Hips = (-10, 0, 0), Torso = (-30, 8, 0), Head = (-30, 0, 8), Jaw = 34, Hands = (.4, -.1, .6) }),
+        (.1, Stand with
+        {
+            Shift = (0, -.06, -.14),
+            Hips = (-10, 0, 0),
+            Torso = (-30, 8, 0),
+            Head = (-30, 0, 8),
+            Jaw = 34,
+            Hands = (.4, -.1, .6),
+        }),
         (.26, Stand with { Shift = (0, -.11, -.1), Torso = (-8, 4, 0), Head = (6, 0, 0), Jaw = 22, Hands = (.4, -.55, .4) }),
         (.45, Stand with { Hands = (.15, -.55, .6) }));
 
@@ -59,7 +67,14 @@ internal static class Tempers
             LeftHand = (-.1, -.3, .6),
             RightHand = (.75, -.2, -.25),
         }),
-        (.28, Stand with { Shift = (.04, -.12, -.05), Hips = (4, 12, 0), Torso = (10, 16, -6), Head = (12, 6, 0), RightHand = (.4, -.8, 0) }),
+        (.28, Stand with
+        {
+            Shift = (.04, -.12, -.05),
+            Hips = (4, 12, 0),
+            Torso = (10, 16, -6),
+            Head = (12, 6, 0),
+            RightHand = (.4, -.8, 0),
+        }),
         (.45, Stand with { Hands = (.15, -.55, .6) }));
 
     /// <summary>Flings its arms wide and roars, shaking ever harder.</summary>
@@ -71,19 +86,47 @@ internal static class Tempers
 
     /// <summary>Both fists come down together. Like every attack it starts and ends as the blow lands.</summary>
     public static Act Hammer { get; } = Act.Loop(1.2,
-        (0, Stand with { Shift = (0, -.16, .18), Hips = (12, 0, 0), Torso = (26, 0, 0), Head = (-14, 0, 0), Jaw = 30, Hands = (-.05, -.22, .9) }),
-        (.22, Stand with { Shift = (0, -.15, .14), Hips = (10, 0, 0), Torso = (22, 0, 0), Head = (-10, 0, 0), Hands = (.05, -.35, .7) }),
+        (0, Stand with
+        {
+            Shift = (0, -.16, .18),
+            Hips = (12, 0, 0),
+            Torso = (26, 0, 0),
+            Head = (-14, 0, 0),
+            Jaw = 30,
+            Hands = (-.05, -.22, .9),
+        }),
+        (.22, Stand with
+        {
+            Shift = (0, -.15, .14),
+            Hips = (10, 0, 0),
+            Torso = (22, 0, 0),
+            Head = (-10, 0, 0),
+            Hands = (.05, -.35, .7),
+        }),
         (.6, Stand with { Torso = (-6, 0, 0), Head = (-8, 0, 0), Jaw = 14, Hands = (.3, .25, .45) }),
         (.95, Stand with { Shift = (0, -.03, -.06), Torso = (-28, 0, 0), Head = (-16, 0, 0), Jaw = 38, Hands = (.1, .85, -.05) }),
         (1.1, Stand with { Shift = (0, -.07, .06), Torso = (-4, 0, 0), Head = (-14, 0, 0), Jaw = 38, Hands = (.02, .7, .62) }));
 
     /// <summary>A feint with the left claw, then a full swing of the right.</summary>
     public static Act Claw { get; } = Act.Loop(1.2,
-        (0, Snarl with { Shift = (-.05, -.14, .18), Torso = (22, -38, 8), LeftHand = (.5, -.45, -.1), RightHand = (-.35, -.2, .85) }),
+        (0, Snarl with
+        {
+            Shift = (-.05, -.14, .18),
+            Torso = (22, -38, 8),
+            LeftHand = (.5, -.45, -.1),
+            RightHand = (-.3, -.55, .68),
+        }),
         (.3, Stand with { Torso = (0, -26, 0), Jaw = 6, LeftHand = (.6, .4, .1), RightHand = (0, -.55, .5) }),
-        (.55, Snarl with { Shift = (.04, -.1, .1), Torso = (14, 22, -4), LeftHand = (-.15, -.05, .9), RightHand = (.5, -.3, .1) }),
-        (.95, Stand with { Torso = (-18, 38, -8), Head = (-10, 6, 0), Jaw = 30, LeftHand = (.1, -.4, .55), RightHand = (.6, .62, -.15) }),
-        (1.1, Snarl with { Torso = (2, 2, 0), LeftHand = (.35, -.5, .3), RightHand = (.35, .5, .72) }));
+        (.55, Snarl with { Shift = (.04, -.1, .1), Torso = (14, 22, -4), LeftHand = (-.05, -.42, .78), RightHand = (.5, -.3, .1) }),
+        (.95, Stand with
+        {
+            Torso = (-18, 38, -8),
+            Head = (-10, 6, 0),
+            Jaw = 30,
+            LeftHand = (.1, -.4, .55),
+            RightHand = (.6, .62, -.15),
+        }),
+        (1.1, Snarl with { Torso = (2, 2, 0), LeftHand = (.35, -.5, .3), RightHand = (.5, .4, .6) }));
 
     static Act Trembling(Act act) => act with
     {

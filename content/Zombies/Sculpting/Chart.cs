@@ -115,7 +115,8 @@ internal sealed class Chart
 
     Vector2 Flatten(Vector3 point) => new(Vector3.Dot(point - clay.Min, across), Vector3.Dot(point - clay.Min, up));
 
-    float DepthAhead(Vector3 point, Vector3 way) => Math.Max(Vector3.Dot(clay.Max - point, way), Vector3.Dot(clay.Min - point, way));
+    float DepthAhead(Vector3 point, Vector3 way) =>
+        Math.Max(Vector3.Dot(clay.Max - point, way), Vector3.Dot(clay.Min - point, way));
 
     /// <summary>A ray that just misses answers its closest point, which pads the outline against filtering.</summary>
     Vector3? Look(Vector3 from)

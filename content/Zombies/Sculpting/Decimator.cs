@@ -150,6 +150,8 @@ internal sealed class Decimator
         }
 
         public double Error(Vector3 p) =>
-            p.X * (XX * p.X + 2 * (XY * p.Y + XZ * p.Z + X)) + p.Y * (YY * p.Y + 2 * (YZ * p.Z + Y)) + p.Z * (ZZ * p.Z + 2 * Z) + Constant;
+            p.X * (XX * p.X + 2 * (XY * p.Y + XZ * p.Z + X))
+            + p.Y * (YY * p.Y + 2 * (YZ * p.Z + Y))
+            + p.Z * (ZZ * p.Z + 2 * Z) + Constant;
     }
 }

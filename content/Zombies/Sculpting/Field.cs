@@ -99,13 +99,16 @@ internal sealed class Field
 
     int Locate(Vector3 point, out Vector3 within)
     {
-        Vector3 grid = Vector3.ClampNative((point - Min) / Cell, Vector3.Zero, new Vector3(Width, Height, Depth) - new Vector3(1.01f));
+        Vector3 grid =
+            Vector3.ClampNative((point - Min) / Cell, Vector3.Zero, new Vector3(Width, Height, Depth) - new Vector3(1.01f));
         int x = (int)grid.X, y = (int)grid.Y, z = (int)grid.Z;
         within = grid - new Vector3(x, y, z);
         return Index(x, y, z);
     }
 
-    /// <summary>Works a lump into the cells around it. The rest of the grid is never visited, which keeps sculpting quick.</summary>
+    /// <summary>
+    /// Works a lump into the cells around it. The rest of the grid is never visited, which keeps sculpting quick.
+    /// </summary>
     void Press(int lumpIndex)
     {
         Lump lump = lumps[lumpIndex];

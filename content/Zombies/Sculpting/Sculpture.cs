@@ -1,6 +1,8 @@
 namespace Vavire.Content;
 
-/// <summary>Turns pieces of clay into a skinned mesh at several levels of detail, and the one texture that they all share.</summary>
+/// <summary>
+/// Turns pieces of clay into a skinned mesh at several levels of detail, and the one texture that they all share.
+/// </summary>
 internal sealed class Sculpture
 {
     public const int TextureSize = 896;
@@ -60,7 +62,8 @@ internal sealed class Sculpture
                 {
                     Vector3 point = points[corner];
                     Vector3 placed = Vector3.Transform(point, cast.Piece.Placement);
-                    mesh.Vertices.Add(new Vertex(placed, cast.Field.Normal(point, 1.5f), Paint.White, chart.Texel(point) / TextureSize));
+                    Vector3 normal = cast.Field.Normal(point, cells: 1.5f);
+                    mesh.Vertices.Add(new Vertex(placed, normal, Paint.White, chart.Texel(point) / TextureSize));
                     mesh.Skin.Add(Weigh(cast.Piece.Clay, point));
                 }
 
@@ -88,7 +91,8 @@ internal sealed class Sculpture
             pulls[(int)lump.Bone] = Math.Max(pulls[(int)lump.Bone], MathF.Exp(-lump.Distance(point) / JointSoftness));
         }
 
-        byte[] bones = [.. Enumerable.Range(0, pulls.Length).OrderByDescending(bone => pulls[bone]).Take(4).Select(bone => (byte)bone)];
+        byte[] bones =
+            [.. Enumerable.Range(0, pulls.Length).OrderByDescending(bone => pulls[bone]).Take(4).Select(bone => (byte)bone)];
         var shares = new Vector4(pulls[bones[0]], pulls[bones[1]], pulls[bones[2]], pulls[bones[3]]);
         return new BoneWeights(bones[0], bones[1], bones[2], bones[3], shares / Vector4.Sum(shares));
     }
