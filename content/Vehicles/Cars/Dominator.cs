@@ -22,7 +22,7 @@ internal static class Dominator
         ExhaustTip = (.62, .7, -3.9),
         Headlamp = (1.05, 1.6, 3.14),
         TailLamp = (1.07, 1.36, -3.84),
-        HandRail = (1.2, 2.05),
+        HandRail = (1.36, 2.1),
     };
 
     static void Wheel(Shape s) => s.DiscWheel(Red);
@@ -93,7 +93,7 @@ internal static class Dominator
         });
         s.Block(TreadPlate, (0, .81, 1.6), (.7, .05, 2.5));
         s.Row(2, (0, .82, .9), (0, .82, 2.1), () => s.Column(Red, default, 10, (0, .26), (.1, .26), (.14, .18), (.14, 0)));
-        s.Mirror(() => s.Pipe(Gold, .032, (1.02, .05, 2.9), (1.2, 0, 2.75), (1.2, 0, .5), (1.02, .05, .35)));
+        s.Mirror(() => s.Pipe(Gold, .032, (1.02, .05, 2.9), (1.36, 0, 2.85), (1.36, 0, .5), (1.02, .05, .35)));
         s.Block(Red, (0, .2, -.01), (.5, .5, .03), roll: 45);
         s.RearText(Chalk, (0, .2, -.035), .36, "!");
         s.RearText(Black, (0, -.32, -.012), .22, "DANGER");
