@@ -2,12 +2,14 @@ namespace Vavire.Playtest;
 
 /// <summary>
 /// Drives a highway run as a person would: it looks at the scene ten times a second, misjudges it a little, and answers through
-/// the keys after its reaction time. It pursues the mission's tasks, and never pays for anything.
+/// the keys after its reaction time. It follows the tutorial's steps in a run, pursues the mission's tasks, and never
+/// pays for anything.
 /// </summary>
 public sealed class HighwayPilot
 {
     const float TapTime = 0.08f;
     const float LapseTime = 0.8f;
+    const float ReadingTime = 1;
 
     /// <summary>How much of one glance's misjudgement is still there at the next.</summary>
     const float ErrorMemory = 0.85f;
@@ -18,7 +20,7 @@ public sealed class HighwayPilot
     readonly RoadView view = new();
     readonly Route route;
     readonly SteeringPlan plan;
-    float clock, nextGlance, lapseEnd;
+    float clock, nextGlance, lapseEnd, nextClick;
     (Key Key, float At)? tap;
 
     public HighwayPilot(PlayerSkill player, int seed = 1)
@@ -51,12 +53,13 @@ public sealed class HighwayPilot
         }
     }
 
-    /// <summary>Takes one frame's turn. Outside a run, and while it is paused, the pilot keeps its hands off.</summary>
+    /// <summary>Takes one frame's turn. Outside a run, and while a screen or dialog is open, the pilot keeps its hands off.</summary>
     public void Act()
     {
         if (!IsDriving)
         {
             LetGo();
+            FollowTutorial();
             return;
         }
 
@@ -111,6 +114,18 @@ public sealed class HighwayPilot
             return true;
         route.NitroAt = null;
         return false;
+    }
+
+    /// <summary>A step that stops the run masks the HUD but for the button that it wants clicked; with none it wants a tap.</summary>
+    void FollowTutorial()
+    {
+        if (H_GameStateController.instance is not { isHudIdle: true, isPauseGame: true } || Time.RealNow < nextClick)
+            return;
+        nextClick = Time.RealNow + ReadingTime;
+        var wanted = Array.Find(H_UIPlaying.instance.allButtons, button => !button.isExtraIgnoreInput);
+        InputFeed.MovePointerTo(wanted is null ? Screen.Size / 2 : Playthrough.CentreOf(wanted));
+        InputFeed.Press(Key.MouseLeft);
+        InputFeed.Release(Key.MouseLeft);
     }
 
     /// <summary>The tutorial holds the run back until the player has steered to both sides.</summary>

@@ -1,0 +1,150 @@
+using static Vavire.Tests.HighwayPlay;
+
+namespace Vavire.Tests;
+
+/// <summary>Steering, crashing and being shaken.</summary>
+public class HighwayCarTests
+{
+    [Theory]
+    [InlineData(true, 25)]
+    [InlineData(true, 70)]
+    [InlineData(false, 25)]
+    [InlineData(false, 70)]
+    public void Steering_answers_at_once_settles_and_keeps_to_the_road(bool byButtons, float speed) => Fresh.Run(() =>
+    {
+        using var game = Start(() =>
+        {
+            LayRoad(speed: speed);
+            GameData.isHighwayButtonCtrl = byButtons;
+        }).UntilCruising();
+
+        game.Hold(Key.D).Wait(0.1f);
+        Assert.InRange(Car.carRoot.Angles.Y, 0.7f, 10);
+        game.Release(Key.D).Wait(3);
+        Assert.InRange(Car.carRoot.Position.X, 0.2f, 3.5f);
+        Assert.InRange(Car.carRoot.Forward.X, -0.005f, 0.005f);
+
+        game.Hold(Key.Left).Wait(4).Release(Key.Left);
+        Assert.InRange(Car.carRoot.Position.X, -7.5f, -7);
+        game.Hold(Key.Right).Wait(1);
+        Assert.True(Car.carRoot.Position.X > -6);
+    });
+
+    [Theory]
+    [InlineData(1.6f, null, 0)]
+    [InlineData(0.9f, CarCollsionType.LEFT, -0.5f)]
+    [InlineData(-0.6f, CarCollsionType.LEFT, -1.6f)]
+    [InlineData(-1f, CarCollsionType.MIDDLE, 0)]
+    [InlineData(-3.2f, CarCollsionType.RIGHT, 0.5f)]
+    public void Only_a_block_across_the_middle_costs_health(float leftEdge, CarCollsionType? contact, float leastPush) => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        CarCollsionType? met = null;
+        Car.onBlockContact += type => met = type;
+        PlaceBlock(leftEdge, z: 20);
+        game.Wait(1.5f);
+
+        Assert.Equal((contact, contact == CarCollsionType.MIDDLE), (met, Car.hasDamaged()));
+        Assert.True(leastPush == 0 ? Car.carRoot.Position.X == 0 : Car.carRoot.Position.X / leastPush >= 1);
+        Assert.Equal(0, Car.carRoot.Position.Z);
+    });
+
+    [Fact]
+    public void A_knocked_block_flies_and_comes_back_upright_where_it_was_built() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        var block = PlaceBlockInTheWay();
+        game.Until(() => block.hasCollided).Wait(0.4f);
+        Assert.True(block.getZpos() > 5 && block.Node.Up.Y < 0.95f, "The block should be tumbling away.");
+        game.Until(() => block.hasHide, seconds: 6);
+
+        var creator = H_RoadBlockCreator.instance;
+        while (!creator.usingList.Contains(block))
+            creator.create();
+        Near.Equal(Vector3.UnitY, block.Node.Up);
+        Assert.Equal((0, Blend.Opaque, true), (block.Node.Position.Y, block.blockRenders[0].SharedMaterial.Blend, block.colliders[0].Enabled));
+        Assert.Contains(block.xRectSpareGroundList, ground => ground.X == block.getXminMax().Y || ground.Y == block.getXminMax().X);
+    });
+
+    [Fact]
+    public void One_zombie_rocks_the_car_and_several_left_hanging_turn_it_over() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad());
+        float steepest = 0;
+        game.Stepped += () => steepest = MathF.Max(steepest, MathF.Abs(Car.sideLift));
+        PlaceAttacker(z: 60);
+        game.Wait(20);
+        Assert.InRange(steepest, 3, 30);
+
+        for (int i = 0; i < 3; i++)
+            PlaceAttacker(z: 60 + 20 * i);
+        game.Until(() => Car.hasDie, seconds: 45);
+        Assert.True(steepest > 90 && !Car.hasDamaged());
+        game.UntilScreen<UISureDialog>();
+    });
+
+    [Fact]
+    public void The_same_run_plays_alike_at_any_frame_rate()
+    {
+        var slow = Fresh.Run(() => Play(30));
+        foreach (var other in new[] { Fresh.Run(() => Play(60)), Fresh.Run(() => Play(144)) })
+        {
+            Assert.Equal(slow.Swerve, other.Swerve, tolerance: slow.Swerve * 0.12f);
+            Assert.Equal(slow.Sprint, other.Sprint, tolerance: slow.Sprint * 0.02f);
+            Assert.Equal(slow.Tilt, other.Tilt, tolerance: 1);
+        }
+
+        static (float Swerve, float Sprint, float Tilt) Play(float framesPerSecond)
+        {
+            using var game = Start(() => LayRoad(), framesPerSecond).UntilCruising();
+            game.Hold(Key.Right).Wait(1 / 3f - game.FrameTime).Release(Key.Right).Wait(3);
+
+            game.Press(Key.Shift);
+            float start = H_Taximeter.instance.distance;
+            game.Wait(4);
+            float sprint = H_Taximeter.instance.distance - start;
+
+            float tilt = 0;
+            game.Stepped += () => tilt = MathF.Max(tilt, Car.sideLift);
+            Car.shakePower = 1;
+            Car.onShake(isZombieAtLeft: true);
+            game.Until(() => Car.stateMachine.currentState is H_CarStateNormal);
+            return (Car.carRoot.Position.X, sprint, tilt);
+        }
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void At_top_speed_the_car_passes_through_nothing(float framesPerSecond) => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad(speed: 85), framesPerSecond);
+        for (float offset = 0; offset < 8; offset++)
+        {
+            game.UntilCruising();
+            Car.addHealth(1);
+            var zombie = PlaceBonusZombie(x: 0, z: 20 + offset);
+            var block = PlaceBlockInTheWay(z: 40 + offset);
+
+            // A zombie that is flinching from a bullet is in the way no less.
+            if (offset % 2 == 0)
+                zombie.onShoot(0);
+            game.Until(() => block.hasCollided, seconds: 1);
+            Assert.True(zombie.hasDie);
+        }
+    });
+
+    [Fact]
+    public void Driving_makes_next_to_no_garbage() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad(bonus: 20, attackers: 200));
+        game.Hold(Key.Left).Wait(25).Press(Key.Shift).Wait(12).Press(Key.Space).Wait(5);
+
+        // What is left is the text of the distance and of loot.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(600);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 32);
+    });
+}
