@@ -32,10 +32,13 @@ public sealed partial class H_Car
     /// <summary>The side to which the tyres last squealed: -1, 0 or 1.</summary>
     public int carBrakeFlag;
 
+    readonly H_Tilt tilt = new();
     bool hasEnterRightOut;
     bool hasEnterLeftOut;
 
     float roadX => carSpring.Position.X;
+
+    float buttonInput => (isRightBtDown ? 1 : 0) - (isLeftBtDown ? 1 : 0);
 
     public void refreshCtrl() => steerFactorQueue.setSmoothTime(GameData.isHighwayButtonCtrl ? BUTTON_SMOOTH_TIME : TILT_SMOOTH_TIME);
 
@@ -68,7 +71,7 @@ public sealed partial class H_Car
 
     void sampleSteering(float deltaTime)
     {
-        float input = readSteerInput();
+        float input = readSteerInput(deltaTime);
         isOut = MathF.Abs(roadX) > roadSide;
         if (isOut && input * roadX > 0)
         {
@@ -87,14 +90,14 @@ public sealed partial class H_Car
         wheelFactor = steerFactorQueue.smoothValue;
     }
 
-    float readSteerInput()
+    float readSteerInput(float deltaTime)
     {
-        if (!isLeftBtDown && !isRightBtDown && !(App.IsMobile && GameData.isHighwayButtonCtrl))
+        if (isLeftBtDown || isRightBtDown || (App.IsMobile && GameData.isHighwayButtonCtrl))
         {
-            return H_Tilt.read();
+            return buttonInput;
         }
 
-        return (isRightBtDown ? 1 : 0) - (isLeftBtDown ? 1 : 0);
+        return tilt.follow(deltaTime);
     }
 
     void steerByButtons(float deltaTime)
@@ -108,7 +111,7 @@ public sealed partial class H_Car
         else if (isLeftBtDown || isRightBtDown)
         {
             factorSpeed = Maths.Lerp(factorSpeed, BUTTON_WIND_RATE, BUTTON_WIND_BUILD * deltaTime);
-            float change = ((isRightBtDown ? 1 : 0) - (isLeftBtDown ? 1 : 0)) * factorSpeed * deltaTime;
+            float change = buttonInput * factorSpeed * deltaTime;
             currentSteerFactor += change;
             wheelFactor += change;
         }

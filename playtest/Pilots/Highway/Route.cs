@@ -5,12 +5,17 @@ sealed class Route(RoadView view)
 {
     public const float SlotTime = 0.1f;
 
-    /// <summary>Tilt steering averages the input over this many slots, so a plan starts with as many that are past.</summary>
-    public const int PastSlots = 5;
+    /// <summary>Tilt steering averages the keys of the last moments, so a plan starts with slots that are past.</summary>
+    public const int PastSlots = TiltSlots + 1;
     public const int PlannedSlots = 26;
 
     /// <summary>A route that costs this much has a crash in it.</summary>
     public const float CrashCost = 100;
+
+    const int TiltSlots = 5;
+
+    /// <summary>How much of a full tilt a key gives in its first slot.</summary>
+    const float FirstLean = 0.35f;
 
     const int StepsPerSlot = 2;
     const int Steps = PlannedSlots * StepsPerSlot;
@@ -122,9 +127,9 @@ sealed class Route(RoadView view)
 
     static float Average(ReadOnlySpan<int> inputs, int lastSlot)
     {
-        int sum = 0;
-        foreach (int input in inputs.Slice(lastSlot - PastSlots + 1, PastSlots))
-            sum += input;
-        return (float)sum / PastSlots;
+        float sum = 0;
+        for (int slot = lastSlot - TiltSlots + 1; slot <= lastSlot; slot++)
+            sum += inputs[slot] == inputs[slot - 1] ? inputs[slot] : FirstLean * inputs[slot];
+        return sum / TiltSlots;
     }
 }

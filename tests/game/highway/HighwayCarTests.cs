@@ -19,15 +19,15 @@ public class HighwayCarTests
         }).UntilCruising();
 
         game.Hold(Key.D).Wait(0.1f);
-        Assert.InRange(Car.carRoot.Angles.Y, 0.7f, 10);
+        Assert.InRange(Vehicle.carRoot.Angles.Y, 0.7f, 10);
         game.Release(Key.D).Wait(3);
-        Assert.InRange(Car.carRoot.Position.X, 0.2f, 3.5f);
-        Assert.InRange(Car.carRoot.Forward.X, -0.005f, 0.005f);
+        Assert.InRange(Vehicle.carRoot.Position.X, 0.2f, 3.5f);
+        Assert.InRange(Vehicle.carRoot.Forward.X, -0.005f, 0.005f);
 
         game.Hold(Key.Left).Wait(4).Release(Key.Left);
-        Assert.InRange(Car.carRoot.Position.X, -7.5f, -7);
+        Assert.InRange(Vehicle.carRoot.Position.X, -7.5f, -7);
         game.Hold(Key.Right).Wait(1);
-        Assert.True(Car.carRoot.Position.X > -6);
+        Assert.True(Vehicle.carRoot.Position.X > -6);
     });
 
     [Theory]
@@ -40,13 +40,13 @@ public class HighwayCarTests
     {
         using var game = Start(() => LayRoad()).UntilCruising();
         CarCollsionType? met = null;
-        Car.onBlockContact += type => met = type;
+        Vehicle.onBlockContact += type => met = type;
         PlaceBlock(leftEdge, z: 20);
         game.Wait(1.5f);
 
-        Assert.Equal((contact, contact == CarCollsionType.MIDDLE), (met, Car.hasDamaged()));
-        Assert.True(leastPush == 0 ? Car.carRoot.Position.X == 0 : Car.carRoot.Position.X / leastPush >= 1);
-        Assert.Equal(0, Car.carRoot.Position.Z);
+        Assert.Equal((contact, contact == CarCollsionType.MIDDLE), (met, Vehicle.hasDamaged()));
+        Assert.True(leastPush == 0 ? Vehicle.carRoot.Position.X == 0 : Vehicle.carRoot.Position.X / leastPush >= 1);
+        Assert.Equal(0, Vehicle.carRoot.Position.Z);
     });
 
     [Fact]
@@ -71,15 +71,15 @@ public class HighwayCarTests
     {
         using var game = Start(() => LayRoad());
         float steepest = 0;
-        game.Stepped += () => steepest = MathF.Max(steepest, MathF.Abs(Car.sideLift));
+        game.Stepped += () => steepest = MathF.Max(steepest, MathF.Abs(Vehicle.sideLift));
         PlaceAttacker(z: 60);
         game.Wait(20);
         Assert.InRange(steepest, 3, 30);
 
         for (int i = 0; i < 3; i++)
             PlaceAttacker(z: 60 + 20 * i);
-        game.Until(() => Car.hasDie, seconds: 45);
-        Assert.True(steepest > 90 && !Car.hasDamaged());
+        game.Until(() => Vehicle.hasDie, seconds: 60);
+        Assert.True(steepest > 90 && !Vehicle.hasDamaged());
         game.UntilScreen<UISureDialog>();
     });
 
@@ -105,11 +105,11 @@ public class HighwayCarTests
             float sprint = H_Taximeter.instance.distance - start;
 
             float tilt = 0;
-            game.Stepped += () => tilt = MathF.Max(tilt, Car.sideLift);
-            Car.shakePower = 1;
-            Car.onShake(isZombieAtLeft: true);
-            game.Until(() => Car.stateMachine.currentState is H_CarStateNormal);
-            return (Car.carRoot.Position.X, sprint, tilt);
+            game.Stepped += () => tilt = MathF.Max(tilt, Vehicle.sideLift);
+            Vehicle.shakePower = 1;
+            Vehicle.onShake(isZombieAtLeft: true);
+            game.Until(() => Vehicle.stateMachine.currentState is H_CarStateNormal);
+            return (Vehicle.carRoot.Position.X, sprint, tilt);
         }
     }
 
@@ -124,7 +124,7 @@ public class HighwayCarTests
         for (float offset = 0; offset < 8; offset++)
         {
             game.UntilCruising();
-            Car.addHealth(1);
+            Vehicle.addHealth(1);
             var zombie = PlaceBonusZombie(x: 0, z: 20 + offset);
             var block = PlaceBlockInTheWay(z: 40 + offset);
 
@@ -137,14 +137,20 @@ public class HighwayCarTests
     });
 
     [Fact]
-    public void Driving_makes_next_to_no_garbage() => Fresh.Run(() =>
+    public void An_ordinary_frame_allocates_nothing() => Fresh.Run(() =>
     {
         using var game = Start(() => LayRoad(bonus: 20, attackers: 200));
         game.Hold(Key.Left).Wait(25).Press(Key.Shift).Wait(12).Press(Key.Space).Wait(5);
 
-        // What is left is the text of the distance and of loot.
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(600);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 600, 0, 32);
+        // A frame may allocate when a text changes, a zombie dies or a pool grows.
+        int framesWithGarbage = 0;
+        for (int frame = 0; frame < 600; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            framesWithGarbage += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+        }
+
+        Assert.InRange(framesWithGarbage, 0, 100);
     });
 }

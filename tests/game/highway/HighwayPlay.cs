@@ -10,7 +10,7 @@ static class HighwayPlay
 
     public static H_GameStateController Run => H_GameStateController.instance;
 
-    public static H_Car Car => H_Car.instance;
+    public static H_Car Vehicle => H_Car.instance;
 
     public static H_ZombieCreator Zombies => H_ZombieCreator.instance;
 
@@ -29,6 +29,10 @@ static class HighwayPlay
         GameController.init();
         GameController.isAddTutorial = false;
         GameData.currentMission = GameData.unlockedMission = Mission;
+
+        // The first vehicle is pinned, so that tuning the garage does not move these tests.
+        PropertyData.initCar();
+        PropertyData.carPropertyList[0, 0] = new CarProperty(100, H_damage: 10, H_health: 3, H_weight: 3, 10, speedUpAmounts: 2);
         profile?.Invoke();
         Scenes.Load(GameController.SCENE_HIGH_WAY);
         return game.Step().UntilScreen<UIPrepare>();
@@ -54,7 +58,7 @@ static class HighwayPlay
         return block;
     }
 
-    public static H_RoadBlock PlaceBlockInTheWay(float z = 30) => PlaceBlock(Car.carRoot.Position.X - 1.3f, z);
+    public static H_RoadBlock PlaceBlockInTheWay(float z = 30) => PlaceBlock(Vehicle.carRoot.Position.X - 1.3f, z);
 
     public static H_Zombie PlaceAttacker(float z)
     {
@@ -69,15 +73,15 @@ static class HighwayPlay
         return Zombies.usingBonusZombieList[^1];
     }
 
-    public static Playthrough UntilCruising(this Playthrough game) => game.Until(() => H_Car.speed >= Car.normalSpeed);
+    public static Playthrough UntilCruising(this Playthrough game) => game.Until(() => H_Car.speed >= Vehicle.normalSpeed);
 
     /// <summary>Puts block after block in the way until the car is wrecked.</summary>
     public static Playthrough Wreck(this Playthrough game)
     {
-        while (!Car.hasDie)
+        while (!Vehicle.hasDie)
         {
             var block = PlaceBlockInTheWay();
-            game.Until(() => block.hasCollided);
+            game.Until(() => block.hasCollided || Vehicle.hasDie);
         }
 
         return game;

@@ -49,14 +49,14 @@ public class HighwayRunTests
     public void A_saved_run_drives_on_to_its_goal_even_if_the_coins_had_to_be_bought() => Fresh.Run(() =>
     {
         using var game = Start(() => LayRoad(length: 600, attackers: 50, bonus: 30));
-        game.Until(Car.isZombieHanged).Wreck();
+        game.Until(Vehicle.isZombieHanged).Wreck();
         float wreckedAt = H_Taximeter.instance.distance;
 
         game.UntilScreen<UISureDialog>().Tap("OK").UntilScreen<UIStore>().Tap(UIStore.instance.uiGetter.btBuyList[1]);
         int bought = GameData.money;
         game.Press(Key.Escape).Tap("OK").UntilScreen<H_UIPlaying>();
         Assert.Equal((bought - 10000, 15000), (GameData.money, Run.getSaveMePrice()));
-        Assert.False(Car.hasDamaged() || Car.isZombieHanged());
+        Assert.False(Vehicle.hasDamaged() || Vehicle.isZombieHanged());
 
         // A pause must not let the car off before the camera is back.
         game.Press(Key.Escape).Tap("RESUME").UntilScreen<H_UIPlaying>().Step(5);
@@ -75,20 +75,20 @@ public class HighwayRunTests
         });
         foreach (int price in new[] { 500, 2000 })
         {
-            while (Car.currentSpeedUp > 0)
-                game.Press(Key.Shift).Until(Car.canSpeedUp);
+            while (Vehicle.currentSpeedUp > 0)
+                game.Press(Key.Shift).Until(Vehicle.canSpeedUp);
             game.Press(Key.Up).UntilScreen<UISureDialog>();
             Assert.True(game.Shows($"{price} Fill Up?") && Time.Scale == 0);
             game.Tap("OK").Until(() => HighwayPilot.IsDriving);
         }
 
-        Assert.Equal((500, Car.property_speedUpAmounts), (GameData.money, Car.currentSpeedUp));
+        Assert.Equal((500, Vehicle.property_speedUpAmounts), (GameData.money, Vehicle.currentSpeedUp));
 
         game.Press(Key.H);
         Assert.Equal(1, GameData.healthBags);
         PlaceBlockInTheWay();
-        game.Until(Car.hasDamaged).Press(Key.H);
-        Assert.Equal((0, false), (GameData.healthBags, Car.hasDamaged()));
+        game.Until(Vehicle.hasDamaged).Press(Key.H);
+        Assert.Equal((0, false), (GameData.healthBags, Vehicle.hasDamaged()));
         game.Press(Key.H).UntilScreen<UIItemStoreDialog>().Press(Key.Escape).Until(() => HighwayPilot.IsDriving);
     });
 

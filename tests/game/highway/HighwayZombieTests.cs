@@ -25,7 +25,7 @@ public class HighwayZombieTests
             _ => typeof(H_ZombieStateThrowDie),
         };
         Assert.Contains(Scenes.FindAll<H_Zombie>(), zombie => zombie.stateMachine.currentState?.GetType() == lastDeath);
-        Assert.Equal(task == H_TaskType.CRASH_THROW_KILLED, Car.hasDamaged());
+        Assert.Equal(task == H_TaskType.CRASH_THROW_KILLED, H_Car.speed < 5);
         game.Until(() => game.Shows(name), seconds: 1.5f);
     });
 
@@ -37,10 +37,10 @@ public class HighwayZombieTests
     {
         using var game = Start(() => LayRoad()).UntilCruising();
         var zombie = PlaceAttacker(z: 50);
-        game.Until(Car.isZombieHanged).Wait(secondsAfterJump);
+        game.Until(Vehicle.isZombieHanged).Wait(secondsAfterJump);
         zombie.onShoot(zombie.healthFlag);
 
-        Assert.False(Car.isZombieHanged());
+        Assert.False(Vehicle.isZombieHanged());
         game.Until(() => Zombies.usingAttackZombieList.Count == 0, seconds: 3);
         Assert.Equal(0, Zombies.leftCreatedCount + Zombies.rihgtCreatedCount);
     });
@@ -50,7 +50,7 @@ public class HighwayZombieTests
     {
         using var game = Start(() => LayRoad()).UntilCruising();
         var zombie = PlaceAttacker(z: 50);
-        game.Until(Car.isZombieHanged);
+        game.Until(Vehicle.isZombieHanged);
         zombie.setPos(zombie.jumpTarget!.Position with { Z = 25 });
 
         game.Until(() => zombie.stateMachine.currentState is H_ZombieStateJumpFly).Step(3);
@@ -62,11 +62,11 @@ public class HighwayZombieTests
     public void Four_attackers_fill_the_car_and_those_dropped_at_the_finish_count_for_nothing() => Fresh.Run(() =>
     {
         using var game = Start(() => LayRoad(length: 50, attackers: 15, task: H_TaskType.CARRIED_ZOMBIES));
-        game.Until(() => Zombies.usingAttackZombieList.Count(zombie => zombie.isHanging) == 3 || Car.hasArrived);
+        game.Until(() => Zombies.usingAttackZombieList.Count(zombie => zombie.isHanging) == 3 || Vehicle.hasArrived);
         PlaceAttacker(z: 40);
         PlaceAttacker(z: 60);
         game.Wait(3);
-        Assert.Equal((4, 4), (Car.getHangedZombieCount(), Zombies.usingAttackZombieList.Count));
+        Assert.Equal((4, 4), (Vehicle.getHangedZombieCount(), Zombies.usingAttackZombieList.Count));
 
         game.UntilScreen<UIGameComplete>();
         Assert.Equal((0, 400), (H_Collector.instance.totalKilledZombieCount, GameData.money));
