@@ -8,6 +8,13 @@ static class Program
     {
         var bench = new Command("bench", "Measures the game's speed and memory, and ends with one line of JSON. Needs a display.");
         bench.SetAction(_ => Bench.Run());
-        return new RootCommand("Tools that play the game.") { MonkeyCommand.Create(), bench }.Parse(arguments).Invoke();
+        var tools = new RootCommand("Tools that play the game.")
+        {
+            CareerCommands.CreateCareer(),
+            CareerCommands.CreateEndless(),
+            MonkeyCommand.Create(),
+            bench,
+        };
+        return tools.Parse(arguments).Invoke();
     }
 }

@@ -23,6 +23,15 @@ public sealed partial class Playthrough
         return App.IsMobile ? Touch(0, TouchPhase.Began, centre).Touch(0, TouchPhase.Ended, centre) : Click(centre);
     }
 
+    /// <summary>Taps a button if it would answer now, and tells whether it did.</summary>
+    public bool TryTap(MyButton button)
+    {
+        bool isLive = LiveButtons.Contains(button);
+        if (isLive)
+            Tap(button);
+        return isLive;
+    }
+
     /// <summary>Waits until a button with this caption or name is on view and listening, and taps it.</summary>
     public Playthrough Tap(string caption, float seconds = 30) =>
         Until(() => FindButton(caption) is not null, seconds, $"the button {caption}").Step(3).Tap(FindButton(caption)!);

@@ -1,7 +1,7 @@
 namespace Vavire.Game;
 
 /// <summary>One kind of equipment as the garage sells it. The lists are the profile's and the rules hub's own.</summary>
-abstract record EquipmentShelf(
+public abstract record EquipmentShelf(
     string[] nameList, int[] priceList, int[] priceExtraList, int[] missionLockList, int[,,] upgradPriceList,
     bool[] boughtList, int[,] levelList)
 {
@@ -49,7 +49,7 @@ abstract record EquipmentShelf(
 }
 
 /// <summary>A line of the upgrade screen. One without a column of the level grid is fixed for its model.</summary>
-readonly record struct UpgradeRow(string label, int level, int? column)
+public readonly record struct UpgradeRow(string label, int level, int? column)
 {
     public bool canUpgrade => column != null && level < P_UIUpgradeItem.LEVEL_COUNT;
 }

@@ -6,7 +6,7 @@ static class Orders
     const float DangerHealth = 0.3f;
 
     /// <summary>The kill task of each <see cref="GreatWeaponType"/>.</summary>
-    static readonly TaskType[] HeavyTasks =
+    public static readonly TaskType[] HeavyTasks =
         [TaskType.ROCKET_KILLED, TaskType.FLAME_KILLED, TaskType.ELECTRICITY_KILLED, TaskType.LASER_KILLED, TaskType.SHOCKWAVE_KILLED];
 
     public static bool IsInDanger => Battlefield.HealthLeft < DangerHealth;
