@@ -46,7 +46,8 @@ static class UpgradeScreen
     {
         const int Levels = P_UIUpgradeItem.LEVEL_COUNT;
         var row = new P_UIUpgradeItem { texUpgraded = "upgrade", texUnUpgraded = "upgrade-done" };
-        Node notches = Grid(Levels - 1, (LevelBarWidth / Levels, 0), Many<Element>(Levels - 1, _ => Block(Color.Hex(0x3a3d42), 2, 14)));
+        Element[] marks = Many<Element>(Levels - 1, _ => Block(Color.Hex(0x3a3d42), 2, 14));
+        Node notches = Grid(marks.Length, (LevelBarWidth / Levels, 0), marks);
         return Image("card", 194, 80).With(
             row.txtName = Heading("", 17, align: TextAlign.Left, width: 114).At(-82, 15),
             row.imgLevelProgress = Bar("fill-gold", LevelBarWidth, 14).With(notches).At(-26, -12),

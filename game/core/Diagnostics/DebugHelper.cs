@@ -40,5 +40,6 @@ public static class DebugHelper
 
     public static void logNames(Node[]? nodes) => Log.Info(list(nodes, node => node.Name));
 
-    static string list<T>(T[]? items, Func<T, string?> write) => items == null ? "NULL" : $"({string.Join(", ", items.Select(write))})";
+    static string list<T>(T[]? items, Func<T, string?> write) =>
+        items == null ? "NULL" : $"({string.Join(", ", items.Select(write))})";
 }

@@ -53,14 +53,17 @@ public sealed class UtilAssetsInfo : Component
         }
     }
 
-    static string sizeText(float kilobytes) => kilobytes < KILO ? Invariant($"{kilobytes:F2}KB") : Invariant($"{kilobytes / KILO:F2}M");
+    static string sizeText(float kilobytes) =>
+        kilobytes < KILO ? Invariant($"{kilobytes:F2}KB") : Invariant($"{kilobytes / KILO:F2}M");
 
-    static string lineOf(Texture texture) => $"{texture.Name} ({texture.Width}*{texture.Height})\n{sizeText(memoryOf(texture))}({FORMAT})";
+    static string lineOf(Texture texture) =>
+        $"{texture.Name} ({texture.Width}*{texture.Height})\n{sizeText(memoryOf(texture))}({FORMAT})";
 
     void collect()
     {
         IEnumerable<Renderer> renderers = Scenes.TopNodes.SelectMany(node => node.GetAllInChildren<Renderer>());
-        textures = [.. renderers.Select(renderer => renderer.SharedMaterial.Texture).OfType<Texture>().Distinct().OrderByDescending(memoryOf)];
+        IEnumerable<Texture> used = renderers.Select(renderer => renderer.SharedMaterial.Texture).OfType<Texture>();
+        textures = [.. used.Distinct().OrderByDescending(memoryOf)];
         totalTextureMemory = textures.Sum(memoryOf);
         txtTotal.Text = $"texures asset count:{textures.Length} || {sizeText(totalTextureMemory)}";
         scrollTo(0);

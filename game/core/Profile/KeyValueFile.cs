@@ -28,7 +28,8 @@ public sealed class KeyValueFile
 
     public bool has(string key) => playerPrefsHashtable.ContainsKey(key);
 
-    public string? textOf(string key) => playerPrefsHashtable.TryGetValue(key, out object? value) ? KeyValueFormat.textOf(value) : null;
+    public string? textOf(string key) =>
+        playerPrefsHashtable.TryGetValue(key, out object? value) ? KeyValueFormat.textOf(value) : null;
 
     public T getOrAdd<T>(string key, T defaultValue) where T : notnull
     {

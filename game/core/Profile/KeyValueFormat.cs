@@ -47,7 +47,8 @@ static class KeyValueFormat
             Log.Warning($"PlayerPrefs::Deserialize() parameterContent has {parts.Length} elements");
         }
 
-        return GetTypeValue(typeName, DeEscapeNonSeperators(valueText)) is { } value && table.TryAdd(DeEscapeNonSeperators(key), value);
+        object? value = GetTypeValue(typeName, DeEscapeNonSeperators(valueText));
+        return value != null && table.TryAdd(DeEscapeNonSeperators(key), value);
     }
 
     static object? GetTypeValue(string typeName, string text)

@@ -15,7 +15,8 @@ public static partial class DataParser
     }
 
     /// <summary>What follows the first group word of a line.</summary>
-    public static string textAfter(string line, string word) => line[(line.IndexOf(word, StringComparison.Ordinal) + word.Length)..];
+    public static string textAfter(string line, string word) =>
+        line[(line.IndexOf(word, StringComparison.Ordinal) + word.Length)..];
 
     public static int parseInt(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)

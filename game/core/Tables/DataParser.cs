@@ -36,7 +36,8 @@ public static partial class DataParser
 
     public static string[] splitText2Lines(string text) => text.Split('\n');
 
-    public static bool isLineValideData(string? line) => line != null && (line.Length > 2 || line.AsSpan().ContainsAnyExcept(" \n\t\r"));
+    public static bool isLineValideData(string? line) =>
+        line != null && (line.Length > 2 || line.AsSpan().ContainsAnyExcept(" \n\t\r"));
 
     /// <summary>Hands over every line of a table that holds something.</summary>
     public static void parseText(string fileName, DeserializeLineEvent deserializeEvent) =>

@@ -57,7 +57,8 @@ public sealed class P_UICarport : UIScreen<P_UICarport, P_UICarportGetter>
         refreshBadge(uiGetter.ojCanBuyNum_Car, uiGetter.txtCanBuyNum_Car, GameData.boughtCarList, GameController.carMissionLockList);
         refreshBadge(uiGetter.ojCanBuyNum_Gun, uiGetter.txtCanBuyNum_Gun, GameData.boughtGunList, GameController.gunMissionLockList);
         refreshBadge(
-            uiGetter.ojCanBuyNum_Rocket, uiGetter.txtCanBuyNum_Rocket, GameData.boughtRocketList, GameController.rocketMissionLockList);
+            uiGetter.ojCanBuyNum_Rocket, uiGetter.txtCanBuyNum_Rocket,
+            GameData.boughtRocketList, GameController.rocketMissionLockList);
     }
 
     static void refreshBadge(Node badge, Label number, bool[] boughtList, int[] missionLockList)

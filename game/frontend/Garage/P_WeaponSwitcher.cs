@@ -64,7 +64,7 @@ public sealed class P_WeaponSwitcher : P_SwitcherBase
         }
 
         Bounds bounds = body.Bounds;
-        Vector3 direction = featureLookForwardFacor * body.Node.Forward + featureSide * (1 - featureLookForwardFacor) * body.Node.Right;
+        Vector3 direction = Vector3.Lerp(featureSide * body.Node.Right, body.Node.Forward, featureLookForwardFacor);
         float distance = bounds.Extents.Length() * featureDistanceFactor;
         Vector3 position = bounds.Center + direction.Normalized() * distance + Vector3.UnitY * featurePosUpBy;
         return (position, Rotations.Look(bounds.Center - position));

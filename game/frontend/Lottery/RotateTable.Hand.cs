@@ -8,6 +8,9 @@ public partial class RotateTable
     /// <summary>A mouse crosses the screen more slowly than a thumb flicks, so its drag counts for more on release.</summary>
     const float MOUSE_FLICK_GAIN = 3;
 
+    /// <summary>A mouse also stops before its button comes up, so its best speed is remembered for this many seconds.</summary>
+    const float MOUSE_FLICK_MEMORY = 0.35f;
+
     /// <summary>Where a drag may begin, in fractions of the screen.</summary>
     public Rect relativeInputRect = new(0, 0, 1, 0.875f);
 
@@ -21,6 +24,7 @@ public partial class RotateTable
 
     readonly FlickSpeed flickSpeedQueue = new(length: 32, smoothTime: 0.2f);
     Vector2 preTouchPos;
+    (float speed, float time) bestFlick;
 
     public bool isInInputRect(float x, float y) => relativeInputRect.Scaled(Screen.Size).Contains(new Vector2(x, y));
 
@@ -53,6 +57,7 @@ public partial class RotateTable
         {
             preTouchPos = touch.Position;
             flickSpeedQueue.reset();
+            bestFlick = default;
             state = State.HAND_HOLDING;
         }
     }
@@ -64,9 +69,16 @@ public partial class RotateTable
         sign = move > 0 ? 1 : -1;
         setAngle(angle + move);
         flickSpeedQueue.update(move, Time.Delta);
+
+        float flick = flickSpeedQueue.getSpeed();
+        if (MathF.Abs(flick) >= MathF.Abs(bestFlick.speed) || Time.Now - bestFlick.time > MOUSE_FLICK_MEMORY)
+        {
+            bestFlick = (flick, Time.Now);
+        }
+
         if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
         {
-            release(flickSpeedQueue.getSpeed() * (App.IsMobile ? 1 : MOUSE_FLICK_GAIN));
+            release(App.IsMobile ? flick : bestFlick.speed * MOUSE_FLICK_GAIN);
         }
     }
 

@@ -183,7 +183,8 @@ public sealed partial class TutorialController : MonoInstance<TutorialController
     {
         bool waitsOnButton = currentTutotialData.operationType is TutorialOperationType.BUTTON_CLICK or TutorialOperationType.OTHER;
         bool isOutOfReach = currentBt is { IsRunning: false } or { state: ButtonState.Disable };
-        timeWithoutButton = waitsOnButton && isOutOfReach && !UISwitcher.instance.isUIChanging ? timeWithoutButton + Time.RealDelta : 0;
+        bool isStuck = waitsOnButton && isOutOfReach && !UISwitcher.instance.isUIChanging;
+        timeWithoutButton = isStuck ? timeWithoutButton + Time.RealDelta : 0;
         return timeWithoutButton > PATIENCE_SECONDS;
     }
 

@@ -44,7 +44,8 @@ public class CampaignTests
         Chance.Seed(1);
         int[] draws = [.. Enumerable.Range(0, 10000).Select(_ => MathHelper.getRandomByProbalility([0.3f, 0, 0.1f, 0]))];
 
-        Assert.Equal([0.3, 0, 0.1, 0.6], Enumerable.Range(0, 4).Select(index => Math.Round(draws.Count(draw => draw == index) / 1e4, 1)));
+        Assert.Equal([0.3, 0, 0.1, 0.6],
+            Enumerable.Range(0, 4).Select(index => Math.Round(draws.Count(draw => draw == index) / 1e4, 1)));
         Assert.Equal(Enumerable.Range(0, 9), MathHelper.getRandomNoRepeatNums(9)!.Order());
     });
 

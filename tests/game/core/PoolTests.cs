@@ -26,7 +26,7 @@ public class PoolTests
     public void Tracking_pools_match_sub_kinds_call_everything_in_and_keep_their_limit() => Fresh.Run(() =>
     {
         using var game = Playthrough.Empty();
-        var zombies = new FactoryZombie { objectType = ObjectType.ZOMBIE_L1, prefabList = [Probe.Build, Probe.Build] };
+        var zombies = Zombies();
         var blood = new FactoryScreenBlood { objectType = ObjectType.PARTICLE_BLOOD_SCREEN, prefab = Splash };
         FactoryController pools = Pools(zombies, blood);
 
@@ -49,7 +49,7 @@ public class PoolTests
     public void Warm_pools_and_state_machines_allocate_nothing() => Fresh.Run(() =>
     {
         using var game = Playthrough.Empty();
-        FactoryController pools = Pools(new FactoryZombie { objectType = ObjectType.ZOMBIE_L1, prefabList = [Probe.Build, Probe.Build] });
+        FactoryController pools = Pools(Zombies());
         var machine = new StateMachine<object>(pools);
         machine.initState(new State<object>());
         machine.changeState(new State<object>());
@@ -70,6 +70,8 @@ public class PoolTests
             }
         }
     });
+
+    static FactoryZombie Zombies() => new() { objectType = ObjectType.ZOMBIE_L1, prefabList = [Probe.Build, Probe.Build] };
 
     static FactoryController Pools(params FactoryBase[] factories)
     {

@@ -15,7 +15,8 @@ public sealed class ProfileTests : IDisposable
     public void A_handwritten_profile_loads_and_survives_a_save_and_a_restart_in_any_locale()
     {
         Write(Entries("current_mission : 12", "unlocked_mission : 69", "has_unlock_final_mission : 1", "landmins : 7",
-            "gun_level_2_5 : 4", "mission_star_11 : 3", "is_music_on : 2") + @" ; note\:a : b\;c : System.String ; f : -1.5 : System.Single" + "\r\n");
+            "gun_level_2_5 : 4", "mission_star_11 : 3", "is_music_on : 2")
+            + @" ; note\:a : b\;c : System.String ; f : -1.5 : System.Single" + "\r\n");
 
         Visit(() =>
         {

@@ -47,7 +47,8 @@ public class TableTests
             1#L2#{1}#2#0
             3#L3#{1}#1#0
             """);
-        File.WriteAllText(DataParser.getPath("VirivaEndless_Gunner"), "preset\nwave\n0#L1#{1}#5#1\npreset\nwave\n0#L1#{1}#6#1\nwave\n0#L2#{1}#7#1");
+        File.WriteAllText(DataParser.getPath("VirivaEndless_Gunner"),
+            "preset\nwave\n0#L1#{1}#5#1\npreset\nwave\n0#L1#{1}#6#1\nwave\n0#L2#{1}#7#1");
 
         ZombieLevelData level = ZombieData.getLevelData(99);
         Assert.Equal([0, 11], level.levelTaskIndexList);
@@ -100,7 +101,8 @@ public class TableTests
 
         H_LevelData level = H_Data.getLevelData(7);
         Assert.Equal([0, 3], level.levelTaskIndexList);
-        Assert.Equal((2, new Vector2(5, 6), 30), (level.sectionList.Length, level.sectionList[1].attackZombieSpaceRange, level.sectionList[1].carSpeed));
+        Assert.Equal([(new Vector2(5, 6), 30f), (new Vector2(5, 6), 30f)],
+            level.sectionList.Select(section => (section.attackZombieSpaceRange, section.carSpeed)));
 
         DataParser.parseEndless_Highway();
         Assert.Single(H_Data.getEndlessSections(5));

@@ -16,14 +16,15 @@ public class GarageTests
         Fresh.Run(() =>
         {
             Playthrough game = Enter(coins: 200000, path);
-            Assert.Equal((true, "1"), (P_UICarport.instance.uiGetter.ojCanBuyNum_Car.IsActive, P_UICarport.instance.uiGetter.txtCanBuyNum_Car.Text));
+            P_UICarportGetter home = P_UICarport.instance.uiGetter;
+            Assert.Equal((true, "1"), (home.ojCanBuyNum_Car.IsActive, home.txtCanBuyNum_Car.Text));
 
             Next(game.Tap("VEHICLES")).Tap("BUY").Sees("Sure to Buy?");
             Answer(game, yes: true).Wait(1.1f);
             game.Tap(Upgrade.upgradeItems[1].btUpgrade).Sees("1600 Upgrade?");
             Answer(game, yes: true).Tap(Upgrade.upgradeItems[1].btUpgrade).Sees("3200 Upgrade?");
             Answer(game, yes: false).Tap("BACK").UntilScreen<P_UICarport>();
-            Assert.False(P_UICarport.instance.uiGetter.ojCanBuyNum_Car.IsActive);
+            Assert.False(home.ojCanBuyNum_Car.IsActive);
 
             game.Tap("MACHINE GUNS").UntilScreen<P_UIUpgrade>().Wait(0.6f).Tap("left").Wait(1.1f).Tap("UNLOCK").Settle();
             game.Sees("Complete Mission 45 to purchase.\nYou can get it immediately with\n225000 (original: 150000)");
@@ -105,7 +106,8 @@ public class GarageTests
         Assert.Equal(yaw + 100, camera.cameraHolder.Angles.Y, 0.5f);
 
         App.IsMobile = true;
-        game.Touch(0, TouchPhase.Began, new(500, 400)).Touch(1, TouchPhase.Began, new(600, 400)).Touch(1, TouchPhase.Moved, new(780, 400));
+        game.Touch(0, TouchPhase.Began, new(500, 400)).Touch(1, TouchPhase.Began, new(600, 400));
+        game.Touch(1, TouchPhase.Moved, new(780, 400));
         Assert.Equal(6.5f, camera.targetDistance, 0.01f);
     });
 
@@ -129,6 +131,9 @@ public class GarageTests
 
     static Playthrough Next(Playthrough game) => game.UntilScreen<P_UIUpgrade>().Wait(0.6f).Tap("right").Wait(1.1f);
 
-    static Playthrough Answer(Playthrough game, bool yes) =>
-        game.UntilScreen<UISureDialog>().Tap(yes ? UISureDialog.instance.uiGetter.btOk : UISureDialog.instance.uiGetter.btCancel).Settle();
+    static Playthrough Answer(Playthrough game, bool yes)
+    {
+        UISureDialogGetter dialog = UISureDialog.instance.uiGetter;
+        return game.UntilScreen<UISureDialog>().Tap(yes ? dialog.btOk : dialog.btCancel).Settle();
+    }
 }

@@ -36,6 +36,23 @@ public class LotteryTests
         Assert.True(prizes.Count >= 4);
     });
 
+    [Theory]
+    [InlineData(1 / 144f)]
+    [InlineData(0.1f)]
+    public void A_mouse_that_stops_just_before_its_button_comes_up_still_spins_the_wheel(float frameTime) => Fresh.Run(() =>
+    {
+        using Playthrough game = Enter(spins: 1);
+        game.FrameTime = frameTime;
+        game.MoveTo(new(430, 450)).Hold(Key.MouseLeft);
+        for (float time = frameTime; time < 0.31f; time += frameTime)
+        {
+            game.MoveTo(new(430 + time * 1200, 450));
+        }
+
+        game.Wait(0.1f).Release(Key.MouseLeft);
+        Assert.Equal(UILottery.State.ROTATING, Lottery.state);
+    });
+
     [Fact]
     public void A_slow_drag_costs_nothing_and_an_extra_spin_costs_its_price() => Fresh.Run(() =>
     {

@@ -64,7 +64,8 @@ public class TutorialTests
     [Fact]
     public void A_long_fight_brings_up_every_hint_about_zombies() => Fresh.Run(() =>
     {
-        TutorialType[] hints = [G_HINT_BONUS_ZOMBIE, G_RELOAD, G_HINT_FEMALE_ZOMBIE, G_HINT_FAT_ZOMBIE, G_HINT_L2_ZOMBIE, G_HINT_L3_ZOMBIE];
+        TutorialType[] hints =
+            [G_HINT_BONUS_ZOMBIE, G_RELOAD, G_HINT_FEMALE_ZOMBIE, G_HINT_FAT_ZOMBIE, G_HINT_L2_ZOMBIE, G_HINT_L3_ZOMBIE];
         using Playthrough game = Visit(Gunner, () =>
         {
             TeachOnly([G_FIRST_BLOOD, G_HINT_FIRE, .. hints]);
@@ -209,7 +210,8 @@ public class TutorialTests
         Assert.False(GameStateController.instance.isPauseCreateZombie || Tutorial.isTutorialCompleted(G_BUTTON_FIRE));
     });
 
-    static IEnumerable<TutorialType> Unlearnt(params TutorialType[] steps) => steps.Where(step => !GameData.tutorialCompleteList[(int)step]);
+    static IEnumerable<TutorialType> Unlearnt(params TutorialType[] steps) =>
+        steps.Where(step => !GameData.tutorialCompleteList[(int)step]);
 
     static Playthrough Learn(Playthrough game, params TutorialType[] steps) =>
         new TutorialFollower().FollowUntil(game, () => !Unlearnt(steps).Any(), seconds: 90);

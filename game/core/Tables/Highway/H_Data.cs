@@ -23,10 +23,12 @@ public static class H_Data
     }
 
     /// <summary>The row for the current career mission.</summary>
-    public static H_ZombieProperty getZombieProperty(int type) => zombieGroup(type).getPropertyByLevel(GameController.getCareerLevel());
+    public static H_ZombieProperty getZombieProperty(int type) =>
+        zombieGroup(type).getPropertyByLevel(GameController.getCareerLevel());
 
     /// <summary>The row for an endless stage.</summary>
-    public static H_ZombieProperty getZombieProperty(int type, int stageIndex) => zombieGroup(type).getPropertyByZombieLevel(stageIndex);
+    public static H_ZombieProperty getZombieProperty(int type, int stageIndex) =>
+        zombieGroup(type).getPropertyByZombieLevel(stageIndex);
 
     public static H_SectionData[] getEndlessSections(int stage) => endless_DataList.clamped(stage);
 

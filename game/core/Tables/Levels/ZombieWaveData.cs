@@ -19,7 +19,8 @@ public sealed class ZombieWaveData
     public ZombieWaveData() { }
 
     public ZombieWaveData(
-        float[] startTimeList, int[] zombieTypeList, float[][] subZombieProbabilityList, int[] amountsList, float[] totalCreateTimeList)
+        float[] startTimeList, int[] zombieTypeList, float[][] subZombieProbabilityList,
+        int[] amountsList, float[] totalCreateTimeList)
     {
         this.startTimeList = startTimeList;
         this.zombieTypeList = zombieTypeList;
