@@ -33,6 +33,7 @@ public static class MonkeyCommand
                 saved = tally.Add(stage, Live(folder.Path, random.Next(), stage, saved, seconds));
             }
         }
+        output.WriteLine(tally.Coverage);
         output.WriteLine(JsonSerializer.Serialize(new
         {
             minutes = MathF.Round(tally.Seconds / 60, 1),

@@ -11,6 +11,7 @@ sealed class MonkeyLife
     readonly MonkeyHands hands;
     readonly Crew crew;
     readonly HashSet<string> scenes = [];
+    readonly List<string> screens = [];
     readonly string? expected;
     string saved = "";
 
@@ -26,6 +27,7 @@ sealed class MonkeyLife
                 MonkeyProfiles.Write(stage, random);
         });
         game.StopsOnException = false;
+        game.Stepped += NoteScreen;
         hands = new MonkeyHands(game, random);
         crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
         saved = MonkeyProfiles.Describe();
@@ -42,7 +44,7 @@ sealed class MonkeyLife
         game.Dispose();
         trouble ??= Check();
         string story = trouble is var (_, reason) ? $"{game.Failure(reason).Message}\n{string.Join('\n', hands.Latest)}" : "";
-        return new LifeReport(Time.RealNow, [.. scenes], saved, trouble?.Item1, story);
+        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], saved, trouble?.Item1, story);
     }
 
     (Mishap, string)? Bursts(float seconds)
@@ -63,6 +65,12 @@ sealed class MonkeyLife
                 return (Mishap.Stuck, "Ordinary input does not lead back to the main menu.");
         }
         return null;
+    }
+
+    void NoteScreen()
+    {
+        if (Playthrough.CurrentScreen is { } screen && screen.Name != screens.LastOrDefault())
+            screens.Add(screen.Name);
     }
 
     void Repeat(Action action, Func<bool> isDone)
