@@ -7,7 +7,7 @@ namespace Vavire.Playtest;
 public static class MonkeyCommand
 {
     const int LivesOnOneProfile = 4;
-    const float ShortestLife = 20, LongestLife = 400;
+    const float ShortestLife = 20;
 
     public static Command Create()
     {
@@ -29,7 +29,7 @@ public static class MonkeyCommand
             string? saved = null;
             for (int life = 0; life < LivesOnOneProfile && tally.Seconds < minutes * 60; life++)
             {
-                float seconds = MathF.Min(float.Lerp(ShortestLife, LongestLife, random.NextSingle()), minutes * 60 - tally.Seconds);
+                float seconds = MathF.Min(float.Lerp(ShortestLife, MonkeyLife.LongestLife, random.NextSingle()), minutes * 60 - tally.Seconds);
                 saved = tally.Add(stage, Live(folder.Path, random.Next(), stage, saved, seconds));
             }
         }

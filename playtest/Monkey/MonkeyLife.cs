@@ -3,6 +3,8 @@ namespace Vavire.Playtest;
 /// <summary>One start of the game under the monkey: bursts of play and of nonsense, with checks between, until it is closed or killed.</summary>
 sealed class MonkeyLife
 {
+    public const float LongestLife = 600;
+
     const float LongestPlay = 60, LongestNonsense = 8, LongestWayHome = 400, Thinking = 0.4f;
     const float ChanceOfGoingHome = 0.12f;
 
@@ -53,18 +55,35 @@ sealed class MonkeyLife
         game.TryUntil(() => Playthrough.CurrentScreen != null, random.NextSingle() * 60);
         while (Time.RealNow < seconds && !App.IsQuitRequested)
         {
-            bool isPurposeful = random.Next(2) == 0;
-            float end = MathF.Min(Time.RealNow + random.NextSingle() * (isPurposeful ? LongestPlay : LongestNonsense), seconds);
-            if (isPurposeful)
-                hands.LetGo();
-            Repeat(isPurposeful ? PlayOn : hands.DoAnything, () => Time.RealNow >= end);
-
+            Burst(seconds);
             if (Check() is { } trouble)
                 return trouble;
             if (random.NextSingle() < ChanceOfGoingHome && !GoHome())
                 return (Mishap.Stuck, "Ordinary input does not lead back to the main menu.");
         }
         return null;
+    }
+
+    void Burst(float lifeEnd)
+    {
+        int mood = random.Next(5);
+        if (mood < 3)
+        {
+            RepeatFor(random.NextSingle() * LongestNonsense, hands.DoAnything, () => false);
+            return;
+        }
+
+        // Half of the play goes on to a result, so that the nonsense after it lands there and on the prize wheel.
+        hands.LetGo();
+        var from = Playthrough.CurrentScreen;
+        RepeatFor(mood == 3 ? random.NextSingle() * LongestPlay : LongestLife, PlayOn,
+            () => Playthrough.CurrentScreen is UIGameComplete or UIGameFailed && Playthrough.CurrentScreen != from);
+
+        void RepeatFor(float seconds, Action action, Func<bool> isDone)
+        {
+            float end = MathF.Min(Time.RealNow + seconds, lifeEnd);
+            Repeat(action, () => Time.RealNow >= end || isDone());
+        }
     }
 
     void NoteScreen()
