@@ -43,7 +43,7 @@ public static partial class Effects
         Debris(Speck.Chunk, 0x38322E, burst: 10, speed: 14, size: 0.32f, seconds: 1.5f),
         Flare(Bright, Speck.Ring, size: 2.5f, seconds: 0.4f, 0xFFC890, growth: 5).But(LieOnTheGround),
         Flare(Hot, Speck.Star, size: 9, seconds: 0.13f, 0xFFC060))
-        .Lit(FireLight, intensity: 420, range: 20, at: new Vector3(0, 2, 0), fadeTime: 0.7f);
+        .Lit(FireLight, intensity: 240, range: 20, at: new Vector3(0, 2, 0), fadeTime: 0.7f);
 
     public static ParticleEmitter BoxSmash() => Effect(
         "Splinters",

@@ -7,7 +7,7 @@ namespace Vavire.Desktop;
 public sealed class DetailGovernor(int best)
 {
     const int FramesJudged = 15;
-    const float SlowFrame = 1 / 31f;
+    const float SlowFrame = 1 / 33f;
     const float QuickFrame = 1 / 48f;
 
     /// <summary>

@@ -57,7 +57,8 @@ static class BenchStages
         gun.property_magazineSize = LargeMagazine;
         gun.reset();
         game.Until(
-            () => KeepFighting() && ZombieListGetter.instance.currentZombies.Count(IsNear) >= zombies / 10, seconds: 5 * MusterTime);
+            () => KeepFighting() && ZombieListGetter.instance.currentZombies.Count(IsNear) >= zombies / 10,
+            seconds: 5 * MusterTime);
         CameraController turret = CameraController.instance;
         turret.updateRotate(0, -AimPitch / turret.degreesPerPixel.Y);
         game.Hold(Key.Space);
@@ -93,6 +94,6 @@ static class BenchStages
         };
     }
 
-    static Playthrough Begin(this Playthrough game) =>
+    public static Playthrough Begin(this Playthrough game) =>
         game.UntilScreen<UIPrepare>().Wait(1).Tap(UIPrepare.instance.uiGetter.btPlay);
 }

@@ -9,6 +9,7 @@ sealed class WindowBench(Figures figures)
 {
     const int MeasuredFrames = 90;
     const int SettlingFrames = 150;
+    const int FramesBetweenDraws = 45;
     const int EarlySceneChanges = 10;
     const int LateSceneChanges = 50;
     const int Places = GameController.G_SCENE_AMOUNTS + GameController.H_SCENE_AMOUNTS;
@@ -33,6 +34,7 @@ sealed class WindowBench(Figures figures)
         MeasureAction("gunner", game.StartFight(zombies: 150));
         game.Release(Key.Space);
         MeasureAction("highway", game.StartDrive());
+        PlayWholeMission();
         figures.Record("gen2", fullCollections);
         MeasureSceneChanges();
     }
@@ -64,6 +66,23 @@ sealed class WindowBench(Figures figures)
         MeasureFrames($"{mode}_ms");
         game.Stepped -= keepGoing;
         fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
+    }
+
+    /// <summary>A pilot plays it honestly. One frame in many is drawn, which is enough to meet every model and effect.</summary>
+    void PlayWholeMission()
+    {
+        game.TravelToPlace(1).Begin();
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        game.Stepped += DrawNowAndThen;
+        new GunnerPilot(PlayerSkill.Skilled).Fight(game);
+        game.Stepped -= DrawNowAndThen;
+        fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
+
+        void DrawNowAndThen()
+        {
+            if (Time.FrameCount % FramesBetweenDraws == 0)
+                display.Show();
+        }
     }
 
     void MeasureFrames(string name)

@@ -24,7 +24,7 @@ public class RenderingTests
 
     [Theory]
     [InlineData(0.010f, 0)]
-    [InlineData(0.040f, 1)]
+    [InlineData(0.037f, 1)]
     [InlineData(0.055f, 3)]
     [InlineData(0.500f, 5)]
     public void The_detail_settles_on_the_finest_level_that_keeps_up_and_ignores_hitches(float finestSeconds, int rung)

@@ -33,7 +33,7 @@ vec3 intensified(vec3 colour)
     vec2 seed = fract(gl_FragCoord.xy * vec2(.1031, .1137) + fract(time * 7.3)) * 19.;
     float grain = fract(seed.x * seed.y * (seed.x + seed.y)), lines = fract(gl_FragCoord.y / 3.);
     float light = dot(colour, vec3(.45, .45, .1));
-    light = light * (1.55 - .55 * light) * (.87 + .12 * grain + .1 * lines) + grain * .045;
+    light = light * (1.2 - .15 * light) * (.87 + .12 * grain + .1 * lines) + grain * .045;
     return vec3(light * light * .72, light * 1.08, light * light * .42 + light * .1);
 }
 
