@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds with warnings as errors, and runs every test.
+# Checks the formatting, builds with warnings as errors, runs every test and the playtest tools, and starts a published copy.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -17,8 +17,30 @@ install_window_tools() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}" >/dev/null
 }
 
+on_display() { xvfb-run -a -s '-screen 0 1920x1200x24' "$@"; }
+
+playtest() { on_display dotnet run -c Release --no-build --project playtest -- "$@"; }
+
+# Started from elsewhere and with no .NET to find, it has to reach its menu and its local service, and close cleanly.
+start_published_copy() {
+  dotnet publish desktop --artifacts-path "$scratch/build" -o "$scratch/game" -v quiet
+  (cd / && DOTNET_ROOT=/nowhere on_display bash -c '
+    "$0/game/Vavire.Desktop" --data "$0/data" & game=$!
+    for _ in $(seq 90); do grep -qs StartGame "$0/data/game.log" && break; sleep 1; done
+    kill $game && wait $game' "$scratch")
+  grep -q StartGame "$scratch/data/game.log"
+  grep -q 'Login Successful' "$scratch/data/game.log"
+  if grep ' Exception ' "$scratch/data/game.log"; then exit 1; fi
+  echo "The published copy runs."
+}
+
+scratch=$(mktemp -d)
+trap 'rm -rf "$scratch"' EXIT
+
 install_window_tools
 dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
 dotnet run -c Release --no-build --project tests -- -noColor
+playtest bench
+start_published_copy
