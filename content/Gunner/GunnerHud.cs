@@ -111,8 +111,10 @@ static class GunnerHud
     {
         var blood = Image("screen-blood", mirrored ? -MidX : MidX, FullHeight).At(mirrored ? MidX * 1.5f : MidX * 0.5f, MidY);
         return blood.Animated(
-            new Clip(UIPlaying.CLIP_BLOOD_FLASH, 0.5f).Enabled<Picture>("", (0, true), (0.48f, false)).Fade(blood, (0, 0.2f), (0.06f, 0.7f), (0.48f, 0)),
-            new Clip(UIPlaying.CLIP_BLOOD_SHOW, 0.3f, WrapMode.Hold).Enabled<Picture>("", (0, true)).Fade(blood, (0, 0.4f), (0.3f, 1)),
-            new Clip(UIPlaying.CLIP_BLOOD_HIDE, 0.5f).Enabled<Picture>("", (0, true), (0.48f, false)).Fade(blood, (0, 1), (0.48f, 0)));
+            FadingOut(UIPlaying.CLIP_BLOOD_FLASH).Opacity((0, 0.2f), (0.06f, 0.8f), (0.48f, 0)),
+            FadingOut(UIPlaying.CLIP_BLOOD_HIDE).Opacity((0, 1), (0.48f, 0)),
+            new Clip(UIPlaying.CLIP_BLOOD_SHOW, 0.3f, WrapMode.Hold).Enabled<Picture>("", (0, true)).Opacity((0, 0.4f), (0.3f, 1)));
+
+        static Clip FadingOut(string name) => new Clip(name, 0.5f).Enabled<Picture>("", (0, true), (0.48f, false));
     }
 }

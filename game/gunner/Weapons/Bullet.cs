@@ -40,6 +40,9 @@ public class Bullet : ObjectBase
         Node.Rotate(Vector3.UnitZ, ROLL);
         shoot(direction);
         reset();
+
+        // A giant at the car is so close that the muzzle may be inside it.
+        collisionDetection.sweepFrom(sight.Origin);
     }
 
     public void shoot(Vector3 direction) => collisionDetection.myRigidbody.Velocity = direction * speed;

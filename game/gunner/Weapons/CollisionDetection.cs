@@ -11,7 +11,10 @@ public sealed class CollisionDetection : Component
 
     Vector3 previousPosition;
 
-    public void reset() => previousPosition = Node.Position;
+    public void reset() => sweepFrom(Node.Position);
+
+    /// <summary>Makes the next cast start at the given point.</summary>
+    public void sweepFrom(Vector3 point) => previousPosition = point;
 
     protected override void OnCreate()
     {
