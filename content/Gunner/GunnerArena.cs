@@ -10,11 +10,12 @@ static class GunnerArena
     public static Node Build(GunnerMap map, GunnerPools pools)
     {
         var arena = new Node("Arena").With(map.BuildScenery());
-        arena.With(Solid(new Vector3(0, -0.5f, 0), new Vector3(GroundSize, 1, GroundSize)).SetLayerWithChildren(Layers.Named(GroundLayer)));
+        var ground = Solid(new Vector3(0, -0.5f, 0), new Vector3(GroundSize, 1, GroundSize));
+        arena.With(ground.SetLayerWithChildren(Layers.Named(GroundLayer)));
         arena.With(map.Obstacles.Select(box => Solid(box.Centre, box.Size).Turned(yaw: box.Yaw)));
 
         arena.Add(new ZombieListGetter { zombieFactoryList = pools.Zombies, bonusZombieFactory = pools.BonusZombies });
-        arena.Add(new ZombieWave { creatorList = [.. map.Lanes.Select((lane, side) => SpawnPoint(arena, lane, (CarDirection)side))] });
+        arena.Add(new ZombieWave { creatorList = [.. map.Lanes.Select(lane => SpawnPoint(arena, lane))] });
         arena.Add(new PresetObjectController
         {
             presetList =
@@ -31,8 +32,9 @@ static class GunnerArena
         new BoxCollider { Size = size },
         new CollideObject { isStaticScene = true, particleType = ObjectType.PARTICLE_SPARK });
 
-    static ZombieCreator SpawnPoint(Node arena, Lane lane, CarDirection side)
+    static ZombieCreator SpawnPoint(Node arena, Lane lane)
     {
+        var side = (CarDirection)lane.Side;
         var node = arena.AddChild($"Lane {side}")
             .With(lane.Gates.Select(gate => new Node("Gate") { LocalScale = gate.Scale }.At(gate.Position).Turned(yaw: gate.Yaw)));
         return node.Add(new ZombieCreator

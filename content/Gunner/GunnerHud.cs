@@ -32,7 +32,8 @@ static class GunnerHud
             ui.btRocket = WeaponCard(CardAside, HeavyIcons[GameData.currentRocketType], "2").Keys(Key.Digit2).At(180, 36)
                 .With(ui.imgRocketLock = Icon("lock", 30)),
             Ammunition(ui).At(346, 30),
-            ui.btReload = ArtButton("round", 62, 62, Icon("reload", 34).At(0, 1)).Keys(Key.R).At(634, 42).With(KeyCap("R").At(-22, -22)),
+            ui.btReload = ArtButton("round", 62, 62, Icon("reload", 34).At(0, 1)).Keys(Key.R).At(634, 42)
+                .With(KeyCap("R").At(-22, -22)),
             ui.btFire = FireButton().At(730, 72),
             LookReminder().At(MidX, 96)),
     ], Motion.Fade);
@@ -50,7 +51,8 @@ static class GunnerHud
             .Enabled<Picture>("", (0, true))
             .Zoom((0, 0.5f), (0.1f, 1.15f), (0.25f, 1))
             .Fade(ui.imgKillNumBlood, (0, 1), (0.8f, 1), (1.6f, 0.65f)));
-        ui.txtKilled = Heading("0", 24, align: TextAlign.Left).At(-16, 3).Animated(new Clip("count", 0.25f).Zoom((0, 1.6f), (0.25f, 1)));
+        ui.txtKilled = Heading("0", 24, align: TextAlign.Left).At(-16, 3)
+            .Animated(new Clip("count", 0.25f).Zoom((0, 1.6f), (0.25f, 1)));
         return Group(ui.imgKillNumBlood, Icon("skull", 32).At(-36, 3), ui.txtKilled);
     }
 
@@ -59,7 +61,9 @@ static class GunnerHud
         .Opacity((0, 1), (0.55f, 1), (0.85f, 0))
         .Zoom((0, 1.8f), (0.1f, 0.95f), (0.18f, 1)));
 
-    /// <summary>The rules slide it in from the left, the further the longer its text, so the text ends at a fixed place on it.</summary>
+    /// <summary>
+    /// The rules slide it in from the left, the further the longer its text, so the text ends at a fixed place on it.
+    /// </summary>
     static Node TaskHint(UIPlayingGetter ui) => Group(
         Image("row", 540, 36).At(250, 0),
         Icon("star", 34).At(500, 2),
@@ -78,7 +82,8 @@ static class GunnerHud
     static MyButton Receiving(MyButton button)
     {
         button.isMultiTouch = true;
-        return button.Animated(new Clip(GameStateController.PICKUP_CLIP, 0.4f).Zoom((0, 1), (0.1f, 1.3f), (0.25f, 0.94f), (0.4f, 1)));
+        return button.Animated(new Clip(GameStateController.PICKUP_CLIP, 0.4f)
+            .Zoom((0, 1), (0.1f, 1.3f), (0.25f, 0.94f), (0.4f, 1)));
     }
 
     static Picture Ammunition(UIPlayingGetter ui) => Image("card", 208, 44).With(
@@ -102,7 +107,10 @@ static class GunnerHud
     static Node LookReminder()
     {
         var reminder = Group(Text(App.IsMobile ? "" : "Hold the RIGHT mouse button to aim, the LEFT to fire", 13));
-        reminder.Animated(new Clip("remind", 7).Opacity((0, 0), (0.5f, 1), (6, 1), (7, 0))).PlaysAutomatically = true;
+        var once = new Clip("remind", 7)
+            .Opacity((0, 0), (0.5f, 1), (6, 1), (7, 0))
+            .Event<ClipPlayer>(7, player => player.PlaysAutomatically = false);
+        reminder.Animated(once).PlaysAutomatically = true;
         return reminder;
     }
 

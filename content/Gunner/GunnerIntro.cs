@@ -36,11 +36,13 @@ static class GunnerIntro
 
     static Clip Drive(CarInController intro, string camera) => new Clip("car_in", Length)
         .Position(CarName, Ease.Linear,
-            (0, new(0, 0, -36)), (1.5f, new(0, 0, -7)), (1.7f, new(0, 0, -3.9f)), (1.9f, new(0, 0, -1.7f)), (2.1f, new(0, 0, -0.4f)),
-            (2.3f, Vector3.Zero))
+            (0, new(0, 0, -36)), (1.5f, new(0, 0, -7)), (1.7f, new(0, 0, -3.9f)), (1.9f, new(0, 0, -1.7f)),
+            (2.1f, new(0, 0, -0.4f)), (2.3f, Vector3.Zero))
         .Angles(CarName, Ease.Smooth,
-            (1.45f, Vector3.Zero), (1.9f, new(2.5f, -7, -2)), (2.3f, new(2, -14, -3)), (2.55f, new(-0.8f, -14, 1)), (2.8f, new(0, -14, 0)))
+            (1.45f, Vector3.Zero), (1.9f, new(2.5f, -7, -2)), (2.3f, new(2, -14, -3)),
+            (2.55f, new(-0.8f, -14, 1)), (2.8f, new(0, -14, 0)))
         .Drive(speed => intro.speed = speed, Ease.Linear, (0, 14), (1.5f, 14), (1.8f, 2), (2.3f, 0))
         .Position(camera, Ease.Smooth, (0, new(3.2f, 0.7f, 4)), (1.5f, new(3.4f, 0.9f, 4.6f)), (Length, new(3.6f, 1.9f, 5.2f)))
-        .Angles(camera, Ease.Smooth, (0, new(-2, 185, 0)), (1.3f, new(-2, 192, 0)), (2.3f, new(1, 212, 0)), (Length, new(5, 214, 0)));
+        .Angles(camera, Ease.Smooth,
+            (0, new(-2, 185, 0)), (1.3f, new(-2, 192, 0)), (2.3f, new(1, 212, 0)), (Length, new(5, 214, 0)));
 }

@@ -37,7 +37,8 @@ sealed record GunnerPools(
         Pool(ObjectType.UI_BONUS_HINT, new FactoryBase { prefab = Views.BonusHint });
         Pool(ObjectType.HEALTH_PROGRESS, new FactoryBase { prefab = Views.HealthBar });
         Pool(ObjectType.ROCKET, new FactoryBase { prefab = GunnerProps.Rocket });
-        Pool(ObjectType.BULLET, new FactoryBullet { bulletPrefabs = Kit.Many<Template>(WeaponModels.Count, gun => () => GunnerProps.Bullet(gun)) });
+        var bullets = Kit.Many<Template>(WeaponModels.Count, gun => () => GunnerProps.Bullet(gun));
+        Pool(ObjectType.BULLET, new FactoryBullet { bulletPrefabs = bullets });
 
         return new GunnerPools(
             Zombies:

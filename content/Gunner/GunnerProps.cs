@@ -43,7 +43,8 @@ static class GunnerProps
 
     static Node Destructible(Node model, Vector3 size, AccessedSceneObject prop)
     {
-        var root = new Node(model.Name).With(model).With(new BoxCollider { Size = size, Center = Vector3.UnitY * size.Y / 2 }, prop);
+        var root = new Node(model.Name).With(model);
+        root.With(new BoxCollider { Size = size, Center = Vector3.UnitY * size.Y / 2 }, prop);
         prop.aimWidth = size.X;
         prop.aimHeight = size.Y;
         prop.flash = root.Add(new ObjectFlash { flashRenders = [model.GetInChildren<Renderer>()!] });

@@ -27,15 +27,16 @@ static class GunnerSights
         {
             leftPivot = face.Node,
             transMap = map,
-            scaner = sweep.Node.Animated(new Clip("scan", 2, WrapMode.Loop).Drive(angle => sweep.Angle = angle, Ease.Linear, (0, 0), (2, 360))),
+            scaner = sweep.Node.Animated(new Clip("scan", 2, WrapMode.Loop)
+                .Drive(angle => sweep.Angle = angle, Ease.Linear, (0, 0), (2, 360))),
             renderDirComingFlags = Many(CarSides.COUNT, _ => Image("radar-coming", 26, 10).Hidden()),
             L1List = Blips("blip", 13),
             L2List = Blips("blip-big", 15),
             L3List = Blips("skull", 13),
         };
         map.With([.. radar.renderDirComingFlags, .. radar.L1List, .. radar.L2List, .. radar.L3List]);
-        Stacked(Group(face, sweep, map, Icon("radar-eye", 88)).Named("Radar").At(Offset(736, 418) with { Z = Depth.Hint })).Spawn(root).Add(radar);
-        return radar;
+        var dial = Group(face, sweep, map, Icon("radar-eye", 88)).Named("Radar").At(Offset(736, 418) with { Z = Depth.Hint });
+        return Stacked(dial).Spawn(root).Add(radar);
     }
 
     static Picture[] Blips(string art, float size) => Many(CarSides.COUNT, _ => Icon(art, size).Hidden().Animated(

@@ -37,7 +37,9 @@ static class GunnerWeapons
         });
     }
 
-    /// <summary>The gun sets this node off by a thousandth of the screen's size; its parent's scale brings that to the muzzle.</summary>
+    /// <summary>
+    /// The gun sets this node off by a thousandth of the screen's size; its parent's scale brings that to the muzzle.
+    /// </summary>
     static Node BulletSource(Node eye, Vector3 muzzle)
     {
         var offset = new Vector2(Screen.Width, -Screen.Height) / 1000;
@@ -58,7 +60,8 @@ static class GunnerWeapons
         electricity = Kit.Many(Bolts, _ =>
         {
             var bolt = Effects.LightningBolt();
-            return bolt.Node.SetActive(false).Spawn(coil).Add(new Electricity { meshFilter = bolt, meshes = Effects.LightningFrames });
+            return bolt.Node.SetActive(false).Spawn(coil)
+                .Add(new Electricity { meshFilter = bolt, meshes = Effects.LightningFrames });
         }),
     };
 

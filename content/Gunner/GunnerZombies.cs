@@ -8,7 +8,8 @@ static class GunnerZombies
     /// <summary>A body is a little easier to hit than it looks, since arms and heads swing out of any capsule.</summary>
     const float HitMargin = 0.08f;
 
-    static readonly Material RageMark = new("rage") { Shading = Shading.Unlit, Color = Color.Hex(0xff3018), DoubleSided = true, Glow = 0.15f };
+    static readonly Material RageMark =
+        new("rage") { Shading = Shading.Unlit, Color = Color.Hex(0xff3018), DoubleSided = true, Glow = 0.15f };
 
     static readonly Clip RagePop = new Clip("rage", 0.3f, WrapMode.Hold)
         .Scale("", Ease.Smooth, (0, Vector3.Zero), (0.12f, new Vector3(1.3f)), (0.3f, Vector3.One));
@@ -26,7 +27,8 @@ static class GunnerZombies
             Height = rig.Height + HitMargin,
             Center = Vector3.UnitY * (rig.Height + HitMargin) / 2,
         });
-        root.With(Effects.BlobShadow(rig.Radius * 3.4f, rig.Radius * 3.4f).With(new ZombieShadow { target = root, height = 0.025f }));
+        float footprint = rig.Radius * 3.4f;
+        root.With(Effects.BlobShadow(footprint, footprint).With(new ZombieShadow { target = root, height = 0.025f }));
 
         var zombie = root.Add(body == ZombieBody.Doctor ? new ZombieDoctor() : new Zombie());
         zombie.isBonusZombie = body == ZombieBody.Bonus;

@@ -51,8 +51,9 @@ public static class Views
                 .Opacity((0, 0), (0.1f, 1))
                 .Zoom((0, 0.4f), (0.16f, 1.35f), (1, 0.8f)));
 
-        // The pool sets the root's whole position, so the depth that puts loot before the HUD lies one level down.
-        var root = new Node("BonusHint").With(Group(loot).At(0, 0, Depth.TopBar));
+        // The pool sets the root's whole position, so the depth lies one level down. It is behind the screens,
+        // since a pause freezes loot in the air.
+        var root = new Node("BonusHint").With(Group(loot).At(0, 0, Depth.Hint + 1));
         root.Add(new UIBonusHint
         {
             animationHolder = clips,

@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>An item that is dragged from its HUD button into the scene. With none in stock the button opens the item store.</summary>
+/// <summary>
+/// An item that is dragged from its HUD button into the scene. With none in stock the button opens the item store.
+/// </summary>
 public abstract class ItemSetter<TSelf>(ItemType item) : MonoInstance<TSelf> where TSelf : ItemSetter<TSelf>
 {
     /// <summary>How far along the pointer's ray the item is held when the ray meets nothing.</summary>

@@ -42,7 +42,7 @@ public sealed class LandmineSetter() : ItemSetter<LandmineSetter>(ItemType.LANDM
     protected override void OnStart()
     {
         base.OnStart();
-        validRects = [.. validRectsRender.Select(area => area.Bounds).Select(box => new Rect(box.Min.X, box.Min.Z, box.Size.X, box.Size.Z))];
+        validRects = Array.ConvertAll(validRectsRender, area => footprintOf(area.Bounds));
         showGuides(false);
     }
 
@@ -88,6 +88,8 @@ public sealed class LandmineSetter() : ItemSetter<LandmineSetter>(ItemType.LANDM
         letGo();
         FactoryController.instance.recycle(ObjectType.LAND_MINE, landmine.Node);
     }
+
+    static Rect footprintOf(Bounds box) => new(box.Min.X, box.Min.Z, box.Size.X, box.Size.Z);
 
     void letGo()
     {

@@ -20,7 +20,8 @@ public static class CarSides
     public static CarDirection turned(this CarDirection side, int steps) => (CarDirection)(((int)side + steps + COUNT) % COUNT);
 
     /// <summary>The side that a point lies on.</summary>
-    public static CarDirection sideOf(Vector3 pos) => CarDirection.FORWARD.turned(Maths.RoundToInt(bearingOf(pos) / DEGREES_PER_SIDE));
+    public static CarDirection sideOf(Vector3 pos) =>
+        CarDirection.FORWARD.turned(Maths.RoundToInt(bearingOf(pos) / DEGREES_PER_SIDE));
 
     /// <summary>The yaw at which the car sees a point, in -180..180.</summary>
     public static float bearingOf(Vector3 pos) => MathF.Atan2(pos.X, pos.Z) * Maths.RadiansToDegrees;

@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>A pool of props. One that is used up is destroyed and reported; those that a reset calls in are kept for reuse.</summary>
+/// <summary>
+/// A pool of props. One that is used up is destroyed and reported; those that a reset calls in are kept for reuse.
+/// </summary>
 public sealed class FactoryPresetObject : FactoryGroup
 {
     protected override bool tracksUse => true;

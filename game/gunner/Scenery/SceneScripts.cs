@@ -55,7 +55,9 @@ public sealed class LightRay : Component
     }
 }
 
-/// <summary>A developer's load test: the first one to start makes a thousand copies, and each does a little work in every frame.</summary>
+/// <summary>
+/// A developer's load test: the first one to start makes a thousand copies, and each does a little work in every frame.
+/// </summary>
 public sealed class testUpdate : CollideObject
 {
     const int COPIES = 1000;

@@ -153,6 +153,7 @@ public sealed partial class CameraController : MonoInstance<CameraController>
     {
         lerpTimeFlag += Time.Delta;
         isLerpRotate = lerpTimeFlag <= lerpRotateTime;
-        Node.Rotation = Rotations.Slerp(startLerpRotation, targetLerpRotation, curveLerpRotate.Evaluate(lerpTimeFlag / lerpRotateTime));
+        float progress = curveLerpRotate.Evaluate(lerpTimeFlag / lerpRotateTime);
+        Node.Rotation = Rotations.Slerp(startLerpRotation, targetLerpRotation, progress);
     }
 }

@@ -16,7 +16,8 @@ public sealed class ZombieListGetter : MonoInstance<ZombieListGetter>
     public Zombie[] getRangeZombies(float distance) => [.. living().Where(zombie => zombie.sqrDistanceToCar < distance * distance)];
 
     /// <summary>Sorts in place, the nearest to the car first.</summary>
-    public void sortZombiesByDistance(Zombie[] zombies) => zombies.OrderBy(zombie => zombie.sqrDistanceToCar).ToArray().CopyTo(zombies);
+    public void sortZombiesByDistance(Zombie[] zombies) =>
+        zombies.OrderBy(zombie => zombie.sqrDistanceToCar).ToArray().CopyTo(zombies);
 
     public void reset() => currentZombies.Clear();
 

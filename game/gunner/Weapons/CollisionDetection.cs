@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>A projectile's hit test: in every physics step it casts along the way flown since the last, so nothing is skipped.</summary>
+/// <summary>
+/// A projectile's hit test: in every physics step it casts along the way flown since the last, so nothing is skipped.
+/// </summary>
 public sealed class CollisionDetection : Component
 {
     public int layerMask = Layers.All;

@@ -17,7 +17,8 @@ public sealed class FlameRocket : Component
         var currentDir = Node.Forward with { Y = 0 };
         for (int ray = -1; ray <= 1; ray++)
         {
-            Physics.RaycastAll(new Ray(currentPos + Node.Right * (ray * RAY_SPACING), currentDir), hits, emitter.property_attackRange);
+            var origin = currentPos + Node.Right * (ray * RAY_SPACING);
+            Physics.RaycastAll(new Ray(origin, currentDir), hits, emitter.property_attackRange);
             foreach (var hit in hits)
             {
                 if (hit.Node.Get<CollideObject>() is { } target && !currentBurnObjects.Contains(target))

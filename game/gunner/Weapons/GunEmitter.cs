@@ -56,7 +56,8 @@ public sealed class GunEmitter : Emitter
         property_accuracy = new Vector2(Maths.Clamp(row.accuracy - ACCURACY_RANGE, 0, row.accuracy), row.accuracy);
     }
 
-    protected override void onInit() => gunEmitPos.LocalPosition = new Vector3(Screen.Width, -Screen.Height, 1) * EMIT_POS_PER_PIXEL;
+    protected override void onInit() =>
+        gunEmitPos.LocalPosition = new Vector3(Screen.Width, -Screen.Height, 1) * EMIT_POS_PER_PIXEL;
 
     protected override void refill() => currentMagazineCount = property_magazineSize;
 
@@ -101,7 +102,8 @@ public sealed class GunEmitter : Emitter
         if (FactoryController.instance.create(ObjectType.BULLET)?.Get<Bullet>() is { } bullet)
         {
             bullet.eimitter = this;
-            bullet.launch(gunEmitPos.Position, Camera.Main!.ScreenRay(Aim.instance.getAimRandomPos()), Chance.Range(0, MAX_HEAD_START));
+            var sight = Camera.Main!.ScreenRay(Aim.instance.getAimRandomPos());
+            bullet.launch(gunEmitPos.Position, sight, Chance.Range(0, MAX_HEAD_START));
             Aim.instance.onShot(property_accuracy);
         }
     }

@@ -35,7 +35,8 @@ public sealed class Rocket : Bullet
     {
         FactoryController.instance.recycle(type, Node);
         FactoryController.instance.create(ObjectType.PARTICLE_EXPLOSION, hit.Point);
-        Explosion.blast(hit.Point, emitter.property_damageRadius, emitter.property_damage, victim => victim.dieType = ZombieDieType.ROCKET);
+        Explosion.blast(
+            hit.Point, emitter.property_damageRadius, emitter.property_damage, victim => victim.dieType = ZombieDieType.ROCKET);
     }
 
     protected override void onSpent() { }

@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>The ring of a shock wave. Each zombie is hit when the ring reaches the place where it stood as the ring set out.</summary>
+/// <summary>
+/// The ring of a shock wave. Each zombie is hit when the ring reaches the place where it stood as the ring set out.
+/// </summary>
 public sealed class ShockWave : Component
 {
     const float ECHO_DELAY = 0.3f;

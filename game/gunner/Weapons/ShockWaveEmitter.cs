@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>The shock wave: a ring from the car that hurts and stuns every zombie it reaches. A revive fires one for free.</summary>
+/// <summary>
+/// The shock wave: a ring from the car that hurts and stuns every zombie it reaches. A revive fires one for free.
+/// </summary>
 public sealed class ShockWaveEmitter : SingleShotEmitter
 {
     public float property_controlTime = 2;

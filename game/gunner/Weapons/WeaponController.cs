@@ -1,6 +1,8 @@
 namespace Vavire.Game;
 
-/// <summary>The player's two weapons, the machine gun and the heavy weapon chosen in the garage, and the switch between them.</summary>
+/// <summary>
+/// The player's two weapons, the machine gun and the heavy weapon chosen in the garage, and the switch between them.
+/// </summary>
 public sealed class WeaponController : MonoInstance<WeaponController>
 {
     public EmitterInput emitterInput = null!;

@@ -10,7 +10,8 @@ static class Battlefield
 
     public static float HealthLeft => Car.instance.healFlag / Car.instance.property_health;
 
-    public static IEnumerable<CollideObject> Loot => InPool(ObjectType.BONUS_ZOMBIE).Concat(InPool(ObjectType.BONUS_BOX)).Where(IsStanding);
+    public static IEnumerable<CollideObject> Loot =>
+        InPool(ObjectType.BONUS_ZOMBIE).Concat(InPool(ObjectType.BONUS_BOX)).Where(IsStanding);
 
     public static IEnumerable<CollideObject> Barrels => InPool(ObjectType.OIL_BOX);
 
@@ -36,7 +37,8 @@ static class Battlefield
     public static bool IsInOpen(CollideObject thing)
     {
         var way = MiddleOf(thing) - Eye.Position;
-        return !Physics.Raycast(new Ray(Eye.Position, way), out var hit, way.Length()) || hit.Node.Get<CollideObject>() is not { isStaticScene: true };
+        return !Physics.Raycast(new Ray(Eye.Position, way), out var hit, way.Length())
+            || hit.Node.Get<CollideObject>() is not { isStaticScene: true };
     }
 
     public static bool IsOnScreen(Vector3 point) =>
@@ -47,12 +49,15 @@ static class Battlefield
     /// <summary>Seconds until a zombie can hurt the car.</summary>
     public static float TimeToCar(Zombie zombie) => zombie.hasArriveCar
         ? 0
-        : Vector3.Distance(zombie.zombieTmpPos, zombie.pathHelper.getEndPos()) / (zombie.property_speed * (zombie.hasAngry ? RunFactor : 1));
+        : Vector3.Distance(zombie.zombieTmpPos, zombie.pathHelper.getEndPos())
+            / (zombie.property_speed * (zombie.hasAngry ? RunFactor : 1));
 
     public static IEnumerable<Zombie> Around(Vector3 place, float radius) =>
         Zombies.Where(zombie => Vector3.DistanceSquared(zombie.zombieTmpPos, place) < radius * radius);
 
-    /// <summary>The yaw and pitch that would bring a point under the crosshair. A clamped view has to go the way it is allowed.</summary>
+    /// <summary>
+    /// The yaw and pitch that would bring a point under the crosshair. A clamped view has to go the way it is allowed.
+    /// </summary>
     public static Vector2 TurnTo(Vector3 point)
     {
         var wanted = Rotations.Look(point - Eye.Position).Angles();

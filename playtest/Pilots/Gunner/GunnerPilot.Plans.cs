@@ -1,3 +1,5 @@
+using static Vavire.Playtest.Battlefield;
+
 namespace Vavire.Playtest;
 
 // Whom to shoot next and with what, and when an item is worth the time it takes to drag it out.
@@ -21,20 +23,20 @@ public sealed partial class GunnerPilot
     /// <param name="HoldsFire">Only to keep it in view, since a task wants it killed another way.</param>
     readonly record struct Plan(CollideObject? Target, bool UsesHeavy = false, bool HoldsFire = false);
 
-    static bool IsSavingKills =>
-        !Orders.IsInDanger && (Orders.WantsMineKills || Orders.WantsGrenadeKills || (Orders.WantsHeavyKills && HeavyWeapon.HasAmmunition));
+    static bool IsSavingKills => !Orders.IsInDanger
+        && (Orders.WantsMineKills || Orders.WantsGrenadeKills || (Orders.WantsHeavyKills && HeavyWeapon.HasAmmunition));
 
     Plan Decide()
     {
-        var threat = Battlefield.Zombies.Where(Battlefield.IsInOpen).MinBy(Cost);
-        float time = threat is null ? float.MaxValue : Battlefield.TimeToCar(threat);
+        var threat = Zombies.Where(IsInOpen).MinBy(Cost);
+        float time = threat is null ? float.MaxValue : TimeToCar(threat);
         bool isHeavyReady = Orders.MayUseHeavy && HeavyWeapon.HasAmmunition && Time.Now >= heavyReadyAt - skill.Reaction;
         if (threat is not null && isHeavyReady && (Orders.WantsHeavyKills || !IsSavingKills) && HeavyWeapon.IsWorthFiringAt(threat))
             return new Plan(threat, UsesHeavy: true);
 
         // The last zombie's death ends the match, and whatever loot still stands is lost.
         bool isLastChance = ZombieLevel.instance.isFinnalWave && ZombieWave.instance.currentWaveAmounts <= 2;
-        if (time > (isLastChance ? CalmSeconds / 3 : CalmSeconds) && Battlefield.Loot.Where(IsWorthAShot).MinBy(Cost) is { } loot)
+        if (time > (isLastChance ? CalmSeconds / 3 : CalmSeconds) && Loot.Where(IsWorthAShot).MinBy(Cost) is { } loot)
             return new Plan(loot);
         if (threat is null)
             return default;
@@ -47,37 +49,37 @@ public sealed partial class GunnerPilot
     float Cost(CollideObject target)
     {
         const float PerMetre = 0.1f, FuseBonus = 3;
-        float turn = Battlefield.TurnTo(Battlefield.MiddleOf(target)).Length() / skill.TurnRate;
+        float turn = TurnTo(MiddleOf(target)).Length() / skill.TurnRate;
         float urgency = target is Zombie { isBonusZombie: false } zombie
-            ? Battlefield.TimeToCar(zombie) - (zombie.hasStartSelfExplode ? FuseBonus : 0)
-            : Battlefield.PlaceOf(target).Length() * PerMetre;
+            ? TimeToCar(zombie) - (zombie.hasStartSelfExplode ? FuseBonus : 0)
+            : PlaceOf(target).Length() * PerMetre;
         return urgency + turn * 6 - (target == nextPlan.Target ? LoyaltySeconds : 0);
     }
 
-    static bool IsWorthAShot(CollideObject loot) => Battlefield.IsInOpen(loot)
-        && Battlefield.DegreesAcross(Battlefield.SizeOf(loot).Radius, Battlefield.MiddleOf(loot)) > Spread * Orders.Accuracy;
+    static bool IsWorthAShot(CollideObject loot) => IsInOpen(loot)
+        && DegreesAcross(SizeOf(loot).Radius, MiddleOf(loot)) > Spread * Orders.Accuracy;
 
     static CollideObject? BarrelNear(Zombie threat) => Orders.WantsGunKills
         ? null
-        : Battlefield.Barrels.OfType<OilBox>().FirstOrDefault(barrel =>
-            Battlefield.Around(barrel.Node.Position, barrel.damageRange).ToList() is var victims
+        : Barrels.OfType<OilBox>().FirstOrDefault(barrel =>
+            Around(barrel.Node.Position, barrel.damageRange).ToList() is var victims
             && victims.Count >= BarrelCrowd && victims.Contains(threat));
 
     void UseItems()
     {
         if (Time.Now < nextItemAt || plan.Target is not Zombie { isBonusZombie: false, hasDead: false } lead
-            || !Battlefield.IsOnScreen(Battlefield.MiddleOf(lead)))
+            || !IsOnScreen(MiddleOf(lead)))
             return;
 
         if (Orders.WantsMineKills && Orders.MayUse(ItemType.LANDMINE) && MineSpot(lead) is { } spot)
             Drag(Hud.btLandmine, () => spot);
         else if (Orders.MayUse(ItemType.HAND_GRENADE) && GrenadeVictim(lead) is { } victim)
-            Drag(Hud.btHandGrenade, () => Battlefield.MiddleOf(victim));
+            Drag(Hud.btHandGrenade, () => MiddleOf(victim));
     }
 
     void Drag(MyButton item, Func<Vector3> place)
     {
-        hands.Drag(item, () => Battlefield.PixelOf(place()));
+        hands.Drag(item, () => PixelOf(place()));
         nextItemAt = Time.Now + ItemPause + 2 * skill.DragTime;
     }
 
@@ -86,10 +88,10 @@ public sealed partial class GunnerPilot
     {
         const float Clearance = 2, MineSpacing = 7;
         var spot = lead.zombieTmpPos + lead.direction * (Clearance + lead.speed * 2 * skill.DragTime);
-        bool isWorthIt = Battlefield.Around(lead.zombieTmpPos, Clearance * 2).Count() >= Math.Min(BarrelCrowd, Battlefield.Zombies.Count)
-            || Battlefield.TimeToCar(lead) < CalmSeconds;
-        return isWorthIt && lead.pathHelper.isFinish() && LandmineSetter.instance.isValidPos(spot) && Battlefield.IsOnScreen(spot)
-            && Battlefield.Mines.All(mine => Vector3.Distance(mine.Node.Position, spot) > MineSpacing)
+        bool isWorthIt = Around(lead.zombieTmpPos, Clearance * 2).Count() >= Math.Min(BarrelCrowd, Zombies.Count)
+            || TimeToCar(lead) < CalmSeconds;
+        return isWorthIt && lead.pathHelper.isFinish() && LandmineSetter.instance.isValidPos(spot) && IsOnScreen(spot)
+            && Mines.All(mine => Vector3.Distance(mine.Node.Position, spot) > MineSpacing)
             ? spot
             : null;
     }
@@ -97,13 +99,13 @@ public sealed partial class GunnerPilot
     /// <summary>The middle of the thickest crowd in view, if a task or the danger calls for a grenade.</summary>
     static Zombie? GrenadeVictim(Zombie lead)
     {
-        if (!Orders.WantsGrenadeKills && !(Battlefield.HealthLeft < 0.5f && lead.hasArriveCar))
+        if (!Orders.WantsGrenadeKills && !(HealthLeft < 0.5f && lead.hasArriveCar))
             return null;
 
         float radius = HandGrenadeSetter.instance.damageRange;
-        int CrowdAt(Zombie zombie) => Battlefield.Around(zombie.zombieTmpPos, radius).Count();
-        var victim = Battlefield.Zombies.Where(zombie => Battlefield.IsOnScreen(Battlefield.MiddleOf(zombie)) && Battlefield.IsInOpen(zombie)).MaxBy(CrowdAt);
-        int crowd = Orders.WantsGrenadeKills && Battlefield.TimeToCar(lead) < CalmSeconds / 2 ? 2 : GrenadeCrowd;
+        int CrowdAt(Zombie zombie) => Around(zombie.zombieTmpPos, radius).Count();
+        var victim = Zombies.Where(zombie => IsOnScreen(MiddleOf(zombie)) && IsInOpen(zombie)).MaxBy(CrowdAt);
+        int crowd = Orders.WantsGrenadeKills && TimeToCar(lead) < CalmSeconds / 2 ? 2 : GrenadeCrowd;
         return victim is not null && CrowdAt(victim) >= crowd ? victim : null;
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class GunnerPilot
     readonly ShootingSkill skill;
     readonly Random random;
     readonly Hands hands;
+    readonly TutorialFollower pupil = new();
     Plan plan;
     Plan nextPlan;
     float nextGlance;
@@ -33,7 +34,8 @@ public sealed partial class GunnerPilot
     static WeaponController Weapons => WeaponController.instance;
 
     /// <summary>Fights until the match is won or the car destroyed. The prepare screen must have been left already.</summary>
-    public Playthrough Fight(Playthrough game, float seconds = 900) => FightUntil(game, () => GameStateController.instance.hasOver, seconds);
+    public Playthrough Fight(Playthrough game, float seconds = 900) =>
+        FightUntil(game, () => GameStateController.instance.hasOver, seconds);
 
     public Playthrough FightUntil(Playthrough game, Func<bool> condition, float seconds = 900)
     {
@@ -52,7 +54,10 @@ public sealed partial class GunnerPilot
     /// <summary>Takes one frame's turn. Outside a fight the pilot keeps its hands off.</summary>
     public void Act()
     {
-        if (!IsFighting)
+        if (IsFighting)
+            pupil.Act();
+
+        if (!IsFighting || TutorialFollower.IsAsking)
         {
             hands.LetGo();
             (plan, nextPlan, nextGlance) = (default, default, 0);
@@ -61,29 +66,12 @@ public sealed partial class GunnerPilot
         {
             hands.Move();
         }
-        else if (!FollowTutorial() && !isIdle)
+        else if (!isIdle)
         {
             Glance();
             if (!hands.AreBusy)
                 Shoot();
         }
-    }
-
-    /// <summary>A step of the tutorial masks the HUD but for the button that it wants used; with none it wants a tap.</summary>
-    bool FollowTutorial()
-    {
-        var match = GameStateController.instance;
-        if (!Hud.btPause.isExtraIgnoreInput || !(match.isPauseGame || match.isPauseCreateZombie))
-            return false;
-
-        var wanted = Array.Find(UIPlaying.instance.allButtons, button => !button.isExtraIgnoreInput);
-        if (wanted is null)
-            hands.Click(Screen.Size / 2);
-        else if (wanted != Hud.btHandGrenade && wanted != Hud.btLandmine)
-            hands.Click(Playthrough.CentreOf(wanted));
-        else if (Orders.Has(wanted == Hud.btLandmine ? ItemType.LANDMINE : ItemType.HAND_GRENADE))
-            hands.Drag(wanted, () => Screen.Size * new Vector2(0.5f, 0.3f));
-        return true;
     }
 
     /// <summary>What was decided at one glance is acted on from the next, which is the reaction time later.</summary>
@@ -154,18 +142,25 @@ public sealed partial class GunnerPilot
     /// <summary>The crosshair's spread, in degrees from its centre.</summary>
     static float Spread => Aim.instance.currentSpace / 2 * Camera.Main!.FieldOfView;
 
-    Vector3 GunPoint(CollideObject target) =>
-        target is Zombie zombie && Battlefield.HeadOf(zombie) is var head
-        && (Orders.WantsHeadShots || (skill.AimsForHeads && Orders.Accuracy == 0 && Battlefield.DegreesAcross(zombie.bodyWidth, head) > Spread))
-            ? head
-            : Battlefield.MiddleOf(target);
+    Vector3 GunPoint(CollideObject target)
+    {
+        if (target is not Zombie zombie)
+            return Battlefield.MiddleOf(target);
 
-    /// <summary>For an accuracy task, waits until the target fills enough of the crosshair, unless there is a lead to spend.</summary>
+        var head = Battlefield.HeadOf(zombie);
+        bool isEasy = skill.AimsForHeads && Orders.Accuracy == 0 && Battlefield.DegreesAcross(zombie.bodyWidth, head) > Spread;
+        return isEasy || Orders.WantsHeadShots ? head : Battlefield.MiddleOf(zombie);
+    }
+
+    /// <summary>
+    /// For an accuracy task, waits until the target fills enough of the crosshair, unless there is a lead to spend.
+    /// </summary>
     bool IsShotSureEnough(float targetDegrees)
     {
-        const float Lead = 0.08f;
+        const float Lead = 0.08f, TallnessGain = 1.3f;
         float wanted = Orders.Accuracy + Lead;
         bool isAttacked = plan.Target is Zombie { isBonusZombie: false, hasArriveCar: true };
-        return Orders.Accuracy == 0 || isAttacked || GameStateController.instance.getHitRate() > wanted || targetDegrees * 1.3f / Spread > wanted;
+        return Orders.Accuracy == 0 || isAttacked || GameStateController.instance.getHitRate() > wanted
+            || targetDegrees * TallnessGain / Spread > wanted;
     }
 }

@@ -43,10 +43,9 @@ sealed class Hands(ShootingSkill skill, Random random)
 
     public void Tap(Key key) => gesture = Tapping(key).GetEnumerator();
 
-    public void Click(Vector2 pixel) => gesture = Clicking(pixel).GetEnumerator();
-
     /// <summary>Drags from a button to a point on the screen, which may move meanwhile.</summary>
-    public void Drag(MyButton button, Func<Vector2> target) => gesture = Dragging(Playthrough.CentreOf(button), target).GetEnumerator();
+    public void Drag(MyButton button, Func<Vector2> target) =>
+        gesture = Dragging(Playthrough.CentreOf(button), target).GetEnumerator();
 
     /// <summary>Turns the view towards a point, no faster and no truer than the skill allows.</summary>
     public void AimAt(Vector3 point)
@@ -85,21 +84,13 @@ sealed class Hands(ShootingSkill skill, Random random)
         yield return true;
     }
 
-    IEnumerable<bool> Reaching(Vector2 pixel)
+    IEnumerable<bool> Dragging(Vector2 from, Func<Vector2> target)
     {
         Hold(Key.Space, false);
         Hold(Key.MouseRight, false);
         foreach (bool frame in Waiting(skill.DragTime))
             yield return frame;
-        InputFeed.MovePointerTo(pixel);
-    }
-
-    IEnumerable<bool> Clicking(Vector2 pixel) => Reaching(pixel).Concat(Tapping(Key.MouseLeft));
-
-    IEnumerable<bool> Dragging(Vector2 from, Func<Vector2> target)
-    {
-        foreach (bool frame in Reaching(from))
-            yield return frame;
+        InputFeed.MovePointerTo(from);
         Hold(Key.MouseLeft);
         var miss = new Vector2(Bell(), Bell()) * skill.AimError * Screen.Height / Camera.Main!.FieldOfView;
         float start = Time.RealNow;

@@ -7,7 +7,13 @@ static class Orders
 
     /// <summary>The kill task of each <see cref="GreatWeaponType"/>.</summary>
     public static readonly TaskType[] HeavyTasks =
-        [TaskType.ROCKET_KILLED, TaskType.FLAME_KILLED, TaskType.ELECTRICITY_KILLED, TaskType.LASER_KILLED, TaskType.SHOCKWAVE_KILLED];
+    [
+        TaskType.ROCKET_KILLED,
+        TaskType.FLAME_KILLED,
+        TaskType.ELECTRICITY_KILLED,
+        TaskType.LASER_KILLED,
+        TaskType.SHOCKWAVE_KILLED,
+    ];
 
     public static bool IsInDanger => Battlefield.HealthLeft < DangerHealth;
 
@@ -31,7 +37,8 @@ static class Orders
     static bool HasHeavyWeapon => UIPlaying.instance.uiGetter.btRocket.state != ButtonState.Disable;
 
     /// <summary>An item's button opens the store when there is none, and the pilot never shops.</summary>
-    public static bool Has(ItemType item) => UIPlaying.instance.uiGetter.ojItemPack.IsActive && GameStateController.instance.getStock(item) > 0;
+    public static bool Has(ItemType item) =>
+        UIPlaying.instance.uiGetter.ojItemPack.IsActive && GameStateController.instance.getStock(item) > 0;
 
     public static bool MayUse(ItemType item) => Has(item) && (IsInDanger || !IsOpen(TaskType.NO_USE_ITEM));
 

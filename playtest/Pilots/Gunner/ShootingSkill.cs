@@ -11,8 +11,10 @@ namespace Vavire.Playtest;
 sealed record ShootingSkill(
     float Reaction, float TurnRate, float Settling, float AimError, float DragTime, float LapsesPerMinute, bool AimsForHeads)
 {
-    static readonly ShootingSkill Skilled = new(0.2f, TurnRate: 240, Settling: 14, AimError: 0.3f, DragTime: 0.3f, LapsesPerMinute: 0, true);
-    static readonly ShootingSkill Casual = new(0.45f, TurnRate: 120, Settling: 6, AimError: 0.9f, DragTime: 0.6f, LapsesPerMinute: 5, false);
+    static readonly ShootingSkill Skilled =
+        new(Reaction: 0.2f, TurnRate: 240, Settling: 14, AimError: 0.3f, DragTime: 0.3f, LapsesPerMinute: 0, AimsForHeads: true);
+    static readonly ShootingSkill Casual =
+        new(Reaction: 0.45f, TurnRate: 120, Settling: 6, AimError: 0.9f, DragTime: 0.6f, LapsesPerMinute: 5, AimsForHeads: false);
 
     public static ShootingSkill Of(PlayerSkill player) => player == PlayerSkill.Skilled ? Skilled : Casual;
 }

@@ -131,7 +131,8 @@ public class GunnerMatchTests
     [InlineData(3, 270)]
     public void ZombiesAndPropsKeepToTheSidesThatTheViewCanReach(int sides, float sweep) => Fresh.Run(() =>
     {
-        using var game = Start(new ZombieWaveData(new float[6], new int[6], [.. Enumerable.Repeat(new float[1], 6)], [6, 6, 6, 6, 6, 6], new float[6]));
+        float[] atOnce = [0, 0, 0, 0, 0, 0];
+        using var game = Start(new ZombieWaveData(atOnce, new int[6], [[], [], [], [], [], []], [6, 6, 6, 6, 6, 6], atOnce));
         (Level.canLookDirectionCount, Level.presetCountList) = (sides, [30, 30, 50]);
         game.ToFight(map: sides).Look(new(-30, 200), frames: 40).Wait(2);
         var turret = CameraController.instance.Node;
@@ -143,7 +144,7 @@ public class GunnerMatchTests
         bool IsInWindow(Vector3 place) => Maths.Repeat(CarSides.bearingOf(place) - left, 360) < sweep;
         Assert.Equal(36, Zombies.Count);
         Assert.Equal(sides, Zombies.DistinctBy(zombie => zombie.side).Count());
-        Assert.All(Zombies, zombie => Assert.True(IsInWindow(zombie.pathHelper.getEndPos() - zombie.creator.finnalFaceDirection * 5)));
+        Assert.All(Zombies, zombie => Assert.True(IsInWindow(-zombie.creator.finnalFaceDirection)));
         Assert.All(Scenes.FindAll<AccessedSceneObject>(), prop => Assert.True(IsInWindow(prop.Node.Position)));
     });
 
@@ -158,7 +159,8 @@ public class GunnerMatchTests
         var fire = Playthrough.CentreOf(Hud.btFire);
 
         game.Touch(0, TouchPhase.Began, fire).Touch(0, TouchPhase.Moved, fire + new Vector2(20, 0));
-        game.Touch(1, TouchPhase.Began, Screen.Size / 2).Touch(1, TouchPhase.Moved, Screen.Size / 2 + new Vector2(Screen.Dpi / 10, 0));
+        game.Touch(1, TouchPhase.Began, Screen.Size / 2);
+        game.Touch(1, TouchPhase.Moved, Screen.Size / 2 + new Vector2(Screen.Dpi / 10, 0));
 
         Assert.Equal(6, Maths.DeltaAngle(yaw, turret.Angles.Y), 0.01f);
         Assert.Equal(99, WeaponController.instance.gunEmitter.currentMagazineCount);

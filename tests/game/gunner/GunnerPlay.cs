@@ -15,7 +15,8 @@ static class GunnerPlay
     public static GunnerPilot Pilot => new(PlayerSkill.Skilled);
 
     /// <summary>A wave of so many plain zombies.</summary>
-    public static ZombieWaveData Wave(int amount, float seconds = 3, int kind = 0) => new([0], [kind], [[1, 0, 0]], [amount], [seconds]);
+    public static ZombieWaveData Wave(int amount, float seconds = 3, int kind = 0) =>
+        new([0], [kind], [[1, 0, 0]], [amount], [seconds]);
 
     /// <summary>Starts the game with everything unlocked and no tutorial, and makes the mission of these waves.</summary>
     public static Playthrough Start(params ZombieWaveData[] waves)
@@ -44,7 +45,8 @@ static class GunnerPlay
         return game.Step().UntilScreen<UIPrepare>();
     }
 
-    public static Playthrough ToFight(this Playthrough game, int map = 0) => game.ToPrepare(map).Tap("PLAY").UntilScreen<UIPlaying>();
+    public static Playthrough ToFight(this Playthrough game, int map = 0) =>
+        game.ToPrepare(map).Tap("PLAY").UntilScreen<UIPlaying>();
 
     /// <summary>Moves the captured mouse by so many pixels in each frame.</summary>
     public static Playthrough Look(this Playthrough game, Vector2 pixels, int frames)

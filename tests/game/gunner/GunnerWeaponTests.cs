@@ -28,7 +28,10 @@ public class GunnerWeaponTests
         Pilot.Fight(game.ToFight(map: (int)task % 4)).UntilScreen<UIGameComplete>();
 
         Assert.Equal(3, GameData.missionStarList[Mission]);
-        Assert.True(!(isItem || isHeavy) || TaskSystem.instance.taskConditionFlags[(int)forbidding] > 0, $"It spoils {forbidding}.");
+        if (isItem || isHeavy)
+        {
+            Assert.Equal(1, TaskSystem.instance.taskConditionFlags[(int)forbidding]);
+        }
     });
 
     [Fact]
@@ -117,7 +120,8 @@ public class GunnerWeaponTests
 
         game.Drag(button, Screen.Size * new Vector2(0.5f, 0.8f));
         game.MoveTo(button).Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).MoveTo(button).Release(Key.MouseLeft);
-        game.Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).Press(Key.Escape).UntilScreen<UIPause>().Tap("RESUME").UntilScreen<UIPlaying>();
+        game.Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).Press(Key.Escape).UntilScreen<UIPause>();
+        game.Tap("RESUME").UntilScreen<UIPlaying>();
         Assert.Equal((1, false), (GameData.landmines, LandmineSetter.instance.hasMinesOut));
 
         game.Drag(button, GroundAhead(10));
@@ -149,7 +153,9 @@ public class GunnerWeaponTests
         game.ToFight();
         var pools = FactoryController.instance;
         ObjectType[] kinds = [ObjectType.OIL_BOX, ObjectType.OIL_BOX, ObjectType.LAND_MINE, ObjectType.BONUS_BOX];
-        var props = kinds.Select((kind, i) => pools.create(kind, new Vector3(30 * (i / 2), 0, 12))!.Get<AccessedSceneObject>()!).ToArray();
+        var props = kinds
+            .Select((kind, i) => pools.create(kind, new Vector3(30 * (i / 2), 0, 12))!.Get<AccessedSceneObject>()!)
+            .ToArray();
         var crate = (BonusBox)props[^1];
         (crate.bonusProbabilityList, crate.bonusCountRangeList) = ([1], [new(7)]);
 
