@@ -89,12 +89,23 @@ public class TutorialTests
         });
 
         new TutorialFollower { Steering = "TILT" }.FollowUntil(game, () => !Unlearnt(H_TILT).Any());
-        Drive(game, PlayerSkill.Idle, () => !Unlearnt(H_SPEED_UP).Any());
+        CoastUntilTaught(H_SPEED_UP, mission: 1);
+        CoastUntilTaught(H_HINT_CAR_COLLIDE, mission: 3);
 
-        // The first run forgives crashes without a word.
-        GameData.hasPassHighwayTutorial = true;
-        Scenes.Load(Highway);
-        Drive(game.Step().Tap("PLAY"), PlayerSkill.Idle, () => !Unlearnt(H_HINT_CAR_COLLIDE).Any());
+        // A driver who never steers may be lucky for a whole run.
+        void CoastUntilTaught(TutorialType hint, int mission)
+        {
+            for (int run = 0; run < 10 && Unlearnt(hint).Any(); run++)
+            {
+                Reach(mission);
+                GameData.hasPassHighwayTutorial = mission > 1;
+                Scenes.Load(Highway);
+                game.Step().Tap("PLAY").Settle();
+                Drive(game, PlayerSkill.Idle, () => !Unlearnt(hint).Any() || H_GameStateController.instance.hasOver);
+            }
+
+            Assert.Empty(Unlearnt(hint));
+        }
     });
 
     [Fact]
