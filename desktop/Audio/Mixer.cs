@@ -3,7 +3,10 @@ namespace Vavire.Desktop;
 /// <summary>Adds up what the sound sources play. The main thread steers it, and the device's thread reads it.</summary>
 public sealed class Mixer : IDisposable
 {
-    const float Headroom = 0.8f, Ceiling = 0.97f;
+    /// <summary>The game starts with its volumes at one half, where it should already be loud enough.</summary>
+    const float Gain = 1.7f;
+
+    const float Ceiling = 0.97f;
 
     /// <summary>Changes of volume, stops and restarts take this many samples, so that they do not click.</summary>
     const float Ramp = Sound.SampleRate * 0.012f;
@@ -108,10 +111,10 @@ public sealed class Mixer : IDisposable
     {
         for (int i = 0; i < output.Length; i += 2)
         {
-            float peak = MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1])) * Headroom;
+            float peak = MathF.Max(MathF.Abs(output[i]), MathF.Abs(output[i + 1])) * Gain;
             limiter = MathF.Min(limiter + (1 - limiter) * LimiterRecovery, Ceiling / MathF.Max(peak, Ceiling));
-            output[i] *= Headroom * limiter;
-            output[i + 1] *= Headroom * limiter;
+            output[i] *= Gain * limiter;
+            output[i + 1] *= Gain * limiter;
         }
     }
 }

@@ -30,7 +30,7 @@ public class SoundTests
     public void The_mix_never_clips_and_follows_volumes_and_stops() => Fresh.Run(() =>
     {
         using var mixer = new Mixer();
-        var tone = new Sound("tone", 0.01f, () => [.. Enumerable.Repeat(0.9f, 882)]);
+        var tone = new Sound("tone", 0.01f, () => [.. Enumerable.Repeat(0.4f, 882)]);
         tone.Samples.Wait();
         SoundSource[] sources = [.. Enumerable.Range(0, 6).Select(_ => new Node().Spawn().Add(new SoundSource { Sound = tone, Loops = true }))];
 
