@@ -9,6 +9,7 @@ namespace Vavire.Desktop;
 sealed class Speaker : IDisposable
 {
     const int BitsPerSample = 32, Channels = 2;
+    const int LongestClosingMilliseconds = 1000;
 
     // The device's callback carries no state.
     static Mixer? playing;
@@ -43,9 +44,14 @@ sealed class Speaker : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
         mixer.Dispose();
+
+        // Closing never returns if the system's sound server has gone away meanwhile.
+        Task.Run(() =>
+        {
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        }).Wait(LongestClosingMilliseconds);
     }
 
     // One at a time and the short ones first, which leaves the other cores to the first frames.
