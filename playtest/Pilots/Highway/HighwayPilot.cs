@@ -9,7 +9,6 @@ public sealed class HighwayPilot
 {
     const float TapTime = 0.08f;
     const float LapseTime = 0.8f;
-    const float ReadingTime = 1;
 
     /// <summary>How much of one glance's misjudgement is still there at the next.</summary>
     const float ErrorMemory = 0.85f;
@@ -18,9 +17,11 @@ public sealed class HighwayPilot
     readonly DrivingSkill skill;
     readonly Random random;
     readonly RoadView view = new();
+    readonly TutorialFollower pupil = new();
     readonly Route route;
     readonly SteeringPlan plan;
-    float clock, nextGlance, lapseEnd, nextClick;
+    float clock, nextGlance, lapseEnd;
+    bool hasHandsOn;
     (Key Key, float At)? tap;
 
     public HighwayPilot(PlayerSkill player, int seed = 1)
@@ -56,26 +57,16 @@ public sealed class HighwayPilot
     /// <summary>Takes one frame's turn. Outside a run, and while a screen or dialog is open, the pilot keeps its hands off.</summary>
     public void Act()
     {
-        if (!IsDriving)
+        if (H_GameStateController.instance is { isHudIdle: true })
+            pupil.Act();
+        if (isIdle || !IsDriving || TutorialFollower.IsAsking)
         {
             LetGo();
-            FollowTutorial();
             return;
         }
 
+        hasHandsOn = true;
         clock += Time.Delta;
-        if (H_GameStateController.instance.isPauseGameProgress)
-        {
-            TryBothWays();
-            return;
-        }
-
-        if (isIdle)
-        {
-            Steer(0);
-            return;
-        }
-
         if (clock >= nextGlance)
         {
             nextGlance = MathF.Max(nextGlance, clock - Route.SlotTime) + Route.SlotTime;
@@ -116,26 +107,6 @@ public sealed class HighwayPilot
         return false;
     }
 
-    /// <summary>A step that stops the run masks the HUD but for the button that it wants clicked; with none it wants a tap.</summary>
-    void FollowTutorial()
-    {
-        if (H_GameStateController.instance is not { isHudIdle: true, isPauseGame: true } || Time.RealNow < nextClick)
-            return;
-        nextClick = Time.RealNow + ReadingTime;
-        var wanted = Array.Find(H_UIPlaying.instance.allButtons, button => !button.isExtraIgnoreInput);
-        InputFeed.MovePointerTo(wanted is null ? Screen.Size / 2 : Playthrough.CentreOf(wanted));
-        InputFeed.Press(Key.MouseLeft);
-        InputFeed.Release(Key.MouseLeft);
-    }
-
-    /// <summary>The tutorial holds the run back until the player has steered to both sides.</summary>
-    void TryBothWays() => Steer((clock % 2) switch
-    {
-        < 0.25f => -1,
-        > 1 and < 1.25f => 1,
-        _ => 0,
-    });
-
     void Tap(Key key) => tap = (key, clock + skill.Reaction);
 
     void FinishTap()
@@ -149,6 +120,9 @@ public sealed class HighwayPilot
 
     void LetGo()
     {
+        if (!hasHandsOn)
+            return;
+        hasHandsOn = false;
         Steer(0);
         plan.Forget();
         if (tap is var (key, _))

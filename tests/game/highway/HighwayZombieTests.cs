@@ -74,6 +74,21 @@ public class HighwayZombieTests
     });
 
     [Fact]
+    public void Only_a_bonus_zombie_brings_up_the_hint_about_harmless_zombies() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad());
+        GameController.isAddTutorial = true;
+        Array.Fill(GameData.tutorialCompleteList, true);
+        GameData.tutorialCompleteList[(int)TutorialType.H_HINT_ZOMBIE_BONUS] = false;
+
+        var attacker = PlaceAttacker(z: 50);
+        game.Until(() => attacker.isHanging);
+        Assert.False(TutorialFollower.IsAsking);
+        PlaceBonusZombie(x: 5, z: 50);
+        game.Until(() => game.Shows("These stand-by zombies"), seconds: 3);
+    });
+
+    [Fact]
     public void A_kilometre_fills_the_gauge_and_a_burst_spends_one_magazine() => Fresh.Run(() =>
     {
         using var game = Start(() => LayRoad(speed: 50));
