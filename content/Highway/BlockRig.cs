@@ -12,14 +12,10 @@ static class BlockRig
     public static Node Creator()
     {
         var node = new Node("Road blocks");
-        node.Add(new H_RoadBlockCreator
-        {
-            typeCreators = [.. RoadBlocks.Kinds.Select((variants, kind) => node.AddChild($"Kind {kind}").Add(new H_RoadBlockTypeCreator
-            {
-                prefabList = [.. variants.Select(layout => (Template)(() => Build(layout, kind)))],
-            }))],
-        });
-        return node;
+        H_RoadBlockTypeCreator Pool(RoadBlockLayout[] variants, int kind) => node.AddChild($"Kind {kind}").Add(
+            new H_RoadBlockTypeCreator { prefabList = [.. variants.Select(layout => (Template)(() => Build(layout, kind)))] });
+
+        return node.With(new H_RoadBlockCreator { typeCreators = [.. RoadBlocks.Kinds.Select(Pool)] });
     }
 
     static Node Build(RoadBlockLayout layout, int kind)

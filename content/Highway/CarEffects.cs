@@ -14,11 +14,10 @@ sealed class CarEffects : Component
     {
         this.car = car;
         var (side, nose) = (model.Size.X / 2, model.Size.Z / 2);
-        ParticleEmitter On(Node parent, ParticleEmitter effect, Vector3 at = default) => effect.Node.At(at).Spawn(parent).Get<ParticleEmitter>()!;
 
         car.trailGasList = [.. model.Exhausts.Select(pipe => On(pipe, Effects.Exhaust()))];
         flames = [.. model.Exhausts.Select(pipe => On(pipe, Effects.Nitro()))];
-        dust = [On(car.carSpring, Effects.WheelDust(), new(-side, 0.1f, -nose * 0.8f)), On(car.carSpring, Effects.WheelDust(), new(side, 0.1f, -nose * 0.8f))];
+        dust = [.. new[] { -side, side }.Select(x => On(car.carSpring, Effects.WheelDust(), new(x, 0.1f, -nose * 0.8f)))];
         leftGraze = On(car.Node, Effects.GrazeSparks(), new(-side, 0.8f, nose / 2));
         rightGraze = On(car.Node, Effects.GrazeSparks(), new(side, 0.8f, nose / 2));
         leftRim = On(car.carSpring, Effects.WheelSparks(), new(-side, 0.1f, -nose / 2));
@@ -52,6 +51,12 @@ sealed class CarEffects : Component
 
         Keep(fire, car.hasDie);
         fire.Node.Rotation = Quaternion.Identity;
+    }
+
+    static ParticleEmitter On(Node parent, ParticleEmitter effect, Vector3 at = default)
+    {
+        effect.Node.At(at).Spawn(parent);
+        return effect;
     }
 
     static void Keep(ParticleEmitter effect, bool isOn)

@@ -54,8 +54,9 @@ static class CarRig
     static H_WheelSpring Spring(Node wheel) => wheel.Parent!.Add(new H_WheelSpring { wheel = wheel });
 
     /// <summary>Where a zombie's feet go. It faces the flank.</summary>
-    static Node HangPoint(Node hold, int side) =>
-        hold.Parent!.AddChild("Hang point", hold.LocalPosition + new Vector3(side * grip.Reach, -grip.Height, 0)).Turned(yaw: -side * 90);
+    static Node HangPoint(Node hold, int side) => hold.Parent!
+        .AddChild("Hang point", hold.LocalPosition + new Vector3(side * grip.Reach, -grip.Height, 0))
+        .Turned(yaw: -side * 90);
 
     static ClipPlayer GrazeClips() => new(
         Graze(H_Car.GRAZE_LEFT_BIG_CLIP, push: -1.7f, seconds: 0.3f),

@@ -18,7 +18,8 @@ static class ChaseCamera
         var lens = follower.AddChild("Main Camera").With(new Camera { IsMain = true, FieldOfView = FieldOfView });
 
         // The sun is mostly ahead, and would leave the car and whoever hangs on it in their own shade.
-        follower.AddChild("Fill light", new(1, 0.5f, 1.5f)).Add(new Light { Color = Color.Hex(0xFFF0E8), Intensity = 30, Range = 18 });
+        follower.AddChild("Fill light", new(1, 0.5f, 1.5f))
+            .Add(new Light { Color = Color.Hex(0xFFF0E8), Intensity = 30, Range = 18 });
         rig.Add(new H_CameraController
         {
             featureTrans = intro,

@@ -61,8 +61,10 @@ static class HighwayHud
     static Node AmmoGauge(H_UIPlayingGetter ui)
     {
         var fill = ui.imgCollectProgress = Image("ammo-column", GaugeWidth, GaugeHeight);
-        fill.Animated(new Clip("flash", 0.5f, WrapMode.Loop).Color<Picture>("", static (picture, tint) => picture.Tint = tint, Ease.Smooth,
-            (0, Color.Neutral), (0.25f, new Color(0.9f, 0.9f, 0.9f, 0.5f)), (0.5f, Color.Neutral)));
+        var bright = new Color(0.9f, 0.9f, 0.9f, 0.5f);
+        fill.Animated(new Clip("flash", 0.5f, WrapMode.Loop).Color<Picture>(
+            "", static (picture, tint) => picture.Tint = tint, Ease.Smooth,
+            (0, Color.Neutral), (0.25f, bright), (0.5f, Color.Neutral)));
         return Group(
             Image("well", GaugeWidth + 10, GaugeHeight + 10),
             fill,

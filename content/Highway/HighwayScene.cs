@@ -35,7 +35,15 @@ public static class HighwayScene
         var track = Tracks.All[GameController.H_SceneIndex];
         var fog = RoadFog.Build(track.Day);
         return root.With(
-            fog.Root, Sky(track), ChaseCamera.Build(), Run(screens, fog), Pools(), Car(), Road(), BlockRig.Creator(), RiderRig.Creator());
+            fog.Root,
+            Sky(track),
+            ChaseCamera.Build(),
+            Run(screens, fog),
+            Pools(),
+            Car(),
+            Road(),
+            BlockRig.Creator(),
+            RiderRig.Creator());
     }
 
     static Node Run(UIBase[] screens, Node fog) => new Node("Run").With(new H_TaskSystem(), new H_GameStateController
@@ -44,9 +52,10 @@ public static class HighwayScene
         ojFog = fog,
 
         // Steep about the middle, so that a tap shows at once.
-        curveCarSteerFactor = Curve.Smooth((-1, -1), (-0.5f, -0.66f), (-0.15f, -0.24f), (0, 0), (0.15f, 0.24f), (0.5f, 0.66f), (1, 1)),
+        curveCarSteerFactor = Curve.Smooth(
+            (-1, -1), (-0.5f, -0.66f), (-0.15f, -0.24f), (0, 0), (0.15f, 0.24f), (0.5f, 0.66f), (1, 1)),
 
-        // From a power of about 1.5 the car goes over, unless the driver steers into the fall.
+        // From a power of about 1.5 the car goes over; steering into the fall or away from it moves that mark.
         curveCarRaiseSpeed2Power = Curve.Smooth((0.1f, 32), (0.3f, 52), (0.6f, 74), (1, 92), (1.5f, 110), (2, 135), (4, 190)),
         curveCarRaiseAccelerate2Angle = Curve.Smooth((0, 0.12f), (0.5f, 0.34f), (1, 0.55f)),
     });
@@ -79,7 +88,8 @@ public static class HighwayScene
         var shadow = Effects.BlobShadow(2.2f, 2.2f);
         var node = new Node("Loot box").With(crate, shadow, smash.Node.At(0, 0.7f, 0)).SetActive(false);
         node.Add(new BoxCollider { Size = new Vector3(1.6f), Center = new(0, 0.8f, 0), IsTrigger = true });
-        return node.Add(new H_BonusBox { boxRenderer = crate.GetInChildren<MeshRenderer>()!, particleSmash = smash, ojShadow = shadow });
+        var body = crate.GetInChildren<MeshRenderer>()!;
+        return node.Add(new H_BonusBox { boxRenderer = body, particleSmash = smash, ojShadow = shadow });
     }
 
     static Node Pools()

@@ -1,6 +1,6 @@
 namespace Vavire.Content;
 
-/// <summary>A bank of haze where the road meets the sky. It lies on the screen, so it shows only when looking down the road.</summary>
+/// <summary>Haze where the road meets the sky. It lies on the screen, so it shows only when looking down the road.</summary>
 sealed class RoadFog(ScreenGroup whole) : Component
 {
     /// <summary>Returns the picture's node, which carries the clips; its root goes into the scene.</summary>

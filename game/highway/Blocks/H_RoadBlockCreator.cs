@@ -20,7 +20,7 @@ public sealed class H_RoadBlockCreator : MonoInstance<H_RoadBlockCreator>
     public int willCreateBlockType = H_SectionController.NO_TYPE;
 
     protected override void OnStart() =>
-        H_Taximeter.instance.registerDistanceEvent(new DistanceEventObject(onDistanceToCreate, getCreateSpace(), false, getCreateSpace));
+        H_Taximeter.instance.registerDistanceEvent(DistanceEventObject.repeating(onDistanceToCreate, getCreateSpace));
 
     /// <summary>Draws the kind of the next block, and the distance to it.</summary>
     public float getCreateSpace()

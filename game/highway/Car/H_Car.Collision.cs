@@ -68,7 +68,7 @@ public sealed partial class H_Car
         onBlockContact?.Invoke(collisionType);
     }
 
-    /// <summary>Sets <see cref="collisionType"/>, and returns how deep the contact is: 0 at the car's flank, 1 at its middle.</summary>
+    /// <summary>Sets <see cref="collisionType"/>, and returns the contact's depth: 0 at the flank, 1 at the middle.</summary>
     public float calcCollisionType(Collider other)
     {
         var bounds = other.Bounds;
@@ -104,7 +104,7 @@ public sealed partial class H_Car
         AudioController.instance.play(AudioType.CAR_RUB);
     }
 
-    /// <summary>The root takes over the place and heading that the graze left, and the steering goes on from that heading.</summary>
+    /// <summary>The root takes over the place and heading that the graze left, and steering goes on from there.</summary>
     void endGraze()
     {
         isCollisioning = false;
@@ -115,7 +115,7 @@ public sealed partial class H_Car
         carSpring.LocalPosition = Vector3.Zero;
         carSpring.LocalRotation = Quaternion.Identity;
 
-        currentSteerFactor = H_GameStateController.instance.mCurveCarSteerFactor.getFirstTimeByValue(Math.Clamp(yaw / turnAngle, -1, 1));
+        currentSteerFactor = steerCurve.getFirstTimeByValue(Math.Clamp(yaw / turnAngle, -1, 1));
         steerFactorQueue.setSmoothVaule(currentSteerFactor);
     }
 

@@ -36,15 +36,18 @@ public sealed partial class H_Car
     bool hasEnterRightOut;
     bool hasEnterLeftOut;
 
+    static MyCurve steerCurve => H_GameStateController.instance.mCurveCarSteerFactor;
+
     float roadX => carSpring.Position.X;
 
     float buttonInput => (isRightBtDown ? 1 : 0) - (isLeftBtDown ? 1 : 0);
 
-    public void refreshCtrl() => steerFactorQueue.setSmoothTime(GameData.isHighwayButtonCtrl ? BUTTON_SMOOTH_TIME : TILT_SMOOTH_TIME);
+    public void refreshCtrl() =>
+        steerFactorQueue.setSmoothTime(GameData.isHighwayButtonCtrl ? BUTTON_SMOOTH_TIME : TILT_SMOOTH_TIME);
 
     public void steering(float factor)
     {
-        float amount = H_GameStateController.instance.mCurveCarSteerFactor.evaluate(Math.Clamp(factor, -1, 1));
+        float amount = steerCurve.evaluate(Math.Clamp(factor, -1, 1));
         squealTyres(amount);
 
         turnAngle = Maths.Lerp(normalTurnAngle, minTurnAngle, Maths.InverseLerp(normalSpeed, maxSpeed, speed));

@@ -64,7 +64,8 @@ public sealed class H_CarStateRaiseDown : SharedState<H_Car, H_CarStateRaiseDown
         float tilt = Math.Clamp(car.raiseSign * angleZ, 0, OVERTURNED_ANGLE);
         float pastBalance = car.raiseSign * (tilt - TIPPING_ANGLE) / TIPPING_ANGLE;
         float lever = MathF.Abs(pastBalance);
-        float gravity = angleGravity * MathF.Sign(pastBalance) * H_GameStateController.instance.curveCarRaiseAccelerate2Angle.Evaluate(lever);
+        float share = H_GameStateController.instance.curveCarRaiseAccelerate2Angle.Evaluate(lever);
+        float gravity = angleGravity * MathF.Sign(pastBalance) * share;
         return hasFirstReturn ? gravity + (1 - lever) * STEER_ACCELERATION * car.steerFactorQueue.realValue : gravity;
     }
 

@@ -19,7 +19,8 @@ public sealed class H_CarStateRaiseUp : SharedState<H_Car, H_CarStateRaiseUp>
     /// <summary>The angle over which the heave builds that speed.</summary>
     float accelebrationAngle = 5;
 
-    public static bool isOffLand(bool isLeft, float angleZ) => isLeft ? angleZ < -maxMiddleRotateAngle : angleZ > maxMiddleRotateAngle;
+    public static bool isOffLand(bool isLeft, float angleZ) =>
+        isLeft ? angleZ < -maxMiddleRotateAngle : angleZ > maxMiddleRotateAngle;
 
     public override void enter(H_Car car)
     {

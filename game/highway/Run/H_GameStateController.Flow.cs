@@ -150,7 +150,8 @@ public sealed partial class H_GameStateController
 
         result.starCount = completed + 1;
         GameController.completeCurrentMission(result.starCount);
-        result.refreshTasks(tasks.getCurrentTaskShortNames(), tasks.getCurrentTaskProgressStrs()!, tasks.getCurrentTaskCompleteFlags()!);
+        result.refreshTasks(
+            tasks.getCurrentTaskShortNames(), tasks.getCurrentTaskProgressStrs()!, tasks.getCurrentTaskCompleteFlags()!);
         result.refreshResultStat(
             (int)H_Taximeter.instance.distance, H_Collector.instance.totalKilledZombieCount,
             moneyAdd, healthBagsAdd, handGrenadeAdd, landmineAdd);

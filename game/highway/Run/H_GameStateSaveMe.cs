@@ -51,7 +51,8 @@ public sealed class H_GameStateSaveMe : SharedState<H_GameStateController, H_Gam
         }
 
         result.refreshResultStat(
-            distance, H_Collector.instance.totalKilledZombieCount, run.moneyAdd, run.healthBagsAdd, run.handGrenadeAdd, run.landmineAdd);
+            distance, H_Collector.instance.totalKilledZombieCount,
+            run.moneyAdd, run.healthBagsAdd, run.handGrenadeAdd, run.landmineAdd);
         run.stateMachine.changeState(H_GameStateOver.getInstance());
         UISwitcher.instance.changeUI(result);
     }

@@ -18,6 +18,10 @@ public sealed class DistanceEventObject(
     public float distanceFlag = distance;
     public bool enabled = true;
 
+    /// <summary>An event that draws every distance anew, the first one too.</summary>
+    public static DistanceEventObject repeating(DistanceEvent onDistance, GetNextDistanceMethod getNextDistance) =>
+        new(onDistance, getNextDistance(), isOnceNotify: false, getNextDistance);
+
     public bool isReady(float deltaMove)
     {
         if (!enabled)

@@ -1,6 +1,6 @@
 namespace Vavire.Game;
 
-/// <summary>Measures the road as it passes, and sets off whatever happens by distance: spawning, markers, loot, the finish.</summary>
+/// <summary>Measures the road as it passes, and sets off what happens by distance: spawning, markers, loot, the finish.</summary>
 public sealed class H_Taximeter : MonoInstance<H_Taximeter>
 {
     /// <summary>Nothing new is placed in this last stretch, and a marker is set up this far ahead.</summary>

@@ -40,7 +40,8 @@ public sealed partial class H_Zombie
     {
         if (isSpeedUpThrow && MathHelper.isProbabilityTrue(probabilityBonus))
         {
-            H_GameStateController.instance.onBonus(Node.Position + Vector3.UnitY * LOOT_HEIGHT, bonusProbabilityList, bonusCountRangeList);
+            var dropPoint = Node.Position + Vector3.UnitY * LOOT_HEIGHT;
+            H_GameStateController.instance.onBonus(dropPoint, bonusProbabilityList, bonusCountRangeList);
         }
 
         hideHealthProgress();

@@ -10,7 +10,7 @@ public enum H_ZombieDieType
     SPEED_UP_THROW = 4,
 }
 
-/// <summary>A zombie of the highway. An attacker waits by the road to leap onto the car; a bonus zombie only stands there.</summary>
+/// <summary>A highway zombie. An attacker waits by the road to leap onto the car; a bonus zombie only stands there.</summary>
 public sealed partial class H_Zombie : H_MovableObject
 {
     /// <summary>It must be this far out on its own side of the car to jump.</summary>
@@ -109,7 +109,8 @@ public sealed partial class H_Zombie : H_MovableObject
 
     public void setPos(Vector3 pos) => Node.Position = pos;
 
-    public void moveToHeight(float height, float share) => setPos(Node.Position with { Y = Maths.Lerp(Node.Position.Y, height, share) });
+    public void moveToHeight(float height, float share) =>
+        setPos(Node.Position with { Y = Maths.Lerp(Node.Position.Y, height, share) });
 
     public void startTimer(float seconds)
     {

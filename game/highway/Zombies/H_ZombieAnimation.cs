@@ -29,7 +29,8 @@ public sealed class H_ZombieAnimation : Component
     }
 
     /// <summary>How many seconds the current clip takes at its speed, or -1 without one.</summary>
-    public float getCurrentLength() => currentAnim is not null && animationHolder[currentAnim] is { } clip ? clip.Length / clip.Speed : -1;
+    public float getCurrentLength() =>
+        currentAnim is null ? -1 : animationHolder[currentAnim].Length / animationHolder[currentAnim].Speed;
 
     public void standIdle() => crossFade(ZombieAnimationNames.H_STAND_IDLE, IDLE_SPEED);
 
@@ -47,9 +48,11 @@ public sealed class H_ZombieAnimation : Component
 
     public void shake() => crossFade(ZombieAnimationNames.H_SHAKE);
 
-    public void rub(bool isLeft) => crossFade(isLeft ? ZombieAnimationNames.H_RUB_LEFT : ZombieAnimationNames.H_RUB_RIGHT, SLOW_MOTION);
+    public void rub(bool isLeft) =>
+        crossFade(isLeft ? ZombieAnimationNames.H_RUB_LEFT : ZombieAnimationNames.H_RUB_RIGHT, SLOW_MOTION);
 
-    public void rubDie(bool isLeft) => crossFade(isLeft ? ZombieAnimationNames.H_RUB_DIE_LEFT : ZombieAnimationNames.H_RUB_DIE_RIGHT);
+    public void rubDie(bool isLeft) =>
+        crossFade(isLeft ? ZombieAnimationNames.H_RUB_DIE_LEFT : ZombieAnimationNames.H_RUB_DIE_RIGHT);
 
     /// <summary>Cuts straight to the middle of a fall.</summary>
     public void collsionCar()

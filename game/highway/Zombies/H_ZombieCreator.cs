@@ -28,8 +28,8 @@ public sealed class H_ZombieCreator : MonoInstance<H_ZombieCreator>
 
     protected override void OnStart()
     {
-        eventOjCreateAttackZombie = new(onDistanceCreateAttackZombie, getCreateAttackZombieDistance(), false, getCreateAttackZombieDistance);
-        eventOjCreateBounusZombie = new(onDistanceCreateBonusZombie, getCreateBonusZombieDistance(), false, getCreateBonusZombieDistance);
+        eventOjCreateAttackZombie = DistanceEventObject.repeating(onDistanceCreateAttackZombie, getCreateAttackZombieDistance);
+        eventOjCreateBounusZombie = DistanceEventObject.repeating(onDistanceCreateBonusZombie, getCreateBonusZombieDistance);
         H_Taximeter.instance.registerDistanceEvent(eventOjCreateAttackZombie);
         H_Taximeter.instance.registerDistanceEvent(eventOjCreateBounusZombie);
         reset();
@@ -59,7 +59,8 @@ public sealed class H_ZombieCreator : MonoInstance<H_ZombieCreator>
     /// <summary>Chooses the side of a new attacker, and counts it there.</summary>
     public bool isCreateLeft()
     {
-        bool isLeft = leftCreatedCount < H_Car.HANGS_PER_SIDE && (rihgtCreatedCount >= H_Car.HANGS_PER_SIDE || Chance.Range(0, 2) == 0);
+        bool isLeft = leftCreatedCount < H_Car.HANGS_PER_SIDE
+            && (rihgtCreatedCount >= H_Car.HANGS_PER_SIDE || Chance.Range(0, 2) == 0);
         countOn(isLeft)++;
         return isLeft;
     }

@@ -38,7 +38,8 @@ public sealed class HighwayPilot
         H_GameStateController.instance is { isHudIdle: true, hasOver: false } && Time.Scale > 0 && H_Car.instance.Enabled;
 
     /// <summary>Drives until the run is won or the car is wrecked. The prepare screen must have been left already.</summary>
-    public Playthrough Drive(Playthrough game, float seconds = 600) => DriveUntil(game, () => H_GameStateController.instance.hasOver, seconds);
+    public Playthrough Drive(Playthrough game, float seconds = 600) =>
+        DriveUntil(game, () => H_GameStateController.instance.hasOver, seconds);
 
     public Playthrough DriveUntil(Playthrough game, Func<bool> condition, float seconds = 600)
     {
@@ -54,7 +55,7 @@ public sealed class HighwayPilot
         }
     }
 
-    /// <summary>Takes one frame's turn. Outside a run, and while a screen or dialog is open, the pilot keeps its hands off.</summary>
+    /// <summary>Takes one frame's turn. Outside a run, and while a dialog is open, the pilot keeps its hands off.</summary>
     public void Act()
     {
         if (H_GameStateController.instance is { isHudIdle: true })

@@ -15,6 +15,8 @@ readonly record struct Intentions(
 
     static H_Car Car => H_Car.instance;
 
+    static H_TaskSystem Tasks => H_TaskSystem.instance;
+
     public static Intentions Now()
     {
         int hanging = Hanging(Car.leftZombies) + Hanging(Car.rightZombies);
@@ -35,6 +37,7 @@ readonly record struct Intentions(
             && (isInDanger || (throwsByCrash && IsLoaded(H_TaskType.CRASH_THROW_KILLED, spareCrashes)));
         float scrape = gathers && !isInDanger ? 0 : ScrapeWorth * (IsOpen(H_TaskType.RUB_KILLED) ? TaskHunger : 1);
         bool needsTargets = gathers || IsOpen(H_TaskType.COLLIDE_KILLED) || IsOpen(H_TaskType.RUB_KILLED);
+        bool mayFire = !IsOpen(H_TaskType.NO_SHOOT) && (IsOpen(H_TaskType.SHOOT_KILLED) || !needsTargets);
 
         return new(
             Hunger: IsOpen(H_TaskType.COLLIDE_KILLED) || IsOpen(H_TaskType.BONUS_KILLED) ? TaskHunger : 1,
@@ -42,16 +45,17 @@ readonly record struct Intentions(
             ScrapeRight: scrape * Hanging(Car.rightZombies),
             Crash: crash,
             Nitro: nitro,
-            Fire: H_UIPlaying.instance.isFireReady && !IsOpen(H_TaskType.NO_SHOOT) && (IsOpen(H_TaskType.SHOOT_KILLED) || !needsTargets),
+            Fire: H_UIPlaying.instance.isFireReady && mayFire,
             Repair: canRepair && spareCrashes == 0 && Car.hasDamaged(),
             IsInDanger: isInDanger);
     }
 
-    static bool IsOpen(H_TaskType task) => H_TaskSystem.instance.isCurrentTask(task) && !H_TaskSystem.instance.isTaskComplete(task);
+    static bool IsOpen(H_TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
 
-    static float Left(H_TaskType task) => H_TaskSystem.instance.taskConditions[(int)task] - H_TaskSystem.instance.taskConditionFlags[(int)task];
+    static float Left(H_TaskType task) => Tasks.taskConditions[(int)task] - Tasks.taskConditionFlags[(int)task];
 
     static int Hanging(H_Zombie?[] side) => side.Count(zombie => zombie is { isHanging: true });
 
-    static float NextShake(H_Zombie?[] side) => side.Sum(zombie => zombie?.shakePowerTotal + zombie?.shakePowerStep ?? 0) / Car.property_weight;
+    static float NextShake(H_Zombie?[] side) =>
+        side.Sum(zombie => zombie?.shakePowerTotal + zombie?.shakePowerStep ?? 0) / Car.property_weight;
 }

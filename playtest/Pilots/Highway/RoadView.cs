@@ -3,7 +3,7 @@ namespace Vavire.Playtest;
 /// <summary>What a driver makes of the road at one glance: the walls to get round, and the things worth hitting.</summary>
 sealed class RoadView
 {
-    /// <summary>Pieces closer together than this are one wall, and a wall this near the road's side has no way round there.</summary>
+    /// <summary>No car gets through less, whether between two pieces or between a piece and the road's side.</summary>
     const float NarrowestGap = 3;
     const float BeyondTheRoad = 30;
     const float ZombieWorth = 3;
@@ -38,7 +38,9 @@ sealed class RoadView
     void AddWall(Vector2 across, Vector2 along)
     {
         const float Side = H_CreatePosHelper.ROAD_SIDE - NarrowestGap;
-        var wall = new Wall(across.X < -Side ? -BeyondTheRoad : across.X, across.Y > Side ? BeyondTheRoad : across.Y, along.X, along.Y);
+        float left = across.X < -Side ? -BeyondTheRoad : across.X;
+        float right = across.Y > Side ? BeyondTheRoad : across.Y;
+        var wall = new Wall(left, right, along.X, along.Y);
         if (Walls is [.., var last] && wall.Near < last.Far && wall.Left - last.Right < NarrowestGap)
             Walls[^1] = new(last.Left, wall.Right, MathF.Min(last.Near, wall.Near), MathF.Max(last.Far, wall.Far));
         else

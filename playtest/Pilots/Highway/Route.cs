@@ -101,10 +101,11 @@ sealed class Route(RoadView view)
         for (int step = 1; step <= Steps; step++)
         {
             int slot = PastSlots + (step - 1) / StepsPerSlot;
+            float intoSlot = ((step - 1) % StepsPerSlot + 0.5f) / StepsPerSlot;
             if (GameData.isHighwayButtonCtrl)
                 Wind(ref factor, ref rate, inputs[slot]);
             else
-                factor = Maths.Lerp(Average(inputs, slot - 1), Average(inputs, slot), ((step - 1) % StepsPerSlot + 0.5f) / StepsPerSlot);
+                factor = Maths.Lerp(Average(inputs, slot - 1), Average(inputs, slot), intoSlot);
 
             speed = step * StepTime - burstStart is > 0 and < 1
                 ? Maths.MoveTowards(speed, Car.maxSpeed, Car.acceleration * StepTime)

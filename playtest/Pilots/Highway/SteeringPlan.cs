@@ -38,7 +38,7 @@ sealed class SteeringPlan(DrivingSkill skill, Random random)
         return cost;
     }
 
-    /// <summary>Holds a key for a while, sooner rather than later, and often swings back again to make it a change of lane.</summary>
+    /// <summary>Holds a key for a while, sooner rather than later, and often swings back to make it a change of lane.</summary>
     void Vary(Span<int> slots)
     {
         int start = (int)(slots.Length * random.NextSingle() * random.NextSingle());

@@ -36,7 +36,8 @@ public class HighwayCarTests
     [InlineData(-0.6f, CarCollsionType.LEFT, -1.6f)]
     [InlineData(-1f, CarCollsionType.MIDDLE, 0)]
     [InlineData(-3.2f, CarCollsionType.RIGHT, 0.5f)]
-    public void Only_a_block_across_the_middle_costs_health(float leftEdge, CarCollsionType? contact, float leastPush) => Fresh.Run(() =>
+    public void Only_a_block_across_the_middle_costs_health(
+        float leftEdge, CarCollsionType? contact, float leastPush) => Fresh.Run(() =>
     {
         using var game = Start(() => LayRoad()).UntilCruising();
         CarCollsionType? met = null;
@@ -62,7 +63,8 @@ public class HighwayCarTests
         while (!creator.usingList.Contains(block))
             creator.create();
         Near.Equal(Vector3.UnitY, block.Node.Up);
-        Assert.Equal((0, Blend.Opaque, true), (block.Node.Position.Y, block.blockRenders[0].SharedMaterial.Blend, block.colliders[0].Enabled));
+        Assert.Equal((0, Blend.Opaque), (block.Node.Position.Y, block.blockRenders[0].SharedMaterial.Blend));
+        Assert.True(block.colliders[0].Enabled);
         Assert.Contains(block.xRectSpareGroundList, ground => ground.X == block.getXminMax().Y || ground.Y == block.getXminMax().X);
     });
 

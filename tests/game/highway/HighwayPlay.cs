@@ -40,9 +40,11 @@ static class HighwayPlay
 
     /// <summary>Makes every mission one even stretch. Spacings are metres; what is given none never comes.</summary>
     public static void LayRoad(
-        float length = Never, float speed = 30, float blocks = Never, float attackers = Never, float bonus = Never, H_TaskType? task = null)
+        float length = Never, float speed = 30,
+        float blocks = Never, float attackers = Never, float bonus = Never, H_TaskType? task = null)
     {
-        H_SectionData section = new(length, 0, new(bonus), [0.4f, 0.3f, 0.3f], new(blocks), new(blocks), [1, 0, 0], new(attackers), speed);
+        H_SectionData section = new(
+            length, 0, new(bonus), [0.4f, 0.3f, 0.3f], new(blocks), new(blocks), [1, 0, 0], new(attackers), speed);
         H_Data.initLevel();
         H_Data.levelList = [new([section], [(int)(task ?? H_TaskType.BONUS_KILLED), (int)H_TaskType.NO_USE_HEALTH_BAG], [1, 0])];
     }

@@ -10,7 +10,8 @@ public class HighwayRulesTests
     [InlineData(1000, "1.00KM")]
     [InlineData(1059, "1.05KM")]
     [InlineData(10_500, "10.50KM")]
-    public void Distances_are_cut_off_and_never_rounded_up(int metres, string text) => Assert.Equal(text, H_UIPlaying.distance2Str(metres));
+    public void Distances_are_cut_off_and_never_rounded_up(int metres, string text) =>
+        Assert.Equal(text, H_UIPlaying.distance2Str(metres));
 
     [Theory]
     [InlineData(4, new[] { 0, 1, 2, 3, 2, 3, 2, 3 })]
@@ -23,12 +24,13 @@ public class HighwayRulesTests
     public void The_smoother_averages_what_fits_in_its_window_and_its_ring()
     {
         var queue = new FloatQueue(length: 4, smoothTime: 1);
-        float[] averages = [.. new (float Value, float Seconds)[] { (3, 0.1f), (6, 0.1f), (9, 0.1f), (12, 0.1f), (0, 0.85f), (5, 2) }.Select(sample =>
+        (float Value, float Seconds, float Average)[] samples =
+            [(3, 0.1f, 3), (6, 0.1f, 4.5f), (9, 0.1f, 6), (12, 0.1f, 9), (0, 0.85f, 6), (5, 2, 5)];
+        foreach (var (value, seconds, average) in samples)
         {
-            queue.update(sample.Value, sample.Seconds);
-            return queue.smoothValue;
-        })];
-        Assert.Equal([3, 4.5f, 6, 9, 6, 5], averages);
+            queue.update(value, seconds);
+            Assert.Equal(average, queue.smoothValue);
+        }
     }
 
     [Fact]
@@ -89,7 +91,9 @@ public class HighwayRulesTests
 
         Assert.Equal(GameController.chapterMissionData.Count(scene => scene >= GameController.G_SCENE_AMOUNTS), levels.Length);
         Assert.Equal(levels.Length, levels.DistinctBy(level => level.ToString()).Count());
-        Assert.Equal(Enumerable.Range(0, H_TaskSystem.TASK_AMOUNTS), levels.SelectMany(level => level.levelTaskIndexList).Distinct().Order());
+        Assert.Equal(
+            Enumerable.Range(0, H_TaskSystem.TASK_AMOUNTS),
+            levels.SelectMany(level => level.levelTaskIndexList).Distinct().Order());
         Assert.All(levels, level =>
         {
             Assert.Equal((2, 2), (level.levelTaskIndexList.Distinct().Count(), level.levelTaskConditionList.Length));
@@ -98,7 +102,8 @@ public class HighwayRulesTests
 
         // Three attackers and the bonus zombie; stages leave ever less time from one block to the next.
         Assert.Equal(4, H_Data.zombieGroupDataList.Length);
-        float[] breathers = [.. H_Data.endless_DataList.Select(stage => stage.Average(s => s.roadBlockSpaceRangeEnd.X / s.carSpeed))];
+        float[] breathers =
+            [.. H_Data.endless_DataList.Select(stage => stage.Average(s => s.roadBlockSpaceRangeEnd.X / s.carSpeed))];
         Assert.Equal(breathers.OrderDescending(), breathers);
     });
 }

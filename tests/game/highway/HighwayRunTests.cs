@@ -21,7 +21,8 @@ public class HighwayRunTests
 
         Assert.True(loot > 0);
         Assert.Equal(loot + 400, GameData.money);
-        Assert.Equal((3, Mission + 1, 2), (GameData.missionStarList[Mission], GameData.unlockedMission, GameData.remainRotateTableCount));
+        Assert.Equal((3, Mission + 1), (GameData.missionStarList[Mission], GameData.unlockedMission));
+        Assert.Equal(2, GameData.remainRotateTableCount);
 
         // A click cuts the entrance short.
         game.Click(Screen.Size / 2).Step().Tap(UIGameComplete.instance.uiGetter.btRetry);
@@ -146,14 +147,19 @@ public class HighwayRunTests
 
             int CountNodesAt(float metres)
             {
-                while (pilot.DriveUntil(game, () => H_Taximeter.instance.distance > metres || Run.hasOver) is var _ && Run.hasOver)
-                    game.Tap("OK").UntilScreen<H_UIPlaying>();
+                while (H_Taximeter.instance.distance < metres)
+                {
+                    pilot.DriveUntil(game, () => H_Taximeter.instance.distance > metres || Run.hasOver);
+                    if (Run.hasOver)
+                        game.Tap("OK").UntilScreen<H_UIPlaying>();
+                }
+
                 return Scenes.TopNodes.Sum(CountNodes);
             }
 
             // By the middle every kind of block has been met, and the pools have levelled off.
             int early = CountNodesAt(2_000), middle = CountNodesAt(10_000), late = CountNodesAt(20_000);
-            Assert.True(late - middle < early / 20 && late < early * 1.25f, $"Nodes at 2, 10 and 20 km: {early}, {middle}, {late}.");
+            Assert.True(late - middle < early / 20 && late < early * 1.25f, $"Nodes: {early}, {middle}, {late}.");
             Assert.Contains(seen, first => !first.IsNight && seen.Contains((first.Stage + 1, true)));
             Assert.Contains(seen, first => first.IsNight && seen.Contains((first.Stage + 1, false)));
 
