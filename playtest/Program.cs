@@ -12,7 +12,7 @@ static class Program
         {
             CareerCommands.CreateCareer(),
             CareerCommands.CreateEndless(),
-            MonkeyCommand.Create(),
+            MonkeyCommand.Create(), GalleryCommand.Create(),
             bench,
         };
         return tools.Parse(arguments).Invoke();

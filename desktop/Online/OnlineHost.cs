@@ -10,7 +10,7 @@ namespace Vavire.Desktop;
 /// <summary>
 /// What the online features need of the desktop: their settings, the local service, a browser and the clipboard.
 /// </summary>
-sealed class OnlineHost : IDisposable
+public sealed class OnlineHost : IDisposable
 {
     const string SettingsName = "settings.json", EnvironmentPrefix = "VAVIRE_", DatabaseName = "service.db";
 

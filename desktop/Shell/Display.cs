@@ -21,13 +21,17 @@ public sealed class Display : IDisposable
 
     public OverlayRenderer Overlay { get; }
 
+    /// <summary>Off, only the 3D scene is drawn.</summary>
+    public bool ShowsScreens { get; set; } = true;
+
     /// <summary>Draws the game as it stands and shows it, which also polls the window for input.</summary>
     public void Show(Action? whenDrawn = null)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Scene.Draw(Window.Letterbox);
-        Overlay.Draw(Window.Letterbox);
+        if (ShowsScreens)
+            Overlay.Draw(Window.Letterbox);
         whenDrawn?.Invoke();
         Raylib.EndDrawing();
         if (!hasShown)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -8,8 +7,6 @@ namespace Vavire.Tests;
 static class OnlinePlay
 {
     const float VideoSeconds = 6;
-
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     /// <summary>The pages that the game has opened in the browser.</summary>
     public static List<Uri> Browser { get; } = [];
@@ -32,31 +29,6 @@ static class OnlinePlay
     /// <summary>Starts the game, and closes whatever panels greet the player on the title screen.</summary>
     public static Playthrough AtTitle(Uri service, string? folder = null, int seed = 1, Action? profile = null) =>
         Launch(service, folder, seed, profile).Answered().UntilScreen<UIMainMenu>().ClosePanels();
-
-    /// <summary>Lets frames pass, but no game time, until the service has answered everything.</summary>
-    public static Playthrough Answered(this Playthrough game) => game.Step(2).Arrived(() => RequestQueue.pending == 0).Step();
-
-    /// <summary>Lets frames pass, but no game time, until something has come in from outside.</summary>
-    public static Playthrough Arrived(this Playthrough game, Func<bool> condition)
-    {
-        float frameTime = game.FrameTime;
-        game.FrameTime = 0;
-        for (var clock = Stopwatch.StartNew(); !condition(); game.Step())
-        {
-            if (clock.Elapsed > Patience)
-                throw game.Failure("Nothing arrived.");
-            Thread.Sleep(1);
-        }
-        game.FrameTime = frameTime;
-        return game;
-    }
-
-    public static Playthrough ClosePanels(this Playthrough game)
-    {
-        for (int i = 0; i < 10 && Modal.IsAnyOpen; i++)
-            game.Press(Key.Escape);
-        return game;
-    }
 
     public static Playthrough WatchVideo(this Playthrough game) =>
         game.Until(() => AdClient.fullScreen != null, 1).Until(() => AdClient.fullScreen == null, VideoSeconds).Answered();
