@@ -42,5 +42,6 @@ dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
 dotnet run -c Release --no-build --project tests -- -noColor
+playtest gallery "$scratch/gallery"
 playtest bench
 start_published_copy

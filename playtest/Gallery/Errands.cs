@@ -49,7 +49,7 @@ static class Errands
         {
             game.Settle().Answered().ClosePanels();
             if (Playthrough.CurrentScreen is UISureDialog)
-                game.Tap(UISwitcher.instance.uiList is [.., UIPause, _] ? "OK" : "CANCEL");
+                game.Tap("CANCEL");
             else if (Playthrough.LiveButtons.FirstOrDefault(button => waysOut.Contains(button.Name)) is { } way)
                 game.Tap(way);
             else if (Scenes.CurrentIndex != GameController.SCENE_MENU)

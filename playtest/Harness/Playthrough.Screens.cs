@@ -42,6 +42,7 @@ public sealed partial class Playthrough
         && button.state != ButtonState.Disable
         && new Rect(0, 0, 1, 1).Contains(button.getCenterPos().AsVector2()));
 
-    static MyButton? FindButton(string caption) => LiveButtons.LastOrDefault(button =>
+    /// <summary>The button with this caption or name that would answer a tap now.</summary>
+    public static MyButton? FindButton(string caption) => LiveButtons.LastOrDefault(button =>
         button.Name == caption || button.Node.GetAllInChildren<Label>().Any(label => label.IsRunning && label.Text == caption));
 }

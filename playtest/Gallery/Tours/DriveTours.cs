@@ -32,6 +32,6 @@ static class DriveTours
 
     /// <summary>Drives until a zombie has a good grip on the car.</summary>
     public static Playthrough UntilBoarded(this Playthrough game, HighwayPilot driver) => game
-        .PlayUntil(driver.Act, () => Car.isZombieHanged(), LongestWait)
+        .PlayUntil(driver.Act, () => Car.getHangedZombie()?.Get<H_Zombie>() is { isHanging: true }, LongestWait)
         .PlayUntil(driver.Act, () => false, seconds: 0.35f);
 }

@@ -8,11 +8,11 @@ static class MatchTours
 
     public static void Fight(Playthrough game)
     {
-        game.ToChapters().Tap("left").Tap($"{DayFight + 1}").Tap("PLAY");
+        game.ToChapters().Tap("left").Wait(Errands.Entrance).Tap($"{DayFight + 1}").Tap("PLAY");
         game.Until(() => GameStateController.instance != null).Wait(0.5f).Film("intro-strip", seconds: 4);
         game.UntilScreen<UIPrepare>().SnapScreen("briefing").GoIn().Wait(2).Snap("opening");
         game.Press(Key.Escape).SnapScreen("pause").Tap("OPTIONS").Film("options-strip", seconds: 0.7f).SnapScreen("options");
-        game.Tap("DONE").Tap("QUIT").SnapScreen("quit").Tap("CANCEL").Tap("RESUME").UntilScreen<UIPlaying>();
+        game.Tap("DONE").Tap("RESUME").UntilScreen<UIPlaying>();
 
         UIPlayingGetter hud = UIPlaying.instance.uiGetter;
         game.FaceTheCrowd().Carry(hud.btLandmine, "mine").Carry(hud.btHandGrenade, "grenade").Film("grenade-strip", seconds: 2.2f);

@@ -30,11 +30,12 @@ static class MenuTours
 
     public static void Online(Playthrough game)
     {
-        game.UntilScreen<UIMainMenu>().Answered().SnapPanel("advert").Tap("close").SnapPanel("name");
+        game.UntilScreen<UIMainMenu>().SnapPanel("name");
         game.Type("Ada").Tap("SAVE").SnapPanel("wallet-tutorial").Tap("GOT IT").SnapPanel("friends-code").Tap("SKIP");
         game.Tap("sats").SnapPanel("cash-out").ClosePanels();
         game.Tap("WALLET").SnapPanel("wallet").ClosePanels();
-        game.Tap("LUCK").SnapPanel("wheel-of-luck").ClosePanels();
+        game.Tap("LUCK").SnapPanel("wheel-of-luck").Tap("SPIN").Wait(1).SnapPanel("video");
+        game.Until(() => AdClient.fullScreen is null && !Roulette.instance!.inRotate).SnapPanel("luck-prize").ClosePanels();
         game.Tap("FORTUNE").SnapPanel("fortune");
         game.Tap("TURN").Until(() => !FortuneWheel.ins!.isStarted).SnapPanel("fortune-prize").ClosePanels();
         game.Tap("EARN").SnapPanel("earn").ClosePanels();

@@ -46,8 +46,7 @@ static class TutorialTour
 
     static void TapFirstOf(this Playthrough game, params string[] names)
     {
-        MyButton[] live = [.. Playthrough.LiveButtons];
-        if (names.SelectMany(name => live.Where(button => button.Name == name)).FirstOrDefault() is { } first)
+        if (names.Select(Playthrough.FindButton).FirstOrDefault(button => button != null) is { } first)
             game.Tap(first);
     }
 }

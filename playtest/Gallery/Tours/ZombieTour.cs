@@ -14,10 +14,11 @@ static class ZombieTour
         {
             var crew = new Crew(PlayerSkill.Casual);
             game.ToFight(map, atNight: false);
-            while (game.PlayUntil(crew.Act, () => Sitter(unseen) != null, LongestFight) is not null && Sitter(unseen) is { } zombie)
+            while (Crew.IsNeeded && unseen.Count > 0)
             {
-                unseen.Remove(BodyOf(zombie));
-                game.Portray(zombie);
+                game.PlayUntil(crew.Act, () => Sitter(unseen) != null, LongestFight);
+                if (Sitter(unseen) is { } zombie && unseen.Remove(BodyOf(zombie)))
+                    game.Portray(zombie);
             }
             game.Leave();
         }
@@ -28,11 +29,11 @@ static class ZombieTour
     static string BodyOf(Zombie zombie) =>
         zombie.isBonusZombie ? nameof(ZombieBody.Bonus) : Enum.GetNames<ZombieBody>().First(zombie.zombieRender.SharedMaterial.Name.StartsWith);
 
-    /// <summary>An unhurt zombie of a kind not yet seen, that has come out into the open.</summary>
+    /// <summary>A zombie of a kind not yet seen, that has come out into the open.</summary>
     static Zombie? Sitter(HashSet<string> unseen) => Battlefield.Zombies.Concat(Battlefield.Loot.OfType<Zombie>()).FirstOrDefault(zombie =>
         unseen.Contains(BodyOf(zombie))
         && (zombie.isBonusZombie || zombie.zombieTmpPos.Length() < Near)
-        && zombie.healthFlag >= zombie.property_health
+        && (zombie.isGiant || zombie.healthFlag >= zombie.property_health)
         && Battlefield.IsInOpen(zombie));
 
     static void Portray(this Playthrough game, Zombie zombie)
