@@ -82,7 +82,7 @@ static class GunnerHud
     static MyButton Receiving(MyButton button)
     {
         button.isMultiTouch = true;
-        return button.Animated(new Clip(GameStateController.PICKUP_CLIP, 0.4f)
+        return button.Animated(new Clip(PickupQueue.RECEIVE_CLIP, 0.4f)
             .Zoom((0, 1), (0.1f, 1.3f), (0.25f, 0.94f), (0.4f, 1)));
     }
 

@@ -118,5 +118,5 @@ static class HighwayHud
         return group;
     }
 
-    static Clip Receive() => new Clip(H_GameStateController.BUTTON_RECEIVE_CLIP, 0.35f).Zoom((0, 1), (0.12f, 1.3f), (0.35f, 1));
+    static Clip Receive() => new Clip(PickupQueue.RECEIVE_CLIP, 0.35f).Zoom((0, 1), (0.12f, 1.3f), (0.35f, 1));
 }

@@ -54,6 +54,13 @@ public sealed class ClipPlayer : Component, IAnimated
     /// <summary>Gives a clip full weight at once. One that is already playing is not rewound.</summary>
     public void Play(string? clip = null) => CrossFade(clip ?? DefaultClip ?? "", seconds: 0);
 
+    /// <summary>Plays the default clip from its start, even if it is playing.</summary>
+    public void Replay()
+    {
+        Stop();
+        Play();
+    }
+
     /// <summary>Fades a clip in, and the others on its layer out.</summary>
     public void CrossFade(string clip, float seconds = DefaultFade)
     {

@@ -28,21 +28,12 @@ public sealed class CarInController : MonoInstance<CarInController>
     public void startCarIn()
     {
         isSkip = hasDarkOut = false;
-        var car = Assets.Template($"Highway/Car_{GameData.currentCarType + 1}_Root")?.Invoke();
-        if (car?.GetInChildren<H_Car>() is { } highwayCar)
+        if (H_CarSwitcher.assemble(carHolder, weaponHolder)?.GetInChildren<H_Car>() is { } highwayCar)
         {
+            // Here the clip moves it, and it must not drive by itself.
             highwayCar.Enabled = false;
             wheels = [.. highwayCar.forwardWheels, .. highwayCar.backWheels];
         }
-
-        car?.At(Vector3.Zero).Turned().Spawn(carHolder);
-        if (car?.GetInChildren<P_WeaponHolderPointGetter>() is { } mount)
-        {
-            weaponHolder.At(Vector3.Zero).Turned().Spawn(mount.holderPoint);
-        }
-
-        mountWeapon($"Highway/gun{GameData.currentGunType + 1}_point");
-        mountWeapon($"Highway/rocket{GameData.currentRocketType + 1}_Point");
 
         Node.Get<ClipPlayer>()!.Play();
         After(BRAKE_TIME, onCarBrake);
@@ -71,8 +62,6 @@ public sealed class CarInController : MonoInstance<CarInController>
             startFade();
         }
     }
-
-    void mountWeapon(string path) => Assets.Template(path)?.Invoke().At(Vector3.Zero).Turned().Spawn(weaponHolder);
 
     void onCarBrake()
     {

@@ -14,9 +14,9 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     public Node sights = null!;
 
     readonly TaskHintSlide taskHint = new();
-    readonly Bar ammoBar = new();
-    readonly Bar ammo2Bar = new();
-    readonly Bar healthBar = new();
+    readonly HudBar ammoBar = new();
+    readonly HudBar ammo2Bar = new();
+    readonly HudBar healthBar = new();
     int handGrenadeNum;
     int landmineNum;
     int healthBagNum;
@@ -115,8 +115,8 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     {
         if (count != killed && hasTemplate)
         {
-            replay(uiGetter.txtKilled);
-            replay(uiGetter.imgKillNumBlood);
+            clipsOf(uiGetter.txtKilled).Replay();
+            clipsOf(uiGetter.imgKillNumBlood).Replay();
         }
 
         killed = count;
@@ -188,7 +188,7 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     {
         if (hasTemplate)
         {
-            replay(uiGetter.imgHeadKill);
+            clipsOf(uiGetter.imgHeadKill).Replay();
         }
     }
 
@@ -206,12 +206,6 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     static string stockText(int n) => n <= 0 ? "+" : $"x{n}";
 
     static ClipPlayer clipsOf(Component widget) => widget.Node.Get<ClipPlayer>()!;
-
-    static void replay(Component widget)
-    {
-        clipsOf(widget).Stop();
-        clipsOf(widget).Play();
-    }
 
     void playScreenBlood(string clip)
     {
@@ -232,27 +226,6 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
         else
         {
             Radar.instance.hide();
-        }
-    }
-
-    /// <summary>A bar that remembers how full it is until there is a picture to show it.</summary>
-    sealed class Bar
-    {
-        Picture? picture;
-        float maxWidth;
-        float progress = 1;
-
-        public void attach(Picture barPicture)
-        {
-            picture = barPicture;
-            maxWidth = picture.PixelRect.Width;
-            fill(progress, 1);
-        }
-
-        public void fill(float count, float total)
-        {
-            progress = Maths.Clamp01(count / total);
-            picture?.PixelRect = picture.PixelRect with { Width = maxWidth * progress };
         }
     }
 }

@@ -3,15 +3,9 @@ namespace Vavire.Game;
 // What the match has earned: kills, hits, coins and items. The profile gets them when the match is over.
 public sealed partial class GameStateController
 {
-    public const string PICKUP_CLIP = "button_get_sth";
-
     public int killed;
-    public int moneyAdd;
-    public int healthBagsAdd;
     public int handGrenadesAdd;
     public int landminesAdd;
-
-    readonly PickupQueue pickups;
 
     public int totalShootCount { get; private set; }
 
@@ -36,12 +30,10 @@ public sealed partial class GameStateController
     /// <summary>Rolls each kind of loot on its own chance, and shows what fell at the given place.</summary>
     public void onBonus(Vector3 worldPos, float[] bonusProbabilityList, Vector2[] bonusCountRangeList)
     {
-        var viewportPos = Camera.Main!.WorldToViewport(worldPos) with { Z = 0 };
         int kinds = Math.Min((int)BonusType.AMMO + 1, Math.Min(bonusProbabilityList.Length, bonusCountRangeList.Length));
         for (int kind = 0; kind < kinds; kind++)
         {
-            if (MathHelper.isProbabilityTrue(bonusProbabilityList[kind])
-                && FactoryController.instance.create(ObjectType.UI_BONUS_HINT, viewportPos)?.Get<UIBonusHint>() is { } hint)
+            if (rollDrop(bonusProbabilityList[kind], worldPos) is { } hint)
             {
                 drop((BonusType)kind, bonusCountRangeList[kind], hint);
             }
@@ -60,15 +52,62 @@ public sealed partial class GameStateController
         TaskSystem.instance.onUseItem(item);
     }
 
-    public void creditWinnings()
+    public override void creditWinnings()
     {
         GameData.money += moneyAdd;
         foreach (var item in Enum.GetValues<ItemType>())
         {
             savedStock(item) += foundStock(item);
         }
+    }
 
-        GameData.saveAllData();
+    public override void onButtonGetSth(BonusType type, int count, MyButton? bt)
+    {
+        if (type == BonusType.AMMO)
+        {
+            WeaponController.instance.addAmmo(count);
+        }
+        else
+        {
+            var item = type switch
+            {
+                BonusType.HEALTH_BAG => ItemType.HEALTH_BAG,
+                BonusType.HAND_GRENADE => ItemType.HAND_GRENADE,
+                _ => ItemType.LANDMINE,
+            };
+            foundStock(item) += count;
+            refreshStock(item);
+        }
+
+        if (bt != null)
+        {
+            bt.Node.Get<ClipPlayer>()?.Play(PickupQueue.RECEIVE_CLIP);
+            AudioController.instance.play(AudioType.GET_ITEM);
+        }
+    }
+
+    public void refreshStocks()
+    {
+        foreach (var item in Enum.GetValues<ItemType>())
+        {
+            refreshStock(item);
+        }
+    }
+
+    public void refreshStock(ItemType item)
+    {
+        switch (item)
+        {
+            case ItemType.HEALTH_BAG:
+                UIPlaying.instance.refreshHealthBagNum(getStock(item));
+                break;
+            case ItemType.HAND_GRENADE:
+                UIPlaying.instance.refreshHandGrenadeNum(getStock(item));
+                break;
+            default:
+                UIPlaying.instance.refreshLandmineNum(getStock(item));
+                break;
+        }
     }
 
     static int rollCount(Vector2 range) => Math.Max(1, Maths.RoundToInt(Chance.Range(range.X, range.Y)));
@@ -99,22 +138,6 @@ public sealed partial class GameStateController
         }
     }
 
-    public void refreshStock(ItemType item)
-    {
-        switch (item)
-        {
-            case ItemType.HEALTH_BAG:
-                UIPlaying.instance.refreshHealthBagNum(getStock(item));
-                break;
-            case ItemType.HAND_GRENADE:
-                UIPlaying.instance.refreshHandGrenadeNum(getStock(item));
-                break;
-            default:
-                UIPlaying.instance.refreshLandmineNum(getStock(item));
-                break;
-        }
-    }
-
     void drop(BonusType type, Vector2 countRange, UIBonusHint hint)
     {
         int count = rollCount(countRange);
@@ -140,32 +163,6 @@ public sealed partial class GameStateController
             BonusType.LAND_MINE => hud.btLandmine,
             _ => hud.btRocket,
         };
-        var target = button.getCenterPos();
-        pickups.add(type, count, button, hint.playAnim(target.X, target.Y));
-    }
-
-    void onButtonGetSth(BonusType type, int count, MyButton? button)
-    {
-        if (type == BonusType.AMMO)
-        {
-            WeaponController.instance.addAmmo(count);
-        }
-        else
-        {
-            var item = type switch
-            {
-                BonusType.HEALTH_BAG => ItemType.HEALTH_BAG,
-                BonusType.HAND_GRENADE => ItemType.HAND_GRENADE,
-                _ => ItemType.LANDMINE,
-            };
-            foundStock(item) += count;
-            refreshStock(item);
-        }
-
-        if (button != null)
-        {
-            button.Node.Get<ClipPlayer>()?.Play(PICKUP_CLIP);
-            AudioController.instance.play(AudioType.GET_ITEM);
-        }
+        flyToButton(hint, type, count, button);
     }
 }

@@ -1,17 +1,10 @@
 namespace Vavire.Game;
 
-/// <summary>
-/// Owns one gunner match, a career mission or an endless run: sets it up, runs its states, and passes them the buttons of its
-/// screens and the back key.
-/// </summary>
-public sealed partial class GameStateController : MonoInstance<GameStateController>
+/// <summary>Owns one gunner match: sets up its view, its tasks and its props, and changes the endless stages.</summary>
+public sealed partial class GameStateController : MatchController<GameStateController>
 {
     const float STAGE_FADE_TIME = 1f;
 
-    /// <summary>One endless stage in so many is at night.</summary>
-    const int ENDLESS_NIGHT_CYCLE = 3;
-
-    public UIBase[] uiList = [];
     public CameraController cameraCtrl = null!;
     public ShockWaveEmitter shockWaveEmitter = null!;
     public Picture imgEndlessBlack = null!;
@@ -19,30 +12,13 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
     /// <summary>How an explosion's damage grows from its edge (0) to its centre (1).</summary>
     public Curve curveExplodeDamage = null!;
 
-    public int endlessStage;
+    /// <summary>Set by the tutorial.</summary>
     public bool isPauseCreateZombie;
-    public bool isLockBackButton;
-    public bool isShowItemStore;
 
-    int[] endlessNightModeFlagList = [];
     bool isCarInAnim;
-
-    public GameStateController()
-    {
-        stateMachine = new(this);
-        pickups = new(onButtonGetSth);
-    }
-
-    public StateMachine<GameStateController> stateMachine { get; }
-
-    public bool isEndless { get; private set; }
 
     /// <summary>The career level; null in an endless run.</summary>
     public ZombieLevelData? levelData { get; private set; }
-
-    public bool isNightMode { get; private set; }
-
-    public bool isPauseGame { get; private set; }
 
     public CarDirection startLookDirection { get; private set; }
 
@@ -58,8 +34,7 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
     /// <summary>Wave timers and spawn points stand still.</summary>
     public bool isSpawningHeld => isPauseCreateZombie || hasOver;
 
-    /// <summary>The screen stack would drop a request now, so no state that has a screen of its own may be entered.</summary>
-    public static bool areScreensBusy => UISwitcher.instance.isUIChanging;
+    protected override GameMode endlessMode => GameMode.ENDLESS_G;
 
     /// <summary>Sets the match up and shows the prepare screen.</summary>
     public void init()
@@ -77,13 +52,11 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
         EventManager.registerZombieDieEvent(onZombieDie);
         bool teachesNightVision = setUpNightView();
         TutorialController.instance.onGunnerEnter();
-        GameController.onBuyMoney = onBuyMoney;
+        listenToScreens();
         refreshSensitivity();
         setUpHud();
         setUpTasks(teachesNightVision);
         PresetObjectController.instance.createPresets(levelData?.presetCountList);
-        UIGameComplete.instance.onResultAnimStart = onResultAnimStart;
-        UIGameComplete.instance.onResultAnimEnd = onResultAnimEnd;
     }
 
     public void startGame()
@@ -122,21 +95,9 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
 
     public void refreshSensitivity() => cameraCtrl.setSensitivity(GameData.getNormalizeGunnerSensitivity());
 
-    public void onButtonClick(MyButton button) => stateMachine.handleButtonClick(button);
-
-    public void onButtonDown(MyButton button) => stateMachine.handleButtonDown(button);
-
-    public void onButtonUp(MyButton button) => stateMachine.handleButtonUp(button);
-
     protected override void OnCreate()
     {
         base.OnCreate();
-        isEndless = GameController.gameMode == GameMode.ENDLESS_G;
-        foreach (var ui in uiList)
-        {
-            ui.registerExternalButtonEvent(onButtonClick, onButtonDown, onButtonUp);
-        }
-
         if (isEndless)
         {
             setUpEndless();
@@ -148,7 +109,6 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
 
         chooseLookDirections();
         cameraCtrl.setStartRotation((int)startLookDirection, canLookDirectionCount);
-        GameData.hasFirstEnterGame = true;
     }
 
     protected override void OnStart()
@@ -168,68 +128,13 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
         init();
     }
 
-    protected override void OnUpdate()
-    {
-        if (Input.WasPressed(Key.Escape))
-        {
-            if (Platform.isFullScreenSmallShowing())
-            {
-                Platform.hideFullScreenSmall();
-                return;
-            }
-
-            if (!areScreensBusy && !isLockBackButton && stateMachine.handleBackPress())
-            {
-                UISwitcher.instance.backToLastUI();
-            }
-        }
-
-        stateMachine.update(Time.Delta);
-        pickups.update(Time.Delta);
-    }
-
-    protected override void OnFocus(bool hasFocus)
-    {
-        if (GameController.isHomePressPauseGame)
-        {
-            UISwitcher.instance.whenIdle(onHomePress);
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        GameController.onBuyMoney = null;
-    }
-
-    static bool isTutorialPending(TutorialType step) => GameController.isAddTutorial && !GameData.tutorialCompleteList[(int)step];
-
-    static void onBuyMoney(int money)
-    {
-        GameData.money += money;
-        GameData.saveAllData();
-        UIStore.instance.refreshMoney(GameData.money);
-        UIItemStoreDialog.instance.refreshMoney(GameData.money);
-        AudioController.instance.play(AudioType.GET_MONEY);
-    }
-
-    void onHomePress()
-    {
-        if (!isLockBackButton)
-        {
-            stateMachine.handleHomePress();
-        }
-    }
-
-    void setUpEndless()
+    static void setUpEndless()
     {
         if (GameController.isParseData)
         {
             DataParser.parseEndless_Gunner();
         }
 
-        endlessNightModeFlagList = MathHelper.getRandomNoRepeatNums(ENDLESS_NIGHT_CYCLE)!;
-        isNightMode = isEndlessStageAtNight();
         Platform.flurryEvent_onEnterGunnerEndless();
     }
 
@@ -237,11 +142,8 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
     {
         levelData = ZombieData.getLevelData(GameController.getGunnerLevelIndex());
         canLookDirectionCount = levelData.canLookDirectionCount;
-        isNightMode = GameController.missionNightModeList[GameController.getCareerLevel()];
         Platform.flurryEvent_onEnterGunner(GameController.getCareerLevel());
     }
-
-    bool isEndlessStageAtNight() => endlessNightModeFlagList[endlessStage % ENDLESS_NIGHT_CYCLE] == ENDLESS_NIGHT_CYCLE - 1;
 
     void chooseLookDirections()
     {
@@ -283,11 +185,7 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
     {
         var hud = UIPlaying.instance;
         hud.updateKilled(killed);
-        foreach (var item in Enum.GetValues<ItemType>())
-        {
-            refreshStock(item);
-        }
-
+        refreshStocks();
         hud.lockRocketButton(!GameController.isRocketCarportUnlocked());
         hud.hideItemPack(!GameController.isHandLandItemUnlocked());
     }
@@ -309,7 +207,7 @@ public sealed partial class GameStateController : MonoInstance<GameStateControll
         PresetObjectController.instance.clearAll();
         PresetObjectController.instance.createPresets(null);
         InfoHintController.instance.showStageStart();
-        isNightMode = isEndlessStageAtNight();
+        isNightMode = isEndlessStageAtNight;
         NightMode.instance?.setNightState(isNightMode ? NightMode.State.NIGHT : NightMode.State.DAY);
     }
 }

@@ -1,7 +1,7 @@
 namespace Vavire.Game;
 
-/// <summary>The pause screen, with time stopped.</summary>
-public sealed class GameStatePause : SharedState<GameStateController, GameStatePause>
+/// <summary>A paused gunner match. The profile is saved on the way in, and a changed sensitivity taken up on the way out.</summary>
+public sealed class GameStatePause() : MatchStatePause<GameStateController, GameStatePause>(UISetting.ShowState.GUNNER_SETTING)
 {
     public override void enter(GameStateController match)
     {
@@ -15,44 +15,5 @@ public sealed class GameStatePause : SharedState<GameStateController, GameStateP
         Time.Scale = 1;
         match.refreshSensitivity();
         AudioController.instance.play(AudioType.GAME_PAUSE_RESUME);
-    }
-
-    public override void onButtonClick(GameStateController match, MyButton button)
-    {
-        if (GameStateController.areScreensBusy || UIPause.instance.uiGetter is not { } screen)
-        {
-            return;
-        }
-
-        if (button == screen.btResume)
-        {
-            match.stateMachine.backToPreState();
-            UISwitcher.instance.backToLastUI();
-        }
-        else if (button == screen.btRestart)
-        {
-            Time.Scale = 1;
-            GameController.loadCarportScene();
-        }
-        else if (button == screen.btQuit)
-        {
-            Time.Scale = 1;
-            GameController.loadMenuScene();
-        }
-        else if (button == screen.btOption)
-        {
-            UISetting.instance.showState = UISetting.ShowState.GUNNER_SETTING;
-            UISwitcher.instance.changeUI(UISetting.instance);
-        }
-    }
-
-    public override bool onBackPress(GameStateController match)
-    {
-        if (UISwitcher.instance.getCurrentUI(true) == UIPause.instance)
-        {
-            match.stateMachine.backToPreState();
-        }
-
-        return true;
     }
 }

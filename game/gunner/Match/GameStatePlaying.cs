@@ -50,7 +50,7 @@ public sealed class GameStatePlaying : SharedState<GameStateController, GameStat
 
     static void pause(GameStateController match, bool showsAd)
     {
-        if (match.hasOver || match.isShowItemStore || GameStateController.areScreensBusy)
+        if (match.hasOver || match.isShowItemStore || !match.canChangeScreen)
         {
             return;
         }

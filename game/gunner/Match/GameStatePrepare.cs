@@ -9,7 +9,7 @@ public sealed class GameStatePrepare : SharedState<GameStateController, GameStat
     public override void onButtonClick(GameStateController match, MyButton button)
     {
         var screen = UIPrepare.instance.uiGetter;
-        if (button == screen?.btPlay)
+        if (button == screen?.btPlay && !match.hasOver)
         {
             play(match);
         }

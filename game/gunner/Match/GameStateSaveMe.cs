@@ -1,54 +1,32 @@
 namespace Vavire.Game;
 
-/// <summary>The offer of a revive, with time stopped. A player who cannot pay is shown the coin store.</summary>
-public sealed class GameStateSaveMe : SharedState<GameStateController, GameStateSaveMe>
+/// <summary>The gunner's offer of a revive, with time stopped.</summary>
+public sealed class GameStateSaveMe : MatchStateSaveMe<GameStateController, GameStateSaveMe>
 {
-    public override void enter(GameStateController match) => Time.Scale = 0;
+    public override void enter(GameStateController match)
+    {
+        Time.Scale = 0;
+        base.enter(match);
+    }
 
     public override void exit(GameStateController match) => Time.Scale = 1;
 
-    public override void onButtonClick(GameStateController match, MyButton button)
+    public override void toOver(GameStateController match)
     {
-        if (GameStateController.areScreensBusy || UISureDialog.instance.uiGetter is not { } dialog)
+        var result = UIGameFailed.instance;
+        result.isShowRecord = match.isEndless;
+        if (match.isEndless)
         {
-            return;
-        }
-
-        if (button == dialog.btCancel)
-        {
-            match.toOver();
-        }
-        else if (button == dialog.btOk)
-        {
-            buyRevive(match);
-        }
-    }
-
-    public override bool onBackPress(GameStateController match)
-    {
-        if (UISwitcher.instance.getCurrentUI(true) == UIStore.instance)
-        {
-            UISwitcher.instance.backToLastUI();
+            int waves = ZombieLevel.instance.waveIndex + 1;
+            result.isNewRecord = waves > GameData.endless_G_max_waves;
+            GameData.endless_G_max_waves = Math.Max(waves, GameData.endless_G_max_waves);
+            result.refreshRocordWaves(waves, GameData.endless_G_max_waves);
         }
         else
         {
-            match.toOver();
+            Platform.flurryEvent_onExitGunner(GameController.getCareerLevel(), false);
         }
 
-        return false;
-    }
-
-    static void buyRevive(GameStateController match)
-    {
-        int price = match.getSaveMePrice();
-        if (GameData.money < price)
-        {
-            UIStore.instance.open(asDialog: true);
-            return;
-        }
-
-        GameData.money -= price;
-        match.saveMeCount++;
-        match.continueGame();
+        match.showResult(result);
     }
 }

@@ -4,8 +4,8 @@ namespace Vavire.Game;
 public sealed class BonusBox : AccessedSceneObject
 {
     public float probabilityBonus = 1;
-    public float[] bonusProbabilityList = [0.5f, 0.1f, 0.1f, 0.1f, 0.1f];
-    public Vector2[] bonusCountRangeList = [new(2, 5), new(2, 5), new(2, 5), new(2, 5), new(2, 5)];
+    public float[] bonusProbabilityList = DefaultLoot.boxChances;
+    public Vector2[] bonusCountRangeList = DefaultLoot.countRanges;
 
     public override void onShoot(Vector3 point, float damage)
     {

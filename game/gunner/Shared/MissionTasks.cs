@@ -50,6 +50,9 @@ public abstract class MissionTasks<TSelf, TKind>(string[] longNames, string[] sh
         Array.Clear(taskConditionFlags);
     }
 
+    /// <summary>Judges the tasks that only a victory can decide.</summary>
+    public abstract void onEndGame();
+
     public bool isCurrentTask(TKind type) => currentTaskFlags[indexOf(type)];
 
     public bool isTaskComplete(TKind type) => currentTaskCompleteFlags[indexOf(type)];

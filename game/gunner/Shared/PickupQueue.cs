@@ -3,6 +3,9 @@ namespace Vavire.Game;
 /// <summary>Loot on its way to the HUD. It is delivered in the order it was dropped, each piece once its flight is over.</summary>
 public sealed class PickupQueue(Action<BonusType, int, MyButton?> deliver)
 {
+    /// <summary>The clip of a HUD button on which loot has landed.</summary>
+    public const string RECEIVE_CLIP = "button_get_sth";
+
     readonly List<float> remainTimeList = [];
     readonly List<BonusType> bonusTypeList = [];
     readonly List<int> bonusAddCountList = [];

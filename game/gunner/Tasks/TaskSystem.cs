@@ -41,8 +41,7 @@ public sealed class TaskSystem() : MissionTasks<TaskSystem, TaskType>(taskNameLi
         "No item used",
     ];
 
-    /// <summary>Judges the tasks that only a victory can decide.</summary>
-    public void onEndGame()
+    public override void onEndGame()
     {
         checkAllGameNoTask(TaskType.NO_ZOMBIE_SELF_EXPLODE);
         checkAllGameNoTask(TaskType.NO_USE_GREAT_WEAPON);

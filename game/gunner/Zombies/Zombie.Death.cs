@@ -34,7 +34,7 @@ public partial class Zombie
             GameStateController.instance.onBonus(chest, bonusProbabilityList, bonusCountRangeList);
         }
 
-        releaseHealthView();
+        healthProgress.hide();
         if (isBonusZombie)
         {
             TutorialController.instance.onGunnerBonusZombieDie(Node);

@@ -18,7 +18,7 @@ public partial class Zombie
 
     static readonly Color charredColor = new(0.1f, 0.1f, 0.1f);
 
-    HealthProgress? healthProgress;
+    readonly FloatingHealthBar healthProgress = new();
 
     public float healthFlag { get; private set; }
 
@@ -172,28 +172,10 @@ public partial class Zombie
     /// <summary>Shows a big zombie's health over its head, from its first wound on.</summary>
     public void updateHealthView()
     {
-        if (isSmall)
+        if (!isSmall)
         {
-            return;
+            healthProgress.show(Node, healthProgressYOffset, healthFlag, property_health);
         }
-
-        healthProgress ??= FactoryController.instance.create(ObjectType.HEALTH_PROGRESS)?.Get<HealthProgress>();
-        if (healthProgress != null)
-        {
-            healthProgress.target = Node;
-            healthProgress.upOffset = healthProgressYOffset;
-            healthProgress.updateProgress(healthFlag, property_health);
-        }
-    }
-
-    void releaseHealthView()
-    {
-        if (healthProgress.Exists())
-        {
-            FactoryController.instance?.recycle(ObjectType.HEALTH_PROGRESS, healthProgress.Node);
-        }
-
-        healthProgress = null;
     }
 
     /// <summary>Takes the damage, and shows what is left of a zombie that lives through it.</summary>

@@ -45,8 +45,8 @@ public partial class Zombie : CollideObject
     public float property_dps = 1;
     public float property_attackRate = 1;
     public float probabilityBonus = 0.5f;
-    public float[] bonusProbabilityList = [0.5f, 0.2f, 0.1f, 0.1f, 0.1f];
-    public Vector2[] bonusCountRangeList = [new(2, 5), new(2, 5), new(2, 5), new(2, 5), new(2, 5)];
+    public float[] bonusProbabilityList = DefaultLoot.zombieChances;
+    public Vector2[] bonusCountRangeList = DefaultLoot.countRanges;
 
     // Its way to the car.
     public ZombieCreator creator = null!;
@@ -136,7 +136,7 @@ public partial class Zombie : CollideObject
         }
     }
 
-    public override void onDestroy() => releaseHealthView();
+    public override void onDestroy() => healthProgress.hide();
 
     public Vector3 getPos() => zombieTmpPos;
 
@@ -223,6 +223,7 @@ public partial class Zombie : CollideObject
         animRunHint?.Node.SetActive(false);
         headPoint.LocalScale = Vector3.One;
         granuleHide.Enabled = false;
+        lastBurnTime = float.MinValue;
         zombieRender.SharedMaterial = mats[Chance.Range(0, mats.Length)];
         zombieRender.SharedMaterial.Color = originColor;
         enableCollider();

@@ -10,10 +10,9 @@ public sealed partial class H_UIPlaying : UIScreen<H_UIPlaying, H_UIPlayingGette
 
     public readonly TaskHintSlide taskHint = new();
 
+    readonly HudBar healthBar = new();
     int distance;
     int killed;
-    float healtProgress = 1;
-    float healthProgressMaxWidth;
     int healthBagNum;
     int speedUpCurrentCount;
     int speedUpTotalCount;
@@ -29,7 +28,7 @@ public sealed partial class H_UIPlaying : UIScreen<H_UIPlaying, H_UIPlayingGette
     {
         base.onInternalUIInit();
         collectProgressMaxHeight = uiGetter.imgCollectProgress.PixelRect.Height;
-        healthProgressMaxWidth = uiGetter.imgHealthProgress.PixelRect.Width;
+        healthBar.attach(uiGetter.imgHealthProgress);
     }
 
     public override void show()
@@ -51,7 +50,6 @@ public sealed partial class H_UIPlaying : UIScreen<H_UIPlaying, H_UIPlayingGette
         uiGetter.txtKilled.Text = $"{killed}";
         uiGetter.txtDistanceProgress.Text = $"{careerProgress}%";
         refreshCollectProgress(collectProgress);
-        refreshHealthProgress(healtProgress, 1);
         refreshHealthBagNum(healthBagNum);
         refreshSpeedUpAmounts(speedUpCurrentCount, speedUpTotalCount);
         enableSpeedUpButton(isSpeedUpBtEnabled);
@@ -98,15 +96,7 @@ public sealed partial class H_UIPlaying : UIScreen<H_UIPlaying, H_UIPlayingGette
         killed = count;
     }
 
-    public void refreshHealthProgress(float current, float total)
-    {
-        healtProgress = Maths.Clamp01(current / total);
-        if (hasWidgets)
-        {
-            var bar = uiGetter.imgHealthProgress;
-            bar.PixelRect = bar.PixelRect with { Width = healthProgressMaxWidth * healtProgress };
-        }
-    }
+    public void refreshHealthProgress(float current, float total) => healthBar.fill(current, total);
 
     public void refreshHealthBagNum(int num)
     {
@@ -162,10 +152,5 @@ public sealed partial class H_UIPlaying : UIScreen<H_UIPlaying, H_UIPlayingGette
         }
     }
 
-    static void replay(Node widget)
-    {
-        var clips = widget.Get<ClipPlayer>();
-        clips?.Stop();
-        clips?.Play();
-    }
+    static void replay(Node widget) => widget.Get<ClipPlayer>()!.Replay();
 }

@@ -103,8 +103,7 @@ public sealed class H_TaskSystem() : MissionTasks<H_TaskSystem, H_TaskType>(task
 
     public void onUseHealthBag() => spoil(H_TaskType.NO_USE_HEALTH_BAG);
 
-    /// <summary>Judges the tasks that forbid something. Only a run that reaches its goal gets here.</summary>
-    public void onEndGame()
+    public override void onEndGame()
     {
         checkAllGameNoTask(H_TaskType.NO_SPEED_UP);
         checkAllGameNoTask(H_TaskType.NO_SHOOT);

@@ -5,23 +5,11 @@ public sealed partial class H_GameStateController
 {
     const float RESULT_DELAY = 2;
     const float BONUS_HINT_TIME = 1.5f;
-    const int TASKS_PER_MISSION = 2;
 
-    public bool isPauseGame;
-    public bool hasOver;
     public bool hasPassedThisLevel;
-
-    /// <summary>The result screen's entrance has ended or was skipped.</summary>
-    public bool hasResultAnimOver;
 
     /// <summary>The run is over and its next screen waits for the HUD to be on top and at rest.</summary>
     public bool isResultDue;
-
-    /// <summary>The focus changed while a screen was moving, and the pause screen waits for it.</summary>
-    public bool isPauseDue;
-
-    /// <summary>The screen stack drops a request while it moves, so no state may change unless this holds.</summary>
-    public bool canChangeScreen => !switcher.isUIChanging && !switcher.willLoadScene;
 
     public bool isHudIdle => canChangeScreen && switcher.getTopUI() == hud;
 
@@ -83,15 +71,15 @@ public sealed partial class H_GameStateController
 
         if (!isEndless)
         {
-            completeMission();
+            Platform.flurryEvent_onExitHighway(GameController.getCareerLevel(), true);
+            awardMission(H_TaskSystem.instance);
         }
 
-        stateMachine.changeState(H_GameStateOver.getInstance());
-        switcher.changeUI(UIGameComplete.instance);
+        showResult(UIGameComplete.instance);
     }
 
     /// <summary>Puts a wrecked car back on a clear road. Distance, loot, tasks and prices stay as they were.</summary>
-    public void continueGame()
+    public override void continueGame()
     {
         H_CameraController.instance.backToOrigin();
         car.reset();
@@ -105,55 +93,14 @@ public sealed partial class H_GameStateController
         hasOver = false;
     }
 
-    public void onResultAnimStart()
+    public void showResult<TScreen, TGetter>(UIResultScreen<TScreen, TGetter> result)
+        where TScreen : UIResultScreen<TScreen, TGetter>
+        where TGetter : UIResultGetter
     {
-        if (GameController.isLog)
-        {
-            Log.Info("onResultAnimStart");
-        }
-
-        hasResultAnimOver = false;
-        UIWidget.isAllIgnoreInput = true;
-    }
-
-    public void onResultAnimEnd()
-    {
-        if (GameController.isLog)
-        {
-            Log.Info("onResultAnimEnd");
-        }
-
-        hasResultAnimOver = true;
-        UIWidget.isAllIgnoreInput = false;
-        TutorialController.instance.onGameComplete();
-        UIGameComplete.instance.showUnlockHint(GameController.endGameUnlockHint);
-    }
-
-    static int missionBonus => GameController.missionBonusList[GameController.getCareerLevel()];
-
-    void completeMission()
-    {
-        var tasks = H_TaskSystem.instance;
-        var result = UIGameComplete.instance;
-        Platform.flurryEvent_onExitHighway(GameController.getCareerLevel(), true);
-        result.currentMission = GameController.getCareerLevel();
-        moneyAdd += missionBonus;
-
-        tasks.onEndGame();
-        int completed = tasks.getCurrentCompleteCount();
-        if (completed == TASKS_PER_MISSION && !GameController.hasCurrentMissionFreeLottery())
-        {
-            GameData.remainRotateTableCount++;
-            GameController.useCurrentMissionFreeLottery();
-            result.willShowFreeLottery = true;
-        }
-
-        result.starCount = completed + 1;
-        GameController.completeCurrentMission(result.starCount);
-        result.refreshTasks(
-            tasks.getCurrentTaskShortNames(), tasks.getCurrentTaskProgressStrs()!, tasks.getCurrentTaskCompleteFlags()!);
-        result.refreshResultStat(
-            (int)H_Taximeter.instance.distance, H_Collector.instance.totalKilledZombieCount,
-            moneyAdd, healthBagsAdd, handGrenadeAdd, landmineAdd);
+        int distance = (int)H_Taximeter.instance.distance;
+        int killed = H_Collector.instance.totalKilledZombieCount;
+        result.refreshResultStat(distance, killed, moneyAdd, healthBagsAdd, handGrenadeAdd, landmineAdd);
+        stateMachine.changeState(H_GameStateOver.getInstance());
+        switcher.changeUI(result);
     }
 }

@@ -3,57 +3,23 @@ namespace Vavire.Game;
 // What a run wins and what it spends.
 public sealed partial class H_GameStateController
 {
-    public const string BUTTON_RECEIVE_CLIP = "button_get_sth";
+    const int PERCENT = 100;
 
     /// <summary>The share of the screen's width between the hints that one drop leaves side by side.</summary>
     const float HINT_SPREAD = 0.05f;
 
-    public int moneyAdd;
-    public int healthBagsAdd;
     public int handGrenadeAdd;
     public int landmineAdd;
     public int buySpeedUpCount;
-    public int saveMeCount;
 
-    readonly PickupQueue pickups;
     (int money, int healthBags, int handGrenades, int landmines) credited;
-
-    public int getSaveMePrice() => GameController.getSaveMePrice(saveMeCount);
 
     public int getSpeedUpPrice() => GameController.speedUpBasePrice_factor_b + GameController.speedUpBasePrice * buySpeedUpCount;
 
     public void showSpeedUpPurcaseSure() => showOffer($"{getSpeedUpPrice()} Fill Up?", isDialog: true);
 
-    public void showOffer(string question, bool isDialog)
-    {
-        UISureDialog.instance.isAddToUIStack = true;
-        UISureDialog.instance.showSureDialog(question, onButtonClick, isDialog);
-    }
-
-    /// <summary>Takes the coins, or opens the coin store over the offer when there are too few.</summary>
-    public bool tryPay(int price)
-    {
-        if (GameData.money >= price)
-        {
-            GameData.money -= price;
-            return true;
-        }
-
-        UIStore.instance.open(asDialog: true);
-        return false;
-    }
-
-    public void onBuyMoney(int money)
-    {
-        GameData.money += money;
-        GameData.saveAllData();
-        UIStore.instance.refreshMoney(GameData.money);
-        UIItemStoreDialog.instance.refreshMoney(GameData.money);
-        AudioController.instance.play(AudioType.GET_MONEY);
-    }
-
     /// <summary>Moves into the profile whatever of the run's loot is not there yet.</summary>
-    public void creditLoot()
+    public override void creditWinnings()
     {
         GameData.money += moneyAdd - credited.money;
         GameData.healthBags += healthBagsAdd - credited.healthBags;
@@ -67,12 +33,10 @@ public sealed partial class H_GameStateController
     /// <summary>Rolls each kind of loot on its own chance, and shows what came up at a point of the world.</summary>
     public void onBonus(Vector3 worldPos, float[] bonusProbabilityList, Vector2[] bonusCountRangeList)
     {
-        var viewportPos = new Vector3(Camera.Main!.WorldToViewport(worldPos).AsVector2(), 0);
         int hintsSideBySide = 0;
         for (int i = 0; i < bonusProbabilityList.Length && i < bonusCountRangeList.Length; i++)
         {
-            if (!MathHelper.isProbabilityTrue(bonusProbabilityList[i])
-                || FactoryController.instance.create(ObjectType.UI_BONUS_HINT, viewportPos)?.Get<UIBonusHint>() is not { } hint)
+            if (rollDrop(bonusProbabilityList[i], worldPos) is not { } hint)
             {
                 continue;
             }
@@ -91,7 +55,7 @@ public sealed partial class H_GameStateController
                     flyToButton(hint, type, count, hud.uiGetter.btSpeedUp);
                     break;
                 case BonusType.AMMO:
-                    flyToGauge(hint, Math.Clamp((int)(roll * 100), 1, 100));
+                    flyToGauge(hint, Math.Clamp((int)(roll * PERCENT), 1, PERCENT));
                     break;
                 default:
                     keep(type, count);
@@ -102,18 +66,10 @@ public sealed partial class H_GameStateController
         }
     }
 
-    public void addButtonGetSth(BonusType type, int count, MyButton? bt, float time) => pickups.add(type, count, bt, time);
-
-    public void onButtonGetSth(BonusType type, int count, MyButton? bt)
+    public override void onButtonGetSth(BonusType type, int count, MyButton? bt)
     {
         keep(type, count);
-        bt?.Node.Get<ClipPlayer>()?.Play(BUTTON_RECEIVE_CLIP);
-    }
-
-    void flyToButton(UIBonusHint hint, BonusType type, int count, MyButton bt)
-    {
-        var target = bt.getCenterPos();
-        addButtonGetSth(type, count, bt, hint.playAnim(target.X, target.Y));
+        bt?.Node.Get<ClipPlayer>()?.Play(PickupQueue.RECEIVE_CLIP);
     }
 
     void flyToGauge(UIBonusHint hint, int percent)
@@ -141,7 +97,7 @@ public sealed partial class H_GameStateController
                 refreshHealthBagNum();
                 break;
             case BonusType.AMMO:
-                H_Collector.instance.addAmmoProgress(count / 100f);
+                H_Collector.instance.addAmmoProgress((float)count / PERCENT);
                 break;
             case BonusType.SPEED_UP:
                 car.addSpeedUp(count);

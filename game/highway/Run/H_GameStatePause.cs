@@ -1,7 +1,7 @@
 namespace Vavire.Game;
 
-/// <summary>The clock stands under the pause screen, or under the settings opened from it.</summary>
-public sealed class H_GameStatePause : SharedState<H_GameStateController, H_GameStatePause>
+/// <summary>A paused run. A changed way of steering is taken up, and saved, on the way out.</summary>
+public sealed class H_GameStatePause() : MatchStatePause<H_GameStateController, H_GameStatePause>(UISetting.ShowState.HIGHWAY_SETTING)
 {
     public override void enter(H_GameStateController run)
     {
@@ -17,45 +17,9 @@ public sealed class H_GameStatePause : SharedState<H_GameStateController, H_Game
         GameData.saveAllData();
     }
 
-    public override void onButtonClick(H_GameStateController run, MyButton button)
+    protected override void abandon(H_GameStateController run)
     {
-        var screen = UIPause.instance.uiGetter;
-        if (button == screen.btResume)
-        {
-            run.stateMachine.backToPreState();
-            UISwitcher.instance.backToLastUI();
-        }
-        else if (button == screen.btRestart)
-        {
-            abandon(run);
-            GameController.loadCarportScene();
-        }
-        else if (button == screen.btQuit)
-        {
-            abandon(run);
-            GameController.loadMenuScene();
-        }
-        else if (button == screen.btOption)
-        {
-            UISetting.instance.showState = UISetting.ShowState.HIGHWAY_SETTING;
-            UISwitcher.instance.changeUI(UISetting.instance);
-        }
-    }
-
-    public override bool onBackPress(H_GameStateController run)
-    {
-        if (UISwitcher.instance.getCurrentUI(true) == UIPause.instance)
-        {
-            run.stateMachine.backToPreState();
-        }
-
-        return true;
-    }
-
-    static void abandon(H_GameStateController run)
-    {
-        run.CancelDelayed();
-        Time.Scale = 1;
+        base.abandon(run);
         H_Car.instance.setSpeedZero();
         H_Car.instance.Enabled = false;
     }

@@ -24,10 +24,6 @@ public sealed class H_GameStatePlaying : SharedState<H_GameStateController, H_Ga
         {
             run.gameoverImp();
         }
-        else if (run.isPauseDue && !run.isLockBackButton)
-        {
-            onHomePress(run);
-        }
     }
 
     public override void onButtonDown(H_GameStateController run, MyButton button) => steer(button, isDown: true);
@@ -75,9 +71,7 @@ public sealed class H_GameStatePlaying : SharedState<H_GameStateController, H_Ga
     public override void onHomePress(H_GameStateController run)
     {
         // A dialog over the HUD has stopped the clock already.
-        bool isWanted = !run.hasOver && switcher.getTopUI() == H_UIPlaying.instance;
-        run.isPauseDue = isWanted && !run.canChangeScreen;
-        if (isWanted && run.canChangeScreen)
+        if (run.isHudIdle && !run.hasOver)
         {
             pause(run);
             HomeScreen.instance?.ShowInterstitial();
@@ -115,7 +109,6 @@ public sealed class H_GameStatePlaying : SharedState<H_GameStateController, H_Ga
 
     static void pause(H_GameStateController run)
     {
-        run.isPauseDue = false;
         run.stateMachine.changeState(H_GameStatePause.getInstance());
         switcher.changeUI(UIPause.instance);
     }

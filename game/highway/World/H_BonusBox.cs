@@ -7,8 +7,8 @@ public sealed class H_BonusBox : H_MovableObject
     public ParticleEmitter particleSmash = null!;
     public Node ojShadow = null!;
 
-    public float[] bonusProbabilityList = [0.5f, 0.1f, 0.1f, 0.1f, 0.1f];
-    public Vector2[] bonusCountRangeList = [new(2, 5), new(2, 5), new(2, 5), new(2, 5), new(2, 5)];
+    public float[] bonusProbabilityList = DefaultLoot.boxChances;
+    public Vector2[] bonusCountRangeList = DefaultLoot.countRanges;
 
     public bool isWhole => Node.IsActive && boxRenderer.Enabled;
 

@@ -7,7 +7,7 @@ public sealed partial class H_Zombie
     const float HEALTH_BAR_HEIGHT = 2;
     const float DECAL_HEIGHT = 0.1f;
 
-    public HealthProgress? healthProgress { get; private set; }
+    readonly FloatingHealthBar healthProgress = new();
 
     static FactoryController pools => FactoryController.instance;
 
@@ -49,29 +49,13 @@ public sealed partial class H_Zombie
 
     public void updateHealthView()
     {
-        if (isBonusZombie || H_Car.instance.hasDie)
+        if (!isBonusZombie && !H_Car.instance.hasDie)
         {
-            return;
-        }
-
-        healthProgress ??= pools.create(ObjectType.HEALTH_PROGRESS)?.Get<HealthProgress>();
-        if (healthProgress is not null)
-        {
-            healthProgress.target = Node;
-            healthProgress.upOffset = HEALTH_BAR_HEIGHT * Node.LocalScale.Y;
-            healthProgress.updateProgress(healthFlag, property_health);
+            healthProgress.show(Node, HEALTH_BAR_HEIGHT * Node.LocalScale.Y, healthFlag, property_health);
         }
     }
 
-    public void hideHealthProgress()
-    {
-        if (healthProgress is not null)
-        {
-            pools.recycle(ObjectType.HEALTH_PROGRESS, healthProgress.Node);
-            healthProgress.target = null;
-            healthProgress = null;
-        }
-    }
+    public void hideHealthProgress() => healthProgress.hide();
 
     void resetLook()
     {

@@ -35,8 +35,8 @@ public sealed partial class H_Zombie : H_MovableObject
     public int property_health = 2;
     public float shakePowerStep = 0.5f;
     public float probabilityBonus = 0.5f;
-    public float[] bonusProbabilityList = [0.5f, 0.2f, 0.1f, 0.1f, 0.1f];
-    public Vector2[] bonusCountRangeList = [new(2, 5), new(2, 5), new(2, 5), new(2, 5), new(2, 5)];
+    public float[] bonusProbabilityList = DefaultLoot.zombieChances;
+    public Vector2[] bonusCountRangeList = DefaultLoot.countRanges;
 
     public readonly StateMachine<H_Zombie> stateMachine;
     public readonly Regulator timeRegulator = new(1);

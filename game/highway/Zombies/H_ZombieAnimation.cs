@@ -1,31 +1,15 @@
 namespace Vavire.Game;
 
 /// <summary>Plays a highway zombie's clips.</summary>
-public sealed class H_ZombieAnimation : Component
+public sealed class H_ZombieAnimation : H_Animation
 {
-    public const float CROSS_FADE_TIME = 0.1f;
-
     const float IDLE_SPEED = 0.3f;
     const float SLOW_MOTION = 0.5f;
-
-    public ClipPlayer animationHolder = null!;
-
-    public string? currentAnim { get; private set; }
 
     public void reset()
     {
         animationHolder.Stop();
         currentAnim = null;
-    }
-
-    public bool isCurrentPlaying()
-    {
-        if (currentAnim is not null && !animationHolder.IsPlaying(currentAnim))
-        {
-            currentAnim = null;
-        }
-
-        return currentAnim is not null;
     }
 
     /// <summary>How many seconds the current clip takes at its speed, or -1 without one.</summary>
@@ -55,19 +39,5 @@ public sealed class H_ZombieAnimation : Component
         crossFade(isLeft ? ZombieAnimationNames.H_RUB_DIE_LEFT : ZombieAnimationNames.H_RUB_DIE_RIGHT);
 
     /// <summary>Cuts straight to the middle of a fall.</summary>
-    public void collsionCar()
-    {
-        currentAnim = ZombieAnimationNames.H_COLLISON_CAR;
-        animationHolder.Play(currentAnim);
-        animationHolder[currentAnim].NormalizedTime = 0.5f;
-        animationHolder[currentAnim].Speed = SLOW_MOTION;
-    }
-
-    ClipState crossFade(string clip, float speed = 1)
-    {
-        currentAnim = clip;
-        animationHolder.CrossFade(clip, CROSS_FADE_TIME);
-        animationHolder[clip].Speed = speed;
-        return animationHolder[clip];
-    }
+    public void collsionCar() => crossFade(ZombieAnimationNames.H_COLLISON_CAR, SLOW_MOTION, seconds: 0).NormalizedTime = 0.5f;
 }

@@ -1,0 +1,70 @@
+namespace Vavire.Game;
+
+// What a match wins and what it spends. Its winnings reach the profile only when it is over; its purchases are paid at once.
+public abstract partial class MatchController<TSelf>
+{
+    public int moneyAdd;
+    public int healthBagsAdd;
+    public int saveMeCount;
+
+    readonly PickupQueue pickups;
+
+    public int getSaveMePrice() => GameController.getSaveMePrice(saveMeCount);
+
+    /// <summary>Asks whether to buy something. The answer comes to the current state as a click.</summary>
+    public void showOffer(string question, bool isDialog)
+    {
+        UISureDialog.instance.isAddToUIStack = true;
+        UISureDialog.instance.showSureDialog(question, onButtonClick, isDialog);
+    }
+
+    /// <summary>Takes the coins, or opens the coin store over the offer when there are too few.</summary>
+    public bool tryPay(int price)
+    {
+        if (GameData.money < price)
+        {
+            UIStore.instance.open(asDialog: true);
+            return false;
+        }
+
+        GameData.money -= price;
+        return true;
+    }
+
+    public void onBuyMoney(int money)
+    {
+        GameData.money += money;
+        GameData.saveAllData();
+        UIStore.instance.refreshMoney(GameData.money);
+        UIItemStoreDialog.instance.refreshMoney(GameData.money);
+        AudioController.instance.play(AudioType.GET_MONEY);
+    }
+
+    /// <summary>Has a piece of loot delivered when its flight to the HUD is over.</summary>
+    public void addButtonGetSth(BonusType type, int count, MyButton? bt, float time) => pickups.add(type, count, bt, time);
+
+    /// <summary>Delivers a piece of loot that has landed on the HUD.</summary>
+    public abstract void onButtonGetSth(BonusType type, int count, MyButton? bt);
+
+    /// <summary>Moves the match's coins and items into the profile.</summary>
+    public abstract void creditWinnings();
+
+    /// <summary>Rolls one kind of loot on its chance.</summary>
+    /// <returns>The hint that shows it at a point of the world; null when it did not come up.</returns>
+    protected static UIBonusHint? rollDrop(float chance, Vector3 worldPos)
+    {
+        if (!MathHelper.isProbabilityTrue(chance))
+        {
+            return null;
+        }
+
+        var viewportPos = Camera.Main!.WorldToViewport(worldPos) with { Z = 0 };
+        return FactoryController.instance.create(ObjectType.UI_BONUS_HINT, viewportPos)?.Get<UIBonusHint>();
+    }
+
+    protected void flyToButton(UIBonusHint hint, BonusType type, int count, MyButton bt)
+    {
+        var target = bt.getCenterPos();
+        addButtonGetSth(type, count, bt, hint.playAnim(target.X, target.Y));
+    }
+}
