@@ -5,12 +5,14 @@ namespace Vavire.Services;
 /// <summary>A JSON object from a request. Reading a member that is missing or of the wrong kind refuses the request.</summary>
 internal readonly struct Arguments(JsonElement json)
 {
-    private const int LongestText = 512;
+    const int LongestText = 512;
 
     public static async Task<Arguments> ReadAsync(HttpRequest request)
     {
         var body = await JsonSerializer.DeserializeAsync<JsonElement>(request.Body);
-        return body.ValueKind == JsonValueKind.Object ? new Arguments(body) : throw Refusal.Invalid("Expected a JSON object.");
+        return body.ValueKind == JsonValueKind.Object && IsUnicode(body)
+            ? new Arguments(body)
+            : throw Refusal.Invalid("Expected a JSON object in valid Unicode.");
     }
 
     public Arguments Object(string name) => new(Member(name));
@@ -27,19 +29,30 @@ internal readonly struct Arguments(JsonElement json)
 
     public string Text(string name)
     {
+        var member = Member(name);
+        return member.ValueKind == JsonValueKind.String && member.GetString() is { Length: <= LongestText } text
+            ? text
+            : throw Refusal.Invalid($"{name} must be text of at most {LongestText} characters.");
+    }
+
+    // The parser lets half a surrogate pair through, in a name or a value, and throws only when that text is looked at.
+    static bool IsUnicode(JsonElement element)
+    {
         try
         {
-            return Member(name).GetString() is { Length: <= LongestText } text ? text : throw NotText();
+            return element.ValueKind switch
+            {
+                JsonValueKind.Object => element.EnumerateObject().All(member => member.Name != null && IsUnicode(member.Value)),
+                JsonValueKind.String => element.GetString() != null,
+                _ => true,
+            };
         }
         catch (InvalidOperationException)
         {
-            // Raised for a member of another kind, and for text that is not valid Unicode.
-            throw NotText();
+            return false;
         }
-
-        Refusal NotText() => Refusal.Invalid($"{name} must be text of at most {LongestText} characters.");
     }
 
-    private JsonElement Member(string name) =>
+    JsonElement Member(string name) =>
         json.ValueKind == JsonValueKind.Object && json.TryGetProperty(name, out var member) ? member : default;
 }

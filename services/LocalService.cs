@@ -11,12 +11,12 @@ namespace Vavire.Services;
 /// </summary>
 public sealed class LocalService : IAsyncDisposable
 {
-    private const int LargestRequestBytes = 8 * 1024;
+    const int LargestRequestBytes = 8 * 1024;
 
-    private readonly WebApplication app;
-    private readonly Database database;
+    readonly WebApplication app;
+    readonly Database database;
 
-    private LocalService(WebApplication app, Database database)
+    LocalService(WebApplication app, Database database)
     {
         this.app = app;
         this.database = database;
@@ -52,7 +52,7 @@ public sealed class LocalService : IAsyncDisposable
     }
 
     // The empty builder brings no request logging, so no address with a code or a state in it is ever written down.
-    private static WebApplication BuildHost(int port)
+    static WebApplication BuildHost(int port)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(server =>
@@ -66,7 +66,7 @@ public sealed class LocalService : IAsyncDisposable
         return builder.Build();
     }
 
-    private static void MapEndpoints(WebApplication app, Database database, ServiceOptions options)
+    static void MapEndpoints(WebApplication app, Database database, ServiceOptions options)
     {
         var accounts = new Accounts(database, options.Clock);
         var ledger = new Ledger(database, options.Clock);
@@ -82,7 +82,7 @@ public sealed class LocalService : IAsyncDisposable
     }
 
     /// <summary>Leaves Ctrl+C and the other signals to the program that the service runs in.</summary>
-    private sealed class GuestLifetime : IHostLifetime
+    sealed class GuestLifetime : IHostLifetime
     {
         public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
 

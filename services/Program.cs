@@ -7,9 +7,9 @@ namespace Vavire.Services;
 /// <summary>Runs the service alone, for example with <c>--Port 5080 --DatabasePath service.db</c>.</summary>
 internal static class Program
 {
-    private const int DefaultPort = 5080;
+    const int DefaultPort = 5080;
 
-    private static async Task<int> Main(string[] args)
+    static async Task<int> Main(string[] args)
     {
         try
         {
@@ -29,7 +29,7 @@ internal static class Program
         }
     }
 
-    private static async Task UntilInterrupted()
+    static async Task UntilInterrupted()
     {
         var interrupted = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

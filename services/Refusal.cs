@@ -35,7 +35,7 @@ internal sealed class Refusal(int status, string error, string message) : Except
         }
     }
 
-    private Task Answer(HttpContext context)
+    Task Answer(HttpContext context)
     {
         var body = new { code = status, status = ReasonPhrases.GetReasonPhrase(status), error, errorMessage = Message };
         return Results.Json(body, JsonSerializerOptions.Default, statusCode: status).ExecuteAsync(context);

@@ -20,7 +20,7 @@ static class AdViews
             ads.fullScreen = Group(
                 Block(backing, FullWidth, FullHeight).At(MidX, MidY),
                 Glow(420, 300, 0.18f).At(MidX, 320),
-                Icon("video", 110).At(MidX, 320),
+                ArtButton("video", 110, 110).At(MidX, 320).Does(ads.click),
                 ads.title = Heading("", 30).At(MidX, 240),
                 Text(Explanation, 15, Ink.Dim).At(MidX, 206),
                 ads.progress = Bar("fill-gold", 360).At(MidX, 150),

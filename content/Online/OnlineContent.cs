@@ -44,7 +44,7 @@ public static class OnlineContent
         Node[] backToFront =
         [
             account.WithdrawPanel = CashOutPanel.Build(account, login, cooldown).Named("WithdrawalPanel"),
-            account.WalletPanel = WalletPanels.Build(account),
+            account.WalletPanel = WalletPanels.Build(),
             account.ShareAndEarn = EarnPanel.Build().Named("Follow & WIn"),
             account.SpinWheelPanel = RoulettePanel.Build().Named("WeelOfLuck"),
             new Node(nameof(FortunePanel)),

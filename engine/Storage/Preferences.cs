@@ -12,11 +12,11 @@ public static class Preferences
 
     const string ClosingLine = "end";
 
-    static readonly Lazy<SafeFile> file = new(() => new SafeFile(Path.Combine(App.DataFolder, FileName)));
-    static readonly Lazy<Dictionary<string, object>> values = new(Load);
     static bool hasChanged;
 
-    public static bool Has(string key) => values.Value.ContainsKey(key);
+    static ValueFile Stored => field ??= new ValueFile(Path.Combine(App.DataFolder, FileName), Parse);
+
+    public static bool Has(string key) => Stored.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -30,28 +30,28 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => hasChanged |= values.Value.Remove(key);
+    public static void Delete(string key) => hasChanged |= Stored.Values.Remove(key);
 
     public static void DeleteAll()
     {
-        values.Value.Clear();
+        Stored.Values.Clear();
         hasChanged = true;
     }
 
     /// <summary>Writes the file if anything has changed; false when that failed.</summary>
     public static bool Save()
     {
-        if (hasChanged)
-            hasChanged = !file.Value.Write(string.Concat(values.Value.Select(Line)) + ClosingLine + "\n");
+        if (hasChanged || Stored.IsRecovered)
+            hasChanged = !Stored.Write(string.Concat(Stored.Values.Select(Line)) + ClosingLine + "\n");
         return !hasChanged;
     }
 
-    static T Get<T>(string key, T fallback) => values.Value.GetValueOrDefault(key) is T value ? value : fallback;
+    static T Get<T>(string key, T fallback) where T : notnull => Stored.TryGet<T>(key, out var value) ? value : fallback;
 
     static void Set(string key, object value)
     {
-        hasChanged |= !value.Equals(values.Value.GetValueOrDefault(key));
-        values.Value[key] = value;
+        hasChanged |= !value.Equals(Stored.Values.GetValueOrDefault(key));
+        Stored.Values[key] = value;
     }
 
     static string Line(KeyValuePair<string, object> entry) => Uri.EscapeDataString(entry.Key) + entry.Value switch
@@ -61,20 +61,6 @@ public static class Preferences
         var text => $" string {Uri.EscapeDataString((string)text)}\n",
     };
 
-    static Dictionary<string, object> Load()
-    {
-        Dictionary<string, object> loaded = [];
-        string? text = file.Value.Read();
-        if (text is not null && Parse(text, loaded))
-            return loaded;
-        if (text is not null)
-            file.Value.KeepDamaged();
-        Parse(file.Value.ReadFallback() ?? "", loaded);
-        hasChanged = loaded.Count > 0;
-        return loaded;
-    }
-
-    /// <summary>Adds the good entries whose keys are still free; true when the text is whole.</summary>
     static bool Parse(string text, Dictionary<string, object> into)
     {
         // What follows the last line feed may have been cut in the middle of a number.

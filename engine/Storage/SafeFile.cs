@@ -29,7 +29,10 @@ public sealed class SafeFile(string path)
     {
         isDamaged = true;
         Log.Warning($"{Path} is damaged. What can be read of it is used, and it is kept as {DamagedPath}.");
-        Attempt("keep", () => File.Copy(Path, DamagedPath, overwrite: true));
+
+        // One that cannot even be read may be whole, and the next write would replace it. Moving it needs no reading.
+        if (!Attempt("copy", () => File.Copy(Path, DamagedPath, overwrite: true)))
+            Attempt("move", () => File.Move(Path, DamagedPath, overwrite: true));
     }
 
     /// <summary>False, with the reason in the log, when the file could not be written; the old one then still stands.</summary>

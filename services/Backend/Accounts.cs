@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 
 namespace Vavire.Services;
@@ -8,15 +9,15 @@ internal sealed record Session(string Account, string Ticket, bool IsNewAccount)
 /// <summary>Accounts, their sessions and their display names.</summary>
 internal sealed class Accounts(Database database, TimeProvider clock)
 {
-    private const string TicketHeader = "X-Authorization";
-    private const int IdLength = 16;
-    private const int ShortestName = 3;
-    private const int LongestName = 25;
+    const string TicketHeader = "X-Authorization";
+    const int IdLength = 16;
+    const int ShortestName = 3;
+    const int LongestName = 25;
 
     // The game logs in once a process, so a ticket has to outlast the longest sitting.
-    private static readonly TimeSpan SessionLength = TimeSpan.FromDays(30);
+    static readonly TimeSpan SessionLength = TimeSpan.FromDays(30);
 
-    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     public Session LogIn(string deviceId, bool mayCreate) => database.Atomically(() =>
     {
@@ -49,16 +50,19 @@ internal sealed class Accounts(Database database, TimeProvider clock)
     public string Rename(string account, string wanted)
     {
         string name = wanted.Trim();
-        if (name.Length is < ShortestName or > LongestName || name.Any(char.IsControl))
+        if (name.Length is < ShortestName or > LongestName || name.Any(IsInvisible))
         {
-            throw Refusal.Invalid($"A name has {ShortestName} to {LongestName} characters.");
+            throw Refusal.Invalid($"A name has {ShortestName} to {LongestName} visible characters.");
         }
 
         bool isFree = database.Execute($"UPDATE OR IGNORE accounts SET display_name = {name} WHERE id = {account}") == 1;
         return isFree ? name : throw Refusal.Because("NameNotAvailable", "That name is taken.");
     }
 
-    private string Create(string device)
+    // These would let a name pass for one that is taken.
+    static bool IsInvisible(char letter) => char.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format;
+
+    string Create(string device)
     {
         string id = RandomNumberGenerator.GetHexString(IdLength);
         database.Execute($"INSERT INTO accounts (id, device_digest) VALUES ({id}, {device})");

@@ -30,7 +30,7 @@ internal sealed class BackendEndpoints(Accounts accounts, Ledger ledger, Referra
         });
     }
 
-    private void MapSignedIn(IEndpointRouteBuilder routes, string call, Func<string, Arguments, object> handle)
+    void MapSignedIn(IEndpointRouteBuilder routes, string call, Func<string, Arguments, object> handle)
     {
         routes.MapPost($"/Client/{call}", async context =>
         {
@@ -39,7 +39,7 @@ internal sealed class BackendEndpoints(Accounts accounts, Ledger ledger, Referra
         });
     }
 
-    private object LogIn(Arguments request)
+    object LogIn(Arguments request)
     {
         if (request.Text("TitleId") != titleId)
         {
@@ -57,12 +57,12 @@ internal sealed class BackendEndpoints(Accounts accounts, Ledger ledger, Referra
         };
     }
 
-    private object CurrenciesOf(string account)
+    object CurrenciesOf(string account)
     {
         var balances = ledger.Of(account);
         return new { PT = balances.Sats, SR = balances.CashedOut };
     }
 
-    private static Task Answer(HttpContext context, object data) => context.Response.WriteAsJsonAsync(
+    static Task Answer(HttpContext context, object data) => context.Response.WriteAsJsonAsync(
         new { code = StatusCodes.Status200OK, status = "OK", data }, JsonSerializerOptions.Default);
 }

@@ -6,7 +6,7 @@ namespace Vavire.Services;
 internal sealed class CloudScripts(Ledger ledger, Referrals referrals, PaymentLinks links, string clientId)
 {
     // The game starts its browser login on exactly this text.
-    private const string NotLinked = "please login with ZEBEDEE";
+    const string NotLinked = "please login with ZEBEDEE";
 
     public object Run(string account, string function, Arguments arguments) => function switch
     {
@@ -27,13 +27,13 @@ internal sealed class CloudScripts(Ledger ledger, Referrals referrals, PaymentLi
     };
 
     // Only a new day clears the count; otherwise this call would lift the cap.
-    private object ResetCashedOut(string account)
+    object ResetCashedOut(string account)
     {
         ledger.BeginNewDay(account);
         return Count("setsatRedeemed", ledger.Of(account).CashedOut);
     }
 
-    private object Withdraw(string account, int amount)
+    object Withdraw(string account, int amount)
     {
         if (links.GamerTagOf(account) is not { } gamerTag)
         {
@@ -50,7 +50,7 @@ internal sealed class CloudScripts(Ledger ledger, Referrals referrals, PaymentLi
         };
     }
 
-    private object LinkPaymentAccount(string account, Arguments arguments)
+    object LinkPaymentAccount(string account, Arguments arguments)
     {
         if (arguments.Text("client_id") != clientId || arguments.Text("grant_type") != "authorization_code")
         {
@@ -61,14 +61,14 @@ internal sealed class CloudScripts(Ledger ledger, Referrals referrals, PaymentLi
         return Answer("getUserData", payee != null, payee == null ? null : new { email = payee.Email, gamertag = payee.GamerTag });
     }
 
-    private object RedeemReferral(string account, string code) => referrals.Redeem(account, code) is { } reason
+    object RedeemReferral(string account, string code) => referrals.Redeem(account, code) is { } reason
         ? new { MyArray = Array.Empty<InventoryItem>(), errorDetails = reason }
         : referrals.InventoryOf(account);
 
-    private static int Amount(Arguments arguments) =>
+    static int Amount(Arguments arguments) =>
         arguments.Integer("amount") is >= 0 and int amount ? amount : throw Refusal.Invalid("amount must not be negative.");
 
-    private static object Count(string type, int count) => Answer(type, true, count.ToString(CultureInfo.InvariantCulture));
+    static object Count(string type, int count) => Answer(type, true, count.ToString(CultureInfo.InvariantCulture));
 
-    private static object Answer(string type, bool success, object? data) => new { type, success, data };
+    static object Answer(string type, bool success, object? data) => new { type, success, data };
 }

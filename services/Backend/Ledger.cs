@@ -16,7 +16,7 @@ internal sealed class Ledger(Database database, TimeProvider clock)
 {
     public const int DailyCap = 200;
 
-    private int Today => DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime).DayNumber;
+    int Today => DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime).DayNumber;
 
     public Balances Of(string account) => database.First(
         $"SELECT sats, tallo, cashed_out FROM accounts WHERE id = {account}",
@@ -64,7 +64,7 @@ internal sealed class Ledger(Database database, TimeProvider clock)
         return CashOutResult.Paid;
     });
 
-    private static int Changed(int balance, int change) => ((long)balance + change) switch
+    static int Changed(int balance, int change) => ((long)balance + change) switch
     {
         < 0 => throw Refusal.Because("InsufficientFunds", "The balance is too low."),
         > int.MaxValue => throw Refusal.Invalid("The balance would overflow."),

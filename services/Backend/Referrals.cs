@@ -6,7 +6,7 @@ internal sealed record InventoryItem(string ItemId, string DisplayName, string A
 /// <summary>Who invited whom. An account's id is its referral code, and its badge is the only item there is.</summary>
 internal sealed class Referrals(Database database, Ledger ledger, TimeProvider clock)
 {
-    private const int RewardSats = 50;
+    const int RewardSats = 50;
 
     public InventoryItem[] InventoryOf(string account)
     {
@@ -43,6 +43,6 @@ internal sealed class Referrals(Database database, Ledger ledger, TimeProvider c
         return null;
     });
 
-    private static InventoryItem Badge(string referrer, DateTimeOffset granted) =>
+    static InventoryItem Badge(string referrer, DateTimeOffset granted) =>
         new("referralBadge", "Referral Badge", $"Referred by {referrer}", granted);
 }

@@ -3,7 +3,7 @@ namespace Vavire.Services;
 /// <summary>What anybody may ask for: the world time, and plain pages for the game's store and share links.</summary>
 internal static class PageEndpoints
 {
-    private static readonly (string Name, string Title, string Text)[] Pages =
+    static readonly (string Name, string Title, string Text)[] Pages =
     [
         ("game", "Vavire Vevivedo", "Man the turret, hold the road, and see out eighty missions."),
         ("other-game", "Vevu Dudir", "The store page of another game by the same makers would be here."),

@@ -9,11 +9,12 @@ namespace Vavire.Services;
 /// </summary>
 internal sealed partial class AuthorizationEndpoints(PaymentLinks links, ServiceOptions options)
 {
-    private const string Path = "/v0/oauth2/authorize";
-    private const int LongestEmail = 254;
+    const string Path = "/v0/oauth2/authorize";
+    const string Title = "Link your account";
+    const int LongestEmail = 254;
 
     // With no action the form posts back to its own address, query included.
-    private const string Form = """
+    const string Form = """
         <p>Tell the game where your sats should go.</p>
         <form method="post">
           <label>E-mail <input name="email" type="email" maxlength="254" required autofocus></label>
@@ -23,60 +24,63 @@ internal sealed partial class AuthorizationEndpoints(PaymentLinks links, Service
         </form>
         """;
 
+    const string BadPayee = """<p class="problem">That is not an e-mail address and a gamer tag.</p>""";
+    const string BadLink = "<p>This is not a login that the game began. Go back to the game and cash out again.</p>";
+
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{43}\z")]
     private static partial Regex Challenge { get; }
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{3,24}\z")]
     private static partial Regex GamerTag { get; }
 
+    // Spelled out, since Uri.IsLoopback also takes the host "loopback", which a browser would look up on the network.
+    [GeneratedRegex(@"\Ahttp://(127\.0\.0\.1|localhost|\[::1\])(:[0-9]{1,5})?/[!-~]*\z")]
+    private static partial Regex LoopbackAddress { get; }
+
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Path, context =>
-        {
-            Check(context.Request.Query);
-            return Page.Write(context, "Link your account", Form);
-        });
-        routes.MapPost(Path, Authorize);
+        routes.MapGet(Path, context => IsGoodLink(context.Request.Query) ? Page.Write(context, Title, Form) : RefuseLink(context));
+        routes.MapPost(Path, context => IsGoodLink(context.Request.Query) ? Authorize(context) : RefuseLink(context));
     }
 
-    private async Task Authorize(HttpContext context)
+    async Task Authorize(HttpContext context)
     {
-        var query = context.Request.Query;
-        Check(query);
-        var payee = await ReadPayee(context.Request);
+        if (await ReadPayee(context.Request) is not { } payee)
+        {
+            await Page.Write(context, Title, BadPayee + Form, StatusCodes.Status400BadRequest);
+            return;
+        }
 
+        var query = context.Request.Query;
         string redirect = query["redirect_uri"].ToString();
         string code = links.IssueCode(payee, query["code_challenge"].ToString(), redirect);
         var answer = new Dictionary<string, string?> { ["code"] = code, ["state"] = query["state"] };
         context.Response.Redirect(QueryHelpers.AddQueryString(redirect, answer));
     }
 
-    private void Check(IQueryCollection query)
+    bool IsGoodLink(IQueryCollection query) =>
+        query["client_id"] == options.ClientId
+        && query["response_type"] == "code"
+        && query["code_challenge_method"] == "S256"
+        && Challenge.IsMatch(query["code_challenge"].ToString())
+        && IsAllowedRedirect(query["redirect_uri"].ToString());
+
+    bool IsAllowedRedirect(string redirect) => LoopbackAddress.IsMatch(redirect) || (redirect != "" && redirect == options.RedirectUrl);
+
+    static Task RefuseLink(HttpContext context) => Page.Write(context, "Broken link", BadLink, StatusCodes.Status400BadRequest);
+
+    static async Task<Payee?> ReadPayee(HttpRequest request)
     {
-        if (query["client_id"] != options.ClientId || !IsAllowedRedirect(query["redirect_uri"].ToString()))
+        // The page's own encoding is the only one that is read.
+        if (request.ContentType?.StartsWith("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase) != true)
         {
-            throw Refusal.Invalid("Unknown client or redirect address.");
+            return null;
         }
 
-        if (query["response_type"] != "code" || query["code_challenge_method"] != "S256"
-            || !Challenge.IsMatch(query["code_challenge"].ToString()))
-        {
-            throw Refusal.Invalid("Only the authorisation-code flow with an S256 challenge is offered.");
-        }
-    }
-
-    private bool IsAllowedRedirect(string redirect) =>
-        redirect.All(letter => letter is > ' ' and <= '~')
-        && Uri.TryCreate(redirect, UriKind.Absolute, out var address)
-        && (redirect == options.RedirectUrl || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
-
-    private static async Task<Payee> ReadPayee(HttpRequest request)
-    {
-        var form = request.HasFormContentType ? await request.ReadFormAsync() : FormCollection.Empty;
+        var form = new FormCollection(await new FormPipeReader(request.BodyReader).ReadFormAsync());
         var payee = new Payee(form["email"].ToString(), form["gamertag"].ToString());
-        bool isEmail = payee.Email.Length <= LongestEmail && MailAddress.TryCreate(payee.Email, out _);
-        return isEmail && GamerTag.IsMatch(payee.GamerTag)
-            ? payee
-            : throw Refusal.Invalid("Give an e-mail address and a gamer tag.");
+        return IsEmail(payee.Email) && GamerTag.IsMatch(payee.GamerTag) ? payee : null;
     }
+
+    static bool IsEmail(string text) => text.Length <= LongestEmail && MailAddress.TryCreate(text, out var mail) && mail.Address == text;
 }

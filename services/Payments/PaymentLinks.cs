@@ -8,9 +8,9 @@ internal sealed record Payee(string Email, string GamerTag);
 /// </summary>
 internal sealed class PaymentLinks(Database database, TimeProvider clock)
 {
-    private const int CodeLifeSeconds = 600;
+    const int CodeLifeSeconds = 600;
 
-    private long Now => clock.GetUtcNow().ToUnixTimeSeconds();
+    long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
     public string? GamerTagOf(string account) => database.FirstText($"SELECT gamer_tag FROM accounts WHERE id = {account}");
 
@@ -45,6 +45,11 @@ internal sealed class PaymentLinks(Database database, TimeProvider clock)
         return payee;
     });
 
-    public void WriteRecord(Payee payee) =>
-        database.Execute($"INSERT OR REPLACE INTO records VALUES ({payee.GamerTag}, {payee.Email})");
+    /// <summary>
+    /// False when another account wrote that gamer tag's record first: the login page takes any tag, so linking one proves nothing.
+    /// </summary>
+    public bool WriteRecord(string account, Payee payee) => database.Execute($"""
+        INSERT INTO records VALUES ({payee.GamerTag}, {payee.Email}, {account})
+        ON CONFLICT DO UPDATE SET email = excluded.email WHERE account = excluded.account
+        """) == 1;
 }

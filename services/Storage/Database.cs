@@ -9,7 +9,7 @@ namespace Vavire.Services;
 /// </summary>
 internal sealed class Database : IDisposable
 {
-    private const string Schema = """
+    const string Schema = """
         CREATE TABLE IF NOT EXISTS accounts (
             id             TEXT PRIMARY KEY,
             device_digest  TEXT NOT NULL UNIQUE,
@@ -36,12 +36,13 @@ internal sealed class Database : IDisposable
             expires        INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS records (
             gamer_tag      TEXT PRIMARY KEY,
-            email          TEXT NOT NULL);
+            email          TEXT NOT NULL,
+            account        TEXT NOT NULL REFERENCES accounts);
         """;
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
-    private SqliteTransaction? transaction;
+    readonly Lock gate = new();
+    readonly SqliteConnection connection;
+    SqliteTransaction? transaction;
 
     public Database(string path)
     {
@@ -110,7 +111,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private SqliteCommand Prepare(FormattableString sql)
+    SqliteCommand Prepare(FormattableString sql)
     {
         var command = connection.CreateCommand();
         var names = new object[sql.ArgumentCount];
@@ -124,7 +125,7 @@ internal sealed class Database : IDisposable
     }
 
     // SQLite gives its journal the permissions of the main file.
-    private static void CreateForOwnerOnly(string path)
+    static void CreateForOwnerOnly(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         if (!File.Exists(path))

@@ -7,7 +7,7 @@ namespace Vavire.Services;
 /// <summary>Makes tickets and codes, and the digests under which they and the device ids are stored.</summary>
 internal static class Secrets
 {
-    private const int Bytes = 32;
+    const int Bytes = 32;
 
     public static string Create() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(Bytes));
 

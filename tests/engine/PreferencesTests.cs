@@ -19,12 +19,15 @@ public class PreferencesTests
             using var game = Playthrough.Empty(path);
             return (Preferences.GetFloat("a float"), Preferences.GetString("text"), Preferences.GetInt("text", 7));
         }));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder.File(Preferences.FileName)));
     }
 
     [Theory]
     [InlineData("", 1, 2)]
     [InlineData("\0\u0001\u0002 binary\n", 1, 2)]
     [InlineData("a int 10\nb int 2", 10, 2)]
+    [InlineData("a int 10\nb string two\nend\n", 10, 2)]
     [InlineData("a int 10\na int 11\nb int 99999999999\nend\n", 10, 2)]
     public void A_damaged_file_gives_its_good_entries_and_the_fallback_the_rest(string damaged, int a, int b)
     {

@@ -11,18 +11,18 @@ namespace Vavire.Tests;
 public sealed class ServiceTests : IDisposable
 {
     // The worked example of RFC 7636, appendix B.
-    private const string Verifier = "dBjftJeZ4CVP-mB92K27uhbUJU1p1r_wW1gFWFOEjXk";
-    private const string Challenge = "E9Melhoa2OwvFrEMTJguCHaoeK1t8URWbuGJSstw-cM";
-    private const string Redirect = "http://127.0.0.1:9/back";
+    const string Verifier = "dBjftJeZ4CVP-mB92K27uhbUJU1p1r_wW1gFWFOEjXk";
+    const string Challenge = "E9Melhoa2OwvFrEMTJguCHaoeK1t8URWbuGJSstw-cM";
+    const string Redirect = "http://127.0.0.1:9/back";
 
-    private static readonly string ClientId = new ServiceOptions().ClientId;
+    static readonly string ClientId = new ServiceOptions().ClientId;
 
-    private readonly ServiceUnderTest service = new();
+    readonly ServiceUnderTest service = new();
 
     public void Dispose() => service.Dispose();
 
     [Fact]
-    public void EveryCallButTheLoginNeedsALiveTicket()
+    public void Every_call_but_the_login_needs_a_live_ticket()
     {
         string[] calls = ["GetAccountInfo", "UpdateUserTitleDisplayName", "GetUserInventory", "ExecuteCloudScript"];
         string expired = service.LogIn("device").Ticket;
@@ -40,7 +40,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void BadRequestsGetA4xxAndChangeNothing()
+    public void Bad_requests_get_a_4xx_and_change_nothing()
     {
         var ada = Linked(service.LogIn("ada"));
         ada.Run("addPoint", new { amount = 10 });
@@ -52,6 +52,7 @@ public sealed class ServiceTests : IDisposable
             Script("addPoint", """{"amount":-1}"""),
             Script("addPoint", """{"amount":1.5}"""),
             Script("addPoint", """{"amount":"1"}"""),
+            Script("addPoint", """{"amount":1,"\ud800 half a pair":1}"""),
             Script("addPoint", """{"amount":2147483647}"""),
             Script("addPoint", """{"amount":99999999999}"""),
             Script("addPoint", $$"""{"amount":1,"padding":"{{new string('x', 10_000)}}"}"""),
@@ -70,7 +71,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void TheDailyCapHoldsAgainstARushAndLiftsOnlyAtMidnight()
+    public void The_daily_cap_holds_against_a_rush_and_lifts_only_at_midnight()
     {
         var ada = service.LogIn("ada");
         ada.Run("addPoint", new { amount = 1000 });
@@ -90,7 +91,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void AReferralPaysBothPlayersOnce()
+    public void A_referral_pays_both_players_once()
     {
         Caller ada = service.LogIn("ada"), bob = service.LogIn("bob"), eve = service.LogIn("eve");
 
@@ -104,7 +105,7 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
-    public void AnAuthorizationCodeServesOnceAndOnlyWithItsVerifier()
+    public void An_authorization_code_serves_once_and_only_with_its_verifier()
     {
         var ada = service.LogIn("ada");
 
@@ -119,24 +120,40 @@ public sealed class ServiceTests : IDisposable
         string good = Authorize("ada");
         Assert.True(Exchange(ada, good));
         Assert.False(Exchange(ada, good));
+    }
 
-        var elsewhere = ServiceUnderTest.FillInLoginPage(LoginPage("https://thief.example/"), "ada@example.com", "ada");
-        Assert.Equal((HttpStatusCode.BadRequest, null), (elsewhere.Status, elsewhere.Location));
+    [Theory]
+    [InlineData("https://thief.example/", "ada@example.com")]
+    [InlineData("http://loopback/", "ada@example.com")]
+    [InlineData("http://127.0.0.1.thief.example/", "ada@example.com")]
+    [InlineData("http://127.0.0.1:9@thief.example/", "ada@example.com")]
+    [InlineData("", "ada@example.com")]
+    [InlineData(Redirect, "Ada <ada@example.com>")]
+    public void The_login_page_gives_no_code_for_a_strange_redirect_or_payee(string redirect, string email)
+    {
+        var reply = ServiceUnderTest.FillInLoginPage(LoginPage(redirect), email, "ada");
+
+        Assert.Equal((HttpStatusCode.BadRequest, null), (reply.Status, reply.Location));
     }
 
     [Fact]
-    public void ARecordIsWrittenByItsOwnerAndReadByNobody()
+    public void A_record_is_written_by_its_owner_and_read_by_nobody()
     {
         Caller ada = Linked(service.LogIn("ada")), eve = Linked(service.LogIn("eve"), "eve");
         string record = JsonSerializer.Serialize(new { EmailId = "ada@example.com", GamerTag = "ada" });
 
         Assert.Equal(HttpStatusCode.NoContent, service.Send(HttpMethod.Put, "/records/ada.json", record, ada.Ticket).Status);
         Assert.Equal(HttpStatusCode.Forbidden, service.Send(HttpMethod.Put, "/records/ada.json", record, eve.Ticket).Status);
+
+        Linked(eve, "ada");
+        string forged = record.Replace("ada@", "eve@");
+        Assert.Equal(HttpStatusCode.Forbidden, service.Send(HttpMethod.Put, "/records/ada.json", forged, eve.Ticket).Status);
+        Assert.Equal(HttpStatusCode.NoContent, service.Send(HttpMethod.Put, "/records/ada.json", record, ada.Ticket).Status);
         Assert.Equal(HttpStatusCode.MethodNotAllowed, service.Send(HttpMethod.Get, "/records/ada.json", "", eve.Ticket).Status);
     }
 
     [Fact]
-    public void AccountsSurviveARestartInAPrivateFileWithoutTheirSecrets()
+    public void Accounts_survive_a_restart_in_a_private_file_without_their_secrets()
     {
         var ada = service.LogIn("a-very-private-device-id");
         ada.Run("addPoint", new { amount = 7 });
@@ -148,6 +165,8 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((ada.Id, 7), (again.Id, again.Sats));
         var sameName = service.LogIn("eve").Call("UpdateUserTitleDisplayName", new { DisplayName = "ADA" });
         Assert.Equal("NameNotAvailable", (string?)sameName.Json["error"]);
+        var lookAlike = service.LogIn("eve").Call("UpdateUserTitleDisplayName", new { DisplayName = "Ada\u200b" });
+        Assert.Equal(HttpStatusCode.BadRequest, lookAlike.Status);
 
         using var file = new StreamReader(File.Open(service.DatabasePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         string stored = file.ReadToEnd();
@@ -159,24 +178,24 @@ public sealed class ServiceTests : IDisposable
         }
     }
 
-    private Caller Linked(Caller caller, string gamerTag = "ada")
+    Caller Linked(Caller caller, string gamerTag = "ada")
     {
         Assert.True(Exchange(caller, Authorize(gamerTag)));
         return caller;
     }
 
-    private Uri LoginPage(string redirect) => new(
+    Uri LoginPage(string redirect) => new(
         service.Address,
         $"/v0/oauth2/authorize?redirect_uri={Uri.EscapeDataString(redirect)}&client_id={ClientId}"
         + $"&response_type=code&code_challenge={Challenge}&code_challenge_method=S256&state=s");
 
-    private string Authorize(string gamerTag)
+    string Authorize(string gamerTag)
     {
         var back = ServiceUnderTest.FillInLoginPage(LoginPage(Redirect), $"{gamerTag}@example.com", gamerTag).Location!;
         return HttpUtility.ParseQueryString(back.Query)["code"]!;
     }
 
-    private static bool Exchange(Caller caller, string code, string verifier = Verifier) => caller.Run(
+    static bool Exchange(Caller caller, string code, string verifier = Verifier) => caller.Run(
         "getUserData",
         new { client_id = ClientId, code_verifier = verifier, grant_type = "authorization_code", redirect_uri = Redirect, code })
         .Succeeded;

@@ -12,9 +12,9 @@ public sealed class ServiceUnderTest : IDisposable
 {
     public static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false });
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vavire-service-");
-    private readonly SetClock clock = new();
-    private LocalService service;
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vavire-service-");
+    readonly SetClock clock = new();
+    LocalService service;
 
     public ServiceUnderTest()
     {
@@ -79,17 +79,17 @@ public sealed class ServiceUnderTest : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static Reply Exchange(HttpRequestMessage request)
+    static Reply Exchange(HttpRequestMessage request)
     {
         using var response = Http.Send(request);
         using var body = new StreamReader(response.Content.ReadAsStream());
         return new Reply(response.StatusCode, body.ReadToEnd(), response.Headers.Location);
     }
 
-    private LocalService Start() =>
+    LocalService Start() =>
         Task.Run(() => LocalService.StartAsync(new ServiceOptions { DatabasePath = DatabasePath, Clock = clock })).Result;
 
-    private void Stop() => Task.Run(() => service.DisposeAsync().AsTask()).Wait();
+    void Stop() => Task.Run(() => service.DisposeAsync().AsTask()).Wait();
 
     public sealed record Reply(HttpStatusCode Status, string Body, Uri? Location)
     {
@@ -116,7 +116,7 @@ public sealed class ServiceUnderTest : IDisposable
             Call("ExecuteCloudScript", new { FunctionName = function, FunctionParameter = argument });
     }
 
-    private sealed class SetClock : TimeProvider
+    sealed class SetClock : TimeProvider
     {
         public DateTimeOffset Now { get; set; } = new(2030, 3, 14, 10, 0, 0, TimeSpan.Zero);
 

@@ -10,7 +10,7 @@ static class WalletPanels
 {
     const int LongestAmount = 12;
 
-    public static Node Build(PlayfabGameController account)
+    public static Node Build()
     {
         var root = new Node("WalletPanel").Hidden();
         var theme = root.Add(new TalloWalletManager
@@ -25,7 +25,7 @@ static class WalletPanels
 
         form.withdrawPanel = handOver.WithdrawPanel = Form(form, controls).ClosedBy(form.DisableAllPanel);
         form.messagePanel = handOver.MessagePanel = Message(handOver).ClosedBy(form.DisableAllPanel);
-        form.installPanel = handOver.InstallPanel = Install(account).ClosedBy(form.DisableAllPanel);
+        form.installPanel = handOver.InstallPanel = Install(handOver).ClosedBy(form.DisableAllPanel);
         root.Add(new Withdraw { WithdrawPanel = form.withdrawPanel, InstallPanel = form.installPanel });
         return theme.Node.With(form.withdrawPanel, form.messagePanel, form.installPanel);
     }
@@ -66,7 +66,7 @@ static class WalletPanels
         handOver.MessageBodyText = Text("", 16).Wrapped(370).At(0, 10),
         Chip("OK", Look.Primary, 140, 46).At(0, -58).Closes());
 
-    static Node Install(PlayfabGameController account)
+    static Node Install(mithdraw handOver)
     {
         var look = new InstallPanelProperties();
         var dialog = Dialog("NO WALLET APP", (480, 310),
@@ -74,7 +74,7 @@ static class WalletPanels
                 Icon("wallet", 72).At(-134, 0),
                 Text("A transfer needs the wallet app, and it is not installed on this device.", 16).Wrapped(250).At(46, 0)),
             look.OuterBtn = Glow(330, 110).At(0, -60),
-            look.CenterBtn = Button("GET THE APP", Look.Primary, 280).At(0, -60).Does(account.OpenURLOfWallet),
+            look.CenterBtn = Button("GET THE APP", Look.Primary, 280).At(0, -60).Does(handOver.OpenURL),
             ServiceLine().At(0, -108));
         look.BG = dialog["panel"].Get<Picture>()!;
         return dialog.With(look);

@@ -6,16 +6,7 @@ public abstract class MonoInstance<T> : Component where T : MonoInstance<T>
     /// <summary>The scene's object of this class. Null in a scene that has none, which most callers know not to be.</summary>
     public static T instance = null!;
 
-    protected override void OnCreate()
-    {
-        if (instance != null && instance != this)
-        {
-            Log.Warning($"{instance.Node.Name} instance should be singleton!");
-            return;
-        }
-
-        instance = (T)this;
-    }
+    protected override void OnCreate() => Singleton.claim(ref instance, (T)this);
 
     protected override void OnDestroy() => instance = null!;
 }

@@ -5,40 +5,83 @@ public static class PlayerPrefs
 {
     public const string FILE_NAME = "PlayerPrefs1.txt";
 
-    static KeyValueFile file => field ??= new KeyValueFile(Path.Combine(App.DataFolder, FILE_NAME));
+    static bool hashTableChanged;
 
-    public static bool HasKey(string key) => file.has(key);
+    static ValueFile file => field ??= load();
 
-    public static void SetString(string key, string value) => file.set(key, value);
+    static Dictionary<string, object> playerPrefsHashtable => file.Values;
 
-    public static void SetInt(string key, int value) => file.set(key, value);
+    public static bool HasKey(string key) => playerPrefsHashtable.ContainsKey(key);
 
-    public static void SetFloat(string key, float value) => file.set(key, value);
+    public static void SetString(string key, string value) => set(key, value);
 
-    public static void SetBool(string key, bool value) => file.set(key, value);
+    public static void SetInt(string key, int value) => set(key, value);
+
+    public static void SetFloat(string key, float value) => set(key, value);
+
+    public static void SetBool(string key, bool value) => set(key, value);
 
     /// <summary>The text form of a value of any type; null for an absent key.</summary>
-    public static string? GetString(string key) => file.textOf(key);
+    public static string? GetString(string key) => HasKey(key) ? KeyValueFormat.textOf(playerPrefsHashtable[key]) : null;
 
-    public static int GetInt(string key) => HasKey(key) ? GetInt(key, 0) : 0;
+    public static int GetInt(string key) => file.TryGet(key, out int value) ? value : 0;
 
-    public static float GetFloat(string key) => HasKey(key) ? GetFloat(key, 0) : 0;
+    public static float GetFloat(string key) => file.TryGet(key, out float value) ? value : 0;
 
-    public static bool GetBool(string key) => HasKey(key) && GetBool(key, false);
+    public static bool GetBool(string key) => file.TryGet(key, out bool value) && value;
 
     // Asked with a default, an absent key is added with that value.
-    public static string GetString(string key, string defaultValue) => file.textOf(key) ?? file.getOrAdd(key, defaultValue);
+    public static string GetString(string key, string defaultValue) => GetString(key) ?? getOrAdd(key, defaultValue);
 
-    public static int GetInt(string key, int defaultValue) => file.getOrAdd(key, defaultValue);
+    public static int GetInt(string key, int defaultValue) => getOrAdd(key, defaultValue);
 
-    public static float GetFloat(string key, float defaultValue) => file.getOrAdd(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue) => getOrAdd(key, defaultValue);
 
-    public static bool GetBool(string key, bool defaultValue) => file.getOrAdd(key, defaultValue);
+    public static bool GetBool(string key, bool defaultValue) => getOrAdd(key, defaultValue);
 
-    public static void DeleteKey(string key) => file.remove(key);
+    public static void DeleteKey(string key) => playerPrefsHashtable.Remove(key);
 
-    public static void DeleteAll() => file.clear();
+    public static void DeleteAll() => playerPrefsHashtable.Clear();
 
-    /// <returns>False when the file could not be written.</returns>
-    public static bool Flush() => file.flush();
+    /// <summary>Writes the whole table, if a value was ever set. False when that failed; the old file then still stands.</summary>
+    public static bool Flush()
+    {
+        if (!hashTableChanged || file.Write(KeyValueFormat.Serialize(playerPrefsHashtable)))
+        {
+            return true;
+        }
+
+        Log.Warning($"PlayerPrefs1::Flush() opening file for writing failed: {file.Path}");
+        return false;
+    }
+
+    static ValueFile load()
+    {
+        string fileName = Path.Combine(App.DataFolder, FILE_NAME);
+        Log.Info($"profile file: {fileName}");
+        return new ValueFile(fileName, KeyValueFormat.Deserialize);
+    }
+
+    static T getOrAdd<T>(string key, T defaultValue) where T : notnull
+    {
+        if (file.TryGet<T>(key, out var value))
+        {
+            return value;
+        }
+
+        set(key, defaultValue);
+        return defaultValue;
+    }
+
+    static void set(string key, object value)
+    {
+        if (!KeyValueFormat.canHold(key, value))
+        {
+            Log.Error($"{file.Path} is one line, and cannot hold the line break in the entry {key}");
+            return;
+        }
+
+        playerPrefsHashtable[key] = value;
+        hashTableChanged = true;
+    }
 }

@@ -35,8 +35,20 @@ public static partial class DataParser
     /// <summary>Reads a list such as {0.5,0.3,0.2}.</summary>
     public static float[] parseFloatArray(string text) => Array.ConvertAll(text.Split(['{', ',', '}'], PIECES), parseFloat);
 
-    /// <summary>Reads a list of task numbers, which the tables count from 1.</summary>
-    public static int[] parseTaskArray(string text) => Array.ConvertAll(parseIntArray(text), number => number - 1);
+    /// <summary>Reads a mission's task numbers, which the tables count from 1, and the list of their targets.</summary>
+    public static (int[] tasks, float[] targets) parseTasks(string numbers, string targetList, int taskKinds)
+    {
+        int[] tasks = Array.ConvertAll(parseIntArray(numbers), number => number - 1);
+        float[] targets = parseFloatArray(targetList);
+        if (Array.Exists(tasks, task => task < 0 || task >= taskKinds))
+        {
+            throw new FormatException($"the tasks are numbered from 1 to {taskKinds}");
+        }
+
+        return targets.Length <= tasks.Length
+            ? (tasks, targets)
+            : throw new FormatException($"{targets.Length} targets for {tasks.Length} tasks");
+    }
 
     /// <summary>Reads a point such as (2,5).</summary>
     public static Vector2 parseVec2(string text) =>

@@ -3,7 +3,7 @@ namespace Vavire.Game;
 // The cash-out of sats to the payment service, up to a cap a day.
 public sealed partial class PlayfabGameController
 {
-    private const string NOT_LINKED = "please login with ZEBEDEE";
+    const string NOT_LINKED = "please login with ZEBEDEE";
 
     /// <summary>The cap on a day's cash-outs.</summary>
     public int satsRedeemedValue = 200;
@@ -54,7 +54,7 @@ public sealed partial class PlayfabGameController
             OnCloudScriptFailure);
     }
 
-    private void OnCloudWithdrawScriptSuccess(ResponseData answer, int amount)
+    void OnCloudWithdrawScriptSuccess(ResponseData answer, int amount)
     {
         switch (answer)
         {
@@ -86,27 +86,27 @@ public sealed partial class PlayfabGameController
         GetPoint();
     }
 
-    private void PaymentSuccessful(int amount)
+    void PaymentSuccessful(int amount)
     {
         showNotice("WITHDRAW SUCCESSFUL!");
         showRedeemed(totalSatoshiRedeemed + amount);
         GetsatRedeemed();
     }
 
-    private void onCountReset()
+    void onCountReset()
     {
         Log.Info("Sat Update");
         GetsatRedeemed();
     }
 
-    private void showRedeemed(int redeemed)
+    void showRedeemed(int redeemed)
     {
         totalSatoshiRedeemed = redeemed;
         FillSlider.Fill = Maths.Clamp01((float)redeemed / satsRedeemedValue);
         FillText.Text = $"{redeemed}/{satsRedeemedValue}";
     }
 
-    private void showNotice(string text)
+    void showNotice(string text)
     {
         ErrorMsg.Text = text;
         NoticeMsg.SetActive(true);

@@ -8,7 +8,7 @@ public sealed partial class PlayfabGameController
     /// <summary>The preference that counts wallet coins, which are apart from the profile's.</summary>
     public const string WALLET_COINS_KEY = "TotalCoins";
 
-    private static readonly NumberText sats = new(" sats");
+    static readonly NumberText sats = new(" sats");
 
     public int Totalsats;
 
@@ -62,7 +62,7 @@ public sealed partial class PlayfabGameController
 
     protected override void OnUpdate() => RedeemSatsTxt.Text = balanceText;
 
-    private void changeSats(string script, int amount, int change, Action<bool>? onOutcome) => BackendClient.perform(
+    void changeSats(string script, int amount, int change, Action<bool>? onOutcome) => BackendClient.perform(
         new CloudScript(script, new { amount }),
         () =>
         {
@@ -72,10 +72,10 @@ public sealed partial class PlayfabGameController
         },
         _ => onOutcome?.Invoke(false));
 
-    private void readBalance(string script) => BackendClient.query<ResponseData>(
+    void readBalance(string script) => BackendClient.query<ResponseData>(
         new CloudScript(script, GeneratePlayStreamEvent: true), OnCloudScriptSuccess, OnCloudScriptFailure);
 
-    private void OnCloudScriptSuccess(ResponseData answer)
+    void OnCloudScriptSuccess(ResponseData answer)
     {
         Log.Info("Successfully executed cloud script.");
         bool isCount = int.TryParse(answer.data, NumberStyles.None, CultureInfo.InvariantCulture, out int count);
@@ -92,7 +92,7 @@ public sealed partial class PlayfabGameController
         Log.Info($"type {answer.type} Success: {answer.success} Data: {answer.data}");
     }
 
-    private void OnDayPassedSuccess(ResponseData answer)
+    void OnDayPassedSuccess(ResponseData answer)
     {
         if (answer is { type: "hasDayPassed", success: true })
         {

@@ -6,8 +6,8 @@ namespace Vavire.Game;
 /// </summary>
 public sealed partial class PlayfabGameController : Component
 {
-    private const string TUTORIAL_COUNT_KEY = "talloWalletTutorial";
-    private const int TUTORIAL_SHOWINGS = 2;
+    const string TUTORIAL_COUNT_KEY = "talloWalletTutorial";
+    const int TUTORIAL_SHOWINGS = 2;
 
     public string titleId = OnlineSettings.DEFAULT_TITLE_ID;
     public InfoRequestParameters info = new(GetUserVirtualCurrency: true);
@@ -105,14 +105,14 @@ public sealed partial class PlayfabGameController : Component
         Login();
     }
 
-    private void Login() => BackendClient.LoginWithCustomID(
+    void Login() => BackendClient.LoginWithCustomID(
         OnlineSettings.current.titleId,
         DeviceId.get(),
         info,
         onLoggedIn,
         failure => Log.Warning("Failed to log in to PlayFab. Error: " + failure.report));
 
-    private void onLoggedIn(LoginResult login)
+    void onLoggedIn(LoginResult login)
     {
         Log.Info("Successfully logged in to PlayFab.");
         loginZudaziServer();
@@ -123,12 +123,12 @@ public sealed partial class PlayfabGameController : Component
         CheckHasDayPassed();
     }
 
-    private static void loginZudaziServer() => BackendClient.ExecuteCloudScript(
+    static void loginZudaziServer() => BackendClient.ExecuteCloudScript(
         new CloudScript("createUser"),
         _ => WalletWithdraw.Instance?.GetTallo(),
         failure => Log.Error("Failed to create the user: " + failure.report));
 
-    private void onNameSet()
+    void onNameSet()
     {
         // A second press of the button must not use up the tutorial's other showing.
         if (!UserNamePanel.IsActiveSelf)
@@ -142,7 +142,7 @@ public sealed partial class PlayfabGameController : Component
         TutorialCheck();
     }
 
-    private void onNameRefused(WebFailure failure)
+    void onNameRefused(WebFailure failure)
     {
         UserNoticeText.Text = failure.error == "NameNotAvailable" ? "*Name is already exist." : "*" + failure.Message;
         Log.Error("Failed to set display name: " + failure.report);

@@ -14,7 +14,7 @@ public enum AdError
 /// </summary>
 public static class AdClient
 {
-    private const int LONGEST_BACK_OFF_EXPONENT = 6;
+    const int LONGEST_BACK_OFF_EXPONENT = 6;
 
     public static event Action? initialized;
 

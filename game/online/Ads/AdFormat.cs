@@ -3,9 +3,9 @@ namespace Vavire.Game;
 /// <summary>One kind of ad: its load and show calls, and its events, which every subscriber shares.</summary>
 public sealed class AdFormat(string name, bool isRewarding = false)
 {
-    private const int UNIT_ID_DIGITS = 16;
+    const int UNIT_ID_DIGITS = 16;
 
-    private readonly HashSet<string> readyUnits = [];
+    readonly HashSet<string> readyUnits = [];
 
     public event Action? loaded;
     public event Action<AdError>? loadFailed;

@@ -5,7 +5,7 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class AdPlaceholder : Component
 {
-    private const float VIDEO_SECONDS = 5;
+    const float VIDEO_SECONDS = 5;
 
     public Node fullScreen = null!;
     public Node banner = null!;
@@ -14,9 +14,11 @@ public sealed class AdPlaceholder : Component
     public Label countdown = null!;
     public Picture progress = null!;
 
-    private readonly NumberText secondsText = new(" s to your reward");
-    private AdFormat? showing;
-    private float secondsLeft;
+    readonly NumberText secondsText = new(" s to your reward");
+    AdFormat? showing;
+    float secondsLeft;
+
+    public void click() => AdClient.fullScreen?.click();
 
     public void close() => AdClient.fullScreen?.dismiss(wasWatched: false);
 
@@ -35,7 +37,7 @@ public sealed class AdPlaceholder : Component
         show(mRec, AdClient.mRec.isVisible);
     }
 
-    private static void show(Node view, bool isVisible)
+    static void show(Node view, bool isVisible)
     {
         if (view.IsActiveSelf != isVisible)
         {
@@ -43,7 +45,7 @@ public sealed class AdPlaceholder : Component
         }
     }
 
-    private void begin(AdFormat? ad)
+    void begin(AdFormat? ad)
     {
         showing = ad;
         secondsLeft = VIDEO_SECONDS;
@@ -53,7 +55,7 @@ public sealed class AdPlaceholder : Component
         fullScreen.SetActive(ad != null);
     }
 
-    private void play(AdFormat video)
+    void play(AdFormat video)
     {
         secondsLeft -= Time.RealDelta;
         countdown.Text = secondsText.of(Math.Max(1, Maths.CeilToInt(secondsLeft)));

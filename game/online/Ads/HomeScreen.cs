@@ -9,9 +9,9 @@ public sealed class HomeScreen : Component
     /// <summary>The preference that is 1 while the video on show is a reward wheel's.</summary>
     public const string WHEEL_VIDEO_KEY = "RewardCallBack";
 
-    private const int VIDEO_COINS = 100;
-    private const float FIRST_BANNER_SECONDS = 11;
-    private const float BANNER_PERIOD_SECONDS = 60;
+    const int VIDEO_COINS = 100;
+    const float FIRST_BANNER_SECONDS = 11;
+    const float BANNER_PERIOD_SECONDS = 60;
 
     public string MaxSdkKey = OnlineSettings.current.adSdkKey;
     public string InterstitialAdUnitId = OnlineSettings.current.interstitialAdUnitId;
@@ -21,8 +21,8 @@ public sealed class HomeScreen : Component
     public string MRecAdUnitId = OnlineSettings.current.mRecAdUnitId;
     public string AppOpenAdUnitId = OnlineSettings.current.appOpenAdUnitId;
 
-    private bool isBannerShowing;
-    private bool isMRecShowing;
+    bool isBannerShowing;
+    bool isMRecShowing;
 
     public static HomeScreen? instance { get; private set; }
 
@@ -54,7 +54,7 @@ public sealed class HomeScreen : Component
 
     public void ShowBanner()
     {
-        if (Scenes.CurrentIndex == 0)
+        if (Scenes.CurrentIndex == GameController.SCENE_MENU)
         {
             AdClient.banner.isWanted = true;
         }
@@ -90,7 +90,7 @@ public sealed class HomeScreen : Component
         Every(FIRST_BANNER_SECONDS, BANNER_PERIOD_SECONDS, ShowBanner);
     }
 
-    private static bool showIfReady(AdFormat format, string unitId)
+    static bool showIfReady(AdFormat format, string unitId)
     {
         bool isReady = format.isReady(unitId);
         if (isReady)
@@ -101,7 +101,7 @@ public sealed class HomeScreen : Component
         return isReady;
     }
 
-    private void onInitialized()
+    void onInitialized()
     {
         Log.Info("MAX SDK Initialized");
         keepLoaded(AdClient.interstitial, InterstitialAdUnitId);
@@ -122,7 +122,7 @@ public sealed class HomeScreen : Component
         };
     }
 
-    private void keepLoaded(AdFormat format, string unitId)
+    void keepLoaded(AdFormat format, string unitId)
     {
         int retryAttempt = 0;
         Action load = () => format.load(unitId);
@@ -137,13 +137,13 @@ public sealed class HomeScreen : Component
         loadOnce(format, unitId);
     }
 
-    private static void loadOnce(AdFormat format, string unitId)
+    static void loadOnce(AdFormat format, string unitId)
     {
         logEvents(format);
         format.load(unitId);
     }
 
-    private static void logEvents(AdFormat format)
+    static void logEvents(AdFormat format)
     {
         format.loaded += () => Log.Info($"{format.name} loaded");
         format.loadFailed += error => Log.Info($"{format.name} failed to load with error code: {error}");
@@ -158,7 +158,7 @@ public sealed class HomeScreen : Component
         }
     }
 
-    private static void onVideoWatched()
+    static void onVideoWatched()
     {
         setGameRunning(true);
         if (Preferences.GetInt(WHEEL_VIDEO_KEY) != 1)
@@ -169,7 +169,7 @@ public sealed class HomeScreen : Component
         }
     }
 
-    private static void setGameRunning(bool isRunning) => Time.Scale = SoundSource.MasterVolume = isRunning ? 1 : 0;
+    static void setGameRunning(bool isRunning) => Time.Scale = SoundSource.MasterVolume = isRunning ? 1 : 0;
 
-    private static void endWheelVideo() => Preferences.SetInt(WHEEL_VIDEO_KEY, 0);
+    static void endWheelVideo() => Preferences.SetInt(WHEEL_VIDEO_KEY, 0);
 }

@@ -5,7 +5,7 @@ namespace Vavire.Game;
 /// <summary>The five calls of the account backend, in its public REST form. Every outcome arrives on the main thread.</summary>
 public static class BackendClient
 {
-    private static readonly RequestQueue requests = new();
+    static readonly RequestQueue requests = new();
 
     /// <summary>The session's ticket. It is a secret: never log or show it.</summary>
     internal static string? ticket { get; private set; }
@@ -85,7 +85,7 @@ public static class BackendClient
         }
     }
 
-    private static void call<T>(string name, object body, Action<WebFailure> onFailure, Action<T> onAnswer)
+    static void call<T>(string name, object body, Action<WebFailure> onFailure, Action<T> onAnswer)
         where T : class
     {
         if (!isLoggedIn && name != nameof(LoginWithCustomID))
@@ -98,7 +98,7 @@ public static class BackendClient
         requests.send(new WebRequest(HttpMethod.Post, address, body, ticket), open<T>, onAnswer, onFailure);
     }
 
-    private static T open<T>(int status, byte[] body)
+    static T open<T>(int status, byte[] body)
         where T : class
     {
         var envelope = RequestQueue.parse<Envelope<T>>(body);
@@ -114,7 +114,7 @@ public static class BackendClient
     }
 
     // A hosted script may return its result as JSON text rather than as JSON.
-    private static JsonElement unwrap(JsonElement result)
+    static JsonElement unwrap(JsonElement result)
     {
         try
         {
@@ -126,24 +126,24 @@ public static class BackendClient
         }
     }
 
-    private sealed record Envelope<T>(
+    sealed record Envelope<T>(
         T? data = null, string? error = null, string? errorMessage = null, Dictionary<string, string[]>? errorDetails = null)
         where T : class;
 
-    private sealed record LoginAnswer(string SessionTicket, string PlayFabId, LoginPayload? InfoResultPayload = null);
+    sealed record LoginAnswer(string SessionTicket, string PlayFabId, LoginPayload? InfoResultPayload = null);
 
-    private sealed record LoginPayload(VirtualCurrencies? UserVirtualCurrency = null);
+    sealed record LoginPayload(VirtualCurrencies? UserVirtualCurrency = null);
 
-    private sealed record AccountAnswer(AccountInfo AccountInfo);
+    sealed record AccountAnswer(AccountInfo AccountInfo);
 
-    private sealed record AccountInfo(Named? TitleInfo = null);
+    sealed record AccountInfo(Named? TitleInfo = null);
 
-    private sealed record Named(string? DisplayName = null);
+    sealed record Named(string? DisplayName = null);
 
-    private sealed record ScriptAnswer(
+    sealed record ScriptAnswer(
         JsonElement FunctionResult = default, ScriptLogLine?[]? Logs = null, ScriptError? Error = null);
 
-    private sealed record ScriptError(string? Error = null, string? Message = null);
+    sealed record ScriptError(string? Error = null, string? Message = null);
 
-    private sealed record Verdict(bool success);
+    sealed record Verdict(bool success);
 }

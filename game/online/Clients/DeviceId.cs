@@ -5,8 +5,8 @@ namespace Vavire.Game;
 /// <summary>The id under which this installation logs in. Whoever has it has the account: never log or show it.</summary>
 internal static class DeviceId
 {
-    private const string KEY = "deviceId";
-    private const int LENGTH = 64;
+    const string KEY = "deviceId";
+    const int LENGTH = 64;
 
     public static string get()
     {

@@ -13,13 +13,13 @@ public sealed record WebRequest(HttpMethod method, string address, object? body 
 /// </summary>
 public sealed class RequestQueue
 {
-    private const int LARGEST_ANSWER_BYTES = 256 * 1024;
+    const int LARGEST_ANSWER_BYTES = 256 * 1024;
 
-    private static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
-    private static readonly Lazy<HttpClient> direct = new(() => createClient(useProxy: false));
-    private static readonly Lazy<HttpClient> proxied = new(() => createClient(useProxy: true));
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(15);
+    static readonly Lazy<HttpClient> direct = new(() => createClient(useProxy: false));
+    static readonly Lazy<HttpClient> proxied = new(() => createClient(useProxy: true));
 
-    private Task last = Task.CompletedTask;
+    Task last = Task.CompletedTask;
 
     /// <summary>With these options an answer that lacks a required member, or holds a null in its place, is a failure.</summary>
     public static JsonSerializerOptions json { get; } = new()
@@ -57,13 +57,13 @@ public sealed class RequestQueue
 
     public static T parse<T>(byte[] body) => JsonSerializer.Deserialize<T>(body, json) ?? throw WebFailure.unreadable();
 
-    private static void handBack(Action outcome) => App.Post(() =>
+    static void handBack(Action outcome) => App.Post(() =>
     {
         pending--;
         outcome();
     });
 
-    private static async Task<(int status, byte[] body)> exchange(WebRequest request)
+    static async Task<(int status, byte[] body)> exchange(WebRequest request)
     {
         var address = await ServiceAddress.resolveWhenUp(request.address)
             ?? throw new WebFailure(0, "NoService", "The address needs https, or the local service.");
@@ -85,7 +85,7 @@ public sealed class RequestQueue
     }
 
     // Other exceptions' messages may quote an answer or a header, so they are kept out of the log.
-    private static WebFailure describe(Exception problem) => problem switch
+    static WebFailure describe(Exception problem) => problem switch
     {
         WebFailure failure => failure,
         HttpRequestException lost => new WebFailure(0, lost.HttpRequestError.ToString(), "The service can't be reached."),
@@ -94,7 +94,7 @@ public sealed class RequestQueue
     };
 
     // A redirect could take the ticket to an address that was never checked.
-    private static HttpClient createClient(bool useProxy) =>
+    static HttpClient createClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false, UseCookies = false })
         {
             Timeout = patience,

@@ -48,6 +48,6 @@ public static class ServiceAddress
 
     public static string join(string root, string path) => $"{root.TrimEnd('/')}/{path}";
 
-    private static bool isProtected(Uri address) =>
+    static bool isProtected(Uri address) =>
         address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback);
 }

@@ -3,7 +3,7 @@ namespace Vavire.Game;
 /// <summary>Asks the world-time service what time it is, so that the timers don't depend on the device's clock.</summary>
 public static class WorldTimeClient
 {
-    private static readonly RequestQueue requests = new();
+    static readonly RequestQueue requests = new();
 
     /// <summary>
     /// Asks, and gives a routine the wait for the outcome. When no time comes the wait ends without a call back.
@@ -27,5 +27,5 @@ public static class WorldTimeClient
         return Wait.Until(() => isOver);
     }
 
-    private sealed record Answer(DateTimeOffset datetime);
+    sealed record Answer(DateTimeOffset datetime);
 }

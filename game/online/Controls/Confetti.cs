@@ -5,14 +5,18 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class Confetti : Component
 {
-    private const float SECONDS = 2;
-    private const float GRAVITY = 1.9f;
-    private const float SPIN = 900;
+    const float SECONDS = 2;
+    const float SPIN = 900;
+
+    // In screens and seconds.
+    const float GRAVITY = 1.9f;
+    const float SIDEWAYS_SPREAD = 0.7f;
+    const float LEAST_RISE = 0.4f;
 
     // Looks only, so it leaves the generator that play draws from alone.
-    private readonly Random random = new();
-    private (Picture picture, Vector2 velocity)[] pieces = [];
-    private float age = SECONDS;
+    readonly Random random = new();
+    (Picture picture, Vector2 velocity)[] pieces = [];
+    float age = SECONDS;
 
     public void play(string? art)
     {
@@ -35,10 +39,9 @@ public sealed class Confetti : Component
         }
     }
 
-    /// <summary>In screens a second.</summary>
-    private Vector2 launchVelocity() => new((random.NextSingle() - 0.5f) * 0.7f, 0.4f + random.NextSingle());
+    Vector2 launchVelocity() => new((random.NextSingle() - 0.5f) * SIDEWAYS_SPREAD, LEAST_RISE + random.NextSingle());
 
-    private void place()
+    void place()
     {
         foreach (var (picture, velocity) in pieces)
         {

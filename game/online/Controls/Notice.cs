@@ -3,15 +3,15 @@ namespace Vavire.Game;
 /// <summary>A line that shows for a moment over everything, to say what came of something done online.</summary>
 public sealed class Notice : Component
 {
-    private const float SECONDS = 3;
-    private const float FADE_SECONDS = 0.4f;
+    const float SECONDS = 3;
+    const float FADE_SECONDS = 0.4f;
 
-    private static Notice? instance;
+    static Notice? instance;
 
     public Label label = null!;
     public ScreenGroup view = null!;
 
-    private float secondsLeft;
+    float secondsLeft;
 
     public static void show(string text)
     {

@@ -5,8 +5,8 @@ namespace Vavire.Game;
 /// <summary>The text of a number that a label follows every frame. It is made anew only when the number changes.</summary>
 public sealed class NumberText(string suffix = "")
 {
-    private double shown = double.NaN;
-    private string text = "";
+    double shown = double.NaN;
+    string text = "";
 
     public string of(double number)
     {

@@ -7,11 +7,11 @@ public static class HubScenes
     public const string PASSAGE = "passageScene";
     public const string REDEEM = "redeemScene";
 
-    /// <summary>The preference in which the hub reads the profile's coins.</summary>
-    public const string COINS_KEY = "GameCoinsTotal";
-
     /// <summary>Whether the online panels belong in the current scene. They never come up over a match or the garage.</summary>
-    public static bool isCurrent => Scenes.CurrentIndex == 0 || Scenes.CurrentName is PASSAGE or REDEEM;
+    public static bool isCurrent => Scenes.CurrentIndex == GameController.SCENE_MENU || Scenes.CurrentName is PASSAGE or REDEEM;
 
-    public static void mirrorCoins() => Preferences.SetInt(COINS_KEY, GameData.money);
+    /// <summary>The profile's coins as the hub knows them: from the preference that the top bar keeps.</summary>
+    public static int coins => Preferences.GetInt(UIHead.COINS_KEY);
+
+    public static void mirrorCoins() => Preferences.SetInt(UIHead.COINS_KEY, GameData.money);
 }

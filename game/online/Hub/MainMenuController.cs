@@ -3,6 +3,8 @@ namespace Vavire.Game;
 /// <summary>The menu's online bar: the sats, and the way to each online panel.</summary>
 public sealed class MainMenuController : Component
 {
+    const int RETURN_TO_TITLE = 0;
+
     public Label MainMenuSAtsTxt = null!;
 
     /// <summary>Animates the wallet button while it is enabled.</summary>
@@ -26,9 +28,7 @@ public sealed class MainMenuController : Component
     {
         HubScenes.mirrorCoins();
         HomeScreen.instance?.HideBanner();
-
-        // The player leaves from the title screen, and so comes back to it.
-        GameController.mainMenuOutMode = 0;
+        GameController.mainMenuOutMode = RETURN_TO_TITLE;
         Scenes.Load(HubScenes.PASSAGE);
     }
 
@@ -38,7 +38,7 @@ public sealed class MainMenuController : Component
         Walletbttn.Enabled = PlayfabGameController.balance > 0;
     }
 
-    private static void open(string path)
+    static void open(string path)
     {
         string[] steps = path.Split('/', 2);
         Scenes.Find(steps[0])?.Find(steps[1])?.SetActive(true);

@@ -9,5 +9,5 @@ public sealed class OnlineCanvas(Node canvas) : Component
 
     protected override void OnDestroy() => Scenes.Loaded -= follow;
 
-    private void follow() => canvas.SetActive(HubScenes.isCurrent);
+    void follow() => canvas.SetActive(HubScenes.isCurrent);
 }

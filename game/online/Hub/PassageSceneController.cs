@@ -9,9 +9,9 @@ public sealed class PassageSceneController : Component
 
     public void RedeemClicked() => Scenes.Load(HubScenes.REDEEM);
 
-    public void RateUSClicked() => ServiceAddress.open(OnlineSettings.current.gameStoreUrl);
+    public void RateUSClicked() => Platform.rating();
 
-    public void MoreGamesClicked() => ServiceAddress.open(OnlineSettings.current.developerUrl);
+    public void MoreGamesClicked() => Platform.showMoreGames();
 
-    protected override void OnStart() => Coinstxt.Text = $"{Preferences.GetInt(HubScenes.COINS_KEY)}";
+    protected override void OnStart() => Coinstxt.Text = $"{HubScenes.coins}";
 }

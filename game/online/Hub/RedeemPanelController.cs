@@ -10,7 +10,7 @@ public sealed class RedeemPanelController : Component
     public Label noticeTxt = null!;
     public Label TotalCoinstxt = null!;
 
-    private readonly NumberText coins = new();
+    readonly NumberText coins = new();
 
     public event Action? redeemed;
 
@@ -51,9 +51,9 @@ public sealed class RedeemPanelController : Component
         }
     }
 
-    protected override void OnUpdate() => TotalCoinstxt.Text = coins.of(Preferences.GetInt(HubScenes.COINS_KEY));
+    protected override void OnUpdate() => TotalCoinstxt.Text = coins.of(HubScenes.coins);
 
-    private void onAnswer(bool isCredited)
+    void onAnswer(bool isCredited)
     {
         isWaiting = false;
         noticeTxt.Text = isCredited ? "WITHDRAW SUCCESSFUL!" : "That didn't go through. You keep your coins.";

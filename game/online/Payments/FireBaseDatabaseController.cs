@@ -6,7 +6,7 @@ public sealed record User(string EmailId, string GamerTag);
 /// <summary>Writes the linked account's record to the database, under its gamer tag. The answer is not read.</summary>
 public sealed class FireBaseDatabaseController : Component
 {
-    private readonly RequestQueue requests = new();
+    readonly RequestQueue requests = new();
 
     public static FireBaseDatabaseController? instance { get; private set; }
 

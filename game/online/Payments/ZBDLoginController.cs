@@ -9,9 +9,9 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class ZBDLoginController : Component
 {
-    private const string VERIFIER_KEY = "verifier";
-    private const string STATE_KEY = "state";
-    private const int VERIFIER_BYTES = 32;
+    const string VERIFIER_KEY = "verifier";
+    const string STATE_KEY = "state";
+    const int VERIFIER_BYTES = 32;
 
     public string baseUrl = OnlineSettings.current.paymentUrl;
     public string clientId = OnlineSettings.current.clientId;
@@ -19,7 +19,7 @@ public sealed class ZBDLoginController : Component
     public Label emailText = null!;
     public Label GamerTagText = null!;
 
-    private LoopbackRedirect? loopback;
+    LoopbackRedirect? loopback;
 
     public static ZBDLoginController? instance { get; private set; }
 
@@ -44,6 +44,10 @@ public sealed class ZBDLoginController : Component
             .Select(pair => Uri.UnescapeDataString(pair[(name.Length + 1)..]))
             .FirstOrDefault();
     }
+
+    public static void OnEventSuccess() => Log.Info("Successfully sent event to PlayFab.");
+
+    public static void OnEventFailure(WebFailure failure) => Log.Warning("Failed to send event to PlayFab. Error: " + failure.report);
 
     public void LoginViaBrowser() => StartLogin();
 
@@ -110,11 +114,11 @@ public sealed class ZBDLoginController : Component
     }
 
     // The address has to end where the redirect address does: "/login.evil.example" is not "/login".
-    private bool isRedirect(string url) =>
+    bool isRedirect(string url) =>
         url.StartsWith(redirectUrl, StringComparison.Ordinal)
         && url.AsSpan(redirectUrl.Length) is ['?' or '&', ..] or ['/', '?', ..];
 
-    private void forgetPendingLogin()
+    void forgetPendingLogin()
     {
         Preferences.Delete(STATE_KEY);
         Preferences.Delete(VERIFIER_KEY);
@@ -123,7 +127,7 @@ public sealed class ZBDLoginController : Component
         loopback = null;
     }
 
-    private IEnumerable<Wait> exchange(string code, string verifier)
+    IEnumerable<Wait> exchange(string code, string verifier)
     {
         // A link that starts the game arrives before the backend login has been answered.
         yield return Wait.Until(() => BackendClient.isLoggedIn);
@@ -142,7 +146,7 @@ public sealed class ZBDLoginController : Component
             PlayfabGameController.OnCloudScriptFailure);
     }
 
-    private void onUserData(RootObject answer)
+    void onUserData(RootObject answer)
     {
         Log.Info("Successfully executed cloud script.");
         Log.Info($"Received message: {answer.type} {answer.success}");

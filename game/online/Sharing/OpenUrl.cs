@@ -11,10 +11,10 @@ public sealed class OpenUrl : Component
     public Node checkImage = null!;
     public bool isRewarding;
 
-    private bool isVisiting;
-    private bool isClaiming;
+    bool isVisiting;
+    bool isClaiming;
 
-    private bool isRewarded => Preferences.GetInt(url) == 1;
+    bool isRewarded => Preferences.GetInt(url) == 1;
 
     public void VisitUrl() => isVisiting |= ServiceAddress.open(url) && isRewarding;
 
@@ -39,7 +39,7 @@ public sealed class OpenUrl : Component
         }
     }
 
-    private void onClaimAnswered(bool isCredited)
+    void onClaimAnswered(bool isCredited)
     {
         isClaiming = false;
         if (isCredited)

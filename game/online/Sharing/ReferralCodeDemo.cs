@@ -6,7 +6,7 @@ public sealed record Response(string errorDetails);
 /// <summary>Shows the player's own referral code, and lets them redeem a friend's once.</summary>
 public sealed class ReferralCodeDemo : Component
 {
-    private const float ERROR_SECONDS = 3;
+    const float ERROR_SECONDS = 3;
 
     public MyButton redeem = null!;
     public Node redeemedReferralPanel = null!;
@@ -18,8 +18,8 @@ public sealed class ReferralCodeDemo : Component
     public Node referredGroup = null!;
     public string badgeName = "referralBadge";
 
-    private List<ItemInstance> inventory = [];
-    private bool wasReferralBageFound;
+    List<ItemInstance> inventory = [];
+    bool wasReferralBageFound;
 
     /// <summary>The player's own code, which is the id of their account.</summary>
     public string referralCode { get; private set; } = "";
@@ -106,19 +106,19 @@ public sealed class ReferralCodeDemo : Component
 
     protected override void OnStart() => LockUI();
 
-    private static void hide(Node group)
+    static void hide(Node group)
     {
         group.SetActive(false);
         PlayfabGameController.Instance?.ReferralPanel.SetActive(false);
     }
 
-    private static void OnApiCallError(WebFailure failure)
+    static void OnApiCallError(WebFailure failure)
     {
         string details = string.Concat(failure.details.Select(detail => $"{detail} \n"));
         Log.Error($"{failure.status}\n ERROR:{failure.error} -- {failure.Message}\n {details}\n");
     }
 
-    private void onInventory(InventoryResult answer)
+    void onInventory(InventoryResult answer)
     {
         inventory = [.. answer.Inventory.OfType<ItemInstance>()];
         Log.Info($"Inventory retrieved. You have {inventory.Count} items.");
@@ -126,7 +126,7 @@ public sealed class ReferralCodeDemo : Component
         UnlockUI();
     }
 
-    private void onRedeemAnswer(ScriptRun run)
+    void onRedeemAnswer(ScriptRun run)
     {
         if (run.readAs<Response>() is { } refusal)
         {
@@ -150,7 +150,7 @@ public sealed class ReferralCodeDemo : Component
         }
     }
 
-    private void accept(List<ItemInstance> granted, IReadOnlyList<ScriptLogLine> logs)
+    void accept(List<ItemInstance> granted, IReadOnlyList<ScriptLogLine> logs)
     {
         inventory.AddRange(granted);
         SearchForReferralBadge();
@@ -165,5 +165,5 @@ public sealed class ReferralCodeDemo : Component
         }
     }
 
-    private void clearError() => errorMsg.Text = "";
+    void clearError() => errorMsg.Text = "";
 }

@@ -15,7 +15,7 @@ public sealed class socioshare : Component
 
     protected override void OnEnable() => Log.Error("onenable");
 
-    private IEnumerable<Wait> share()
+    IEnumerable<Wait> share()
     {
         yield return Wait.NextFrame;
         IOtherApps.current.share(new ShareRequest("Share Via", ServiceAddress.spellOut(body), subject));

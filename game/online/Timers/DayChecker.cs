@@ -7,22 +7,22 @@ public sealed class DayChecker : Component
 {
     public const string TARGET_DATE_KEY = "TargetDate";
 
-    private const string RUNNING_KEY = "TimeStartNow";
+    const string RUNNING_KEY = "TimeStartNow";
 
     public float dayDurationInSeconds = 86400;
     public string serverTimeEndpoint = OnlineSettings.current.serverTimeEndpoint;
     public Label remainingTimeText = null!;
 
-    private DateTimeOffset targetDate;
-    private TimeSpan timeOffset;
-    private long secondsShown = -1;
+    DateTimeOffset targetDate;
+    TimeSpan timeOffset;
+    long secondsShown = -1;
 
     public bool StartNow { get; private set; }
 
     /// <summary>A day is being counted, or one is stored and the world time has yet to say whether it is over.</summary>
     public bool isPending => Preferences.GetInt(RUNNING_KEY) == 1;
 
-    private DateTimeOffset synchronisedNow => Time.Calendar() + timeOffset;
+    DateTimeOffset synchronisedNow => Time.Calendar() + timeOffset;
 
     public void SetTime()
     {
@@ -56,7 +56,7 @@ public sealed class DayChecker : Component
         }
     }
 
-    private IEnumerable<Wait> begin()
+    IEnumerable<Wait> begin()
     {
         yield return synchronise();
         load();
@@ -66,13 +66,13 @@ public sealed class DayChecker : Component
         }
     }
 
-    private IEnumerable<Wait> CheckAgain()
+    IEnumerable<Wait> CheckAgain()
     {
         yield return synchronise();
         load();
     }
 
-    private void SaveTargetDate()
+    void SaveTargetDate()
     {
         Preferences.SetString(TARGET_DATE_KEY, targetDate.ToString("O", CultureInfo.InvariantCulture));
         Preferences.SetInt(RUNNING_KEY, 1);
@@ -80,9 +80,9 @@ public sealed class DayChecker : Component
         Run(CheckAgain());
     }
 
-    private Wait synchronise() => WorldTimeClient.fetch(serverTimeEndpoint, time => timeOffset = time - Time.Calendar());
+    Wait synchronise() => WorldTimeClient.fetch(serverTimeEndpoint, time => timeOffset = time - Time.Calendar());
 
-    private void load()
+    void load()
     {
         if (DateTimeOffset.TryParse(Preferences.GetString(TARGET_DATE_KEY), CultureInfo.InvariantCulture, out var stored))
         {

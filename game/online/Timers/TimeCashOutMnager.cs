@@ -8,8 +8,8 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class TimeCashOutMnager : Component
 {
-    private const string STANDBY = "Standby";
-    private const float RECHECK_SECONDS = 30;
+    const string STANDBY = "Standby";
+    const float RECHECK_SECONDS = 30;
 
     public Label timeLabel = null!;
     public MyButton timerButton = null!;
@@ -24,15 +24,16 @@ public sealed class TimeCashOutMnager : Component
     /// <summary>The preference with the day on which it began.</summary>
     public string DataName_2 = "cashOutDay";
 
-    private TimeSpan _remainingTime;
-    private bool _timerIsReady;
-    private long secondsShown = -1;
+    TimeSpan _remainingTime;
+    TimeSpan untilMidnight;
+    bool _timerIsReady;
+    long secondsShown = -1;
 
     public static TimeCashOutMnager? instance { get; private set; }
 
     public string Timeformat { get; private set; } = "";
 
-    private TimeSpan _endTime => new(hours, minutes, seconds);
+    TimeSpan _endTime => new(hours, minutes, seconds);
 
     /// <summary>Hours, minutes and seconds; from a day up, days, hours and minutes.</summary>
     public static string format(TimeSpan left) => left.Days > 0
@@ -67,8 +68,10 @@ public sealed class TimeCashOutMnager : Component
             return;
         }
 
-        _remainingTime -= TimeSpan.FromSeconds(Time.Delta);
-        if (_remainingTime > TimeSpan.Zero)
+        var frameTime = TimeSpan.FromSeconds(Time.Delta);
+        _remainingTime -= frameTime;
+        untilMidnight -= frameTime;
+        if (_remainingTime > TimeSpan.Zero && untilMidnight > TimeSpan.Zero)
         {
             showCountdown();
         }
@@ -79,9 +82,9 @@ public sealed class TimeCashOutMnager : Component
         }
     }
 
-    private void startTimeCheck() => Run(checkTime(TimeManger.sharedInstance!));
+    void startTimeCheck() => Run(checkTime(TimeManger.sharedInstance!));
 
-    private IEnumerable<Wait> checkTime(TimeManger clock)
+    IEnumerable<Wait> checkTime(TimeManger clock)
     {
         _timerIsReady = false;
         disableButton();
@@ -100,7 +103,7 @@ public sealed class TimeCashOutMnager : Component
         Log.Info("==> Time check complete!");
     }
 
-    private void updateTime(TimeManger clock)
+    void updateTime(TimeManger clock)
     {
         int today = clock.getCurrentDateNow();
         int cashOutDay = Preferences.GetInt(DataName_2);
@@ -128,10 +131,12 @@ public sealed class TimeCashOutMnager : Component
         }
     }
 
-    private void _configTimerSettings(TimeManger clock)
+    void _configTimerSettings(TimeManger clock)
     {
-        var elapsed = timeOfDay(clock._currentTime) - timeOfDay(Preferences.GetString(DataName));
+        var now = timeOfDay(clock._currentTime);
+        var elapsed = now - timeOfDay(Preferences.GetString(DataName));
         _remainingTime = _endTime - elapsed;
+        untilMidnight = TimeSpan.FromDays(1) - now;
         Log.Info("remainingTime: " + _remainingTime);
         if (elapsed >= _endTime)
         {
@@ -144,7 +149,7 @@ public sealed class TimeCashOutMnager : Component
         secondsShown = -1;
     }
 
-    private void showCountdown()
+    void showCountdown()
     {
         _progress.Fill = Maths.Clamp01((float)(_remainingTime / _endTime));
         if (secondsShown != (long)_remainingTime.TotalSeconds)
@@ -155,20 +160,20 @@ public sealed class TimeCashOutMnager : Component
         }
     }
 
-    private void enableButton()
+    void enableButton()
     {
         timerButton.setInteractable(true);
         timeLabel.Text = "*You can Cash Out 200 sats in a day.";
         _progress.Fill = 0;
     }
 
-    private void disableButton()
+    void disableButton()
     {
         timerButton.setInteractable(false);
         timeLabel.Text = "Statas: Not ready";
     }
 
     // A damaged value reads as midnight.
-    private static TimeSpan timeOfDay(string text) =>
+    static TimeSpan timeOfDay(string text) =>
         TimeOnly.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time.ToTimeSpan() : TimeSpan.Zero;
 }

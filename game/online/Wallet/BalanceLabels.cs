@@ -5,7 +5,7 @@ public sealed class UpdateTalloText : Component
 {
     public Label TalloAmountText = null!;
 
-    private readonly NumberText text = new();
+    readonly NumberText text = new();
 
     public static UpdateTalloText? Instance { get; private set; }
 

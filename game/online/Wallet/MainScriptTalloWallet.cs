@@ -6,7 +6,7 @@ public sealed class MainScriptTalloWallet : Component
     public const string TALLO_SYMBOL = "TLO";
     public const string SATS_SYMBOL = "SATS";
 
-    private const float ERROR_SECONDS = 1.5f;
+    const float ERROR_SECONDS = 1.5f;
 
     public string apiKey = OnlineSettings.current.walletApiKey;
     public Node withdrawPanel = null!;
@@ -62,7 +62,7 @@ public sealed class MainScriptTalloWallet : Component
 
     protected override void OnEnable() => OnStartReset();
 
-    private void showError(string text)
+    void showError(string text)
     {
         errorMessage.Text = text;
         errorMessage.Node.SetActive(true);

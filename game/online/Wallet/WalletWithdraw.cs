@@ -39,9 +39,9 @@ public sealed class WalletWithdraw : Component
         }
     }
 
-    private static void logFailure(WebFailure failure) => Log.Error("Error calling cloud script: " + failure.Message);
+    static void logFailure(WebFailure failure) => Log.Error("Error calling cloud script: " + failure.Message);
 
-    private void onBalance(ResponseGetTallo answer)
+    void onBalance(ResponseGetTallo answer)
     {
         if (answer.success && float.IsFinite(answer.data))
         {

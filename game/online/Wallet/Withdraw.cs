@@ -10,7 +10,7 @@ public sealed class Withdraw : Component
     public Node InstallPanel = null!;
     public Node WithdrawPanel = null!;
 
-    private static WithdrawPanelUI form => WithdrawPanelUI.instance;
+    static WithdrawPanelUI form => WithdrawPanelUI.instance;
 
     public static bool IsAppInstalledAndroid(string package) => IOtherApps.current.isInstalled(package);
 

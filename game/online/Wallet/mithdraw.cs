@@ -37,7 +37,7 @@ public sealed class mithdraw : Component, IWalletListener
     public void LaunchWalletApp(string amount, string symbol, string apiKey) => IOtherApps.current.launchWallet(
         new WalletLaunch(OnlineSettings.current.walletLauncherClass, amount, symbol, apiKey, packageName), this);
 
-    public void OpenURL() => ServiceAddress.open(OnlineSettings.current.walletStoreUrl);
+    public void OpenURL() => PlayfabGameController.Instance?.OpenURLOfWallet();
 
     public void TransactionSuccessful(string transactionId)
     {
@@ -56,7 +56,7 @@ public sealed class mithdraw : Component, IWalletListener
 
     public void TransactionFailed(string message) => showMessage("Transaction Failed", message);
 
-    private void showMessage(string header, string body)
+    void showMessage(string header, string body)
     {
         MessageHeaderText.Text = header;
         MessageBodyText.Text = body;

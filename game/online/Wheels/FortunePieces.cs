@@ -33,13 +33,13 @@ public sealed class Stopper : Component
 {
     public const string PIN_TAG = "PinPoint";
 
-    private const float KNOCKED_DEGREES = 28;
-    private const float RETURN_DEGREES_A_SECOND = 220;
+    const float KNOCKED_DEGREES = 28;
+    const float RETURN_DEGREES_A_SECOND = 220;
 
     public PinSensor tip = null!;
     public Pivot hinge = null!;
 
-    private bool isPlay;
+    bool isPlay;
 
     protected override void OnStart()
     {
@@ -50,7 +50,7 @@ public sealed class Stopper : Component
     protected override void OnUpdate() =>
         hinge.Angle = isPlay ? KNOCKED_DEGREES : Maths.MoveTowards(hinge.Angle, 0, RETURN_DEGREES_A_SECOND * Time.Delta);
 
-    private void onPinEnter(Pin pin)
+    void onPinEnter(Pin pin)
     {
         if (pin.Node.Tag == PIN_TAG && pin.Node.GetInParents<PieceObject>() is { } piece)
         {

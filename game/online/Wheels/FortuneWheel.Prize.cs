@@ -10,9 +10,9 @@ public sealed partial class GameController
     public Confetti confetiEffect = null!;
 
     /// <summary>Every rewarded video reaches the wheel, so this is what keeps a prize from being paid twice.</summary>
-    private bool isRewardDue;
+    bool isRewardDue;
 
-    private int retryAttempt;
+    int retryAttempt;
 
     public void CallRewardedAd()
     {
@@ -23,7 +23,9 @@ public sealed partial class GameController
         }
     }
 
-    public void ClaimTurnCost()
+    public void ClaimTurnCost() => CallRewardedAdCost();
+
+    public void CallRewardedAdCost()
     {
         Log.Info("some");
         Log.Info("should show reward");
@@ -83,7 +85,7 @@ public sealed partial class GameController
         ad.revenuePaid -= onAdRevenuePaid;
     }
 
-    private static void pay(PieceFeatures piece)
+    static void pay(PieceFeatures piece)
     {
         switch (piece.rewardCategory)
         {
@@ -102,7 +104,7 @@ public sealed partial class GameController
         }
     }
 
-    private void offerReward()
+    void offerReward()
     {
         var piece = PiecesOfWheel[rewardIndex];
         show(piece, rewardImagePopup, rewardTextPopup);
@@ -111,12 +113,12 @@ public sealed partial class GameController
         turnButton.setInteractable(true);
     }
 
-    private void LoadRewardedAd() => AdClient.rewarded.load(adUnitId);
+    void LoadRewardedAd() => AdClient.rewarded.load(adUnitId);
 
-    private void onAdLoaded() => retryAttempt = 0;
+    void onAdLoaded() => retryAttempt = 0;
 
     // The ads manager retries the same unit and every failure is heard by both, so at most one retry may be waiting.
-    private void onAdLoadFailed(AdError error)
+    void onAdLoadFailed(AdError error)
     {
         if (!IsDelayed(LoadRewardedAd))
         {
@@ -124,9 +126,9 @@ public sealed partial class GameController
         }
     }
 
-    private void onAdDisplayFailed(AdError error) => LoadRewardedAd();
+    void onAdDisplayFailed(AdError error) => LoadRewardedAd();
 
-    private void onAdClicked() => Log.Info("clciked");
+    void onAdClicked() => Log.Info("clciked");
 
-    private void onAdRevenuePaid() => Log.Info("NOW WORK1");
+    void onAdRevenuePaid() => Log.Info("NOW WORK1");
 }

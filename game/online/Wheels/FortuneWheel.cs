@@ -6,15 +6,19 @@ namespace Vavire.Game.FortuneWheel;
 /// </summary>
 public sealed partial class GameController : Component
 {
-    private const float PIECE_DEGREES = 45;
-    private const int PIECE_UNDER_POINTER_AT_REST = 6;
-    private const float POPUP_DELAY = 0.1f;
-    private const string NO_REWARD = "There is no reward for this angle, please check angles";
+    const float PIECE_DEGREES = 45;
+    const int PIECE_UNDER_POINTER_AT_REST = 6;
+    const int FEWEST_TURNS = 5;
+    const int MOST_TURNS = 7;
+    const int EASING_DRAWS = 3;
+    const int PERCENT = 100;
+    const float POPUP_DELAY = 0.1f;
+    const string NO_REWARD = "There is no reward for this angle, please check angles";
 
     /// <summary>The angle of the wheel that puts each piece under the pointer.</summary>
-    private static readonly float[] sectorsAngles = [-90, -135, -180, -225, -270, -315, -360, -45];
+    static readonly float[] sectorsAngles = [-90, -135, -180, -225, -270, -315, -360, -45];
 
-    private static GameController? instance;
+    static GameController? instance;
 
     public PieceFeatures[] PiecesOfWheel = [];
     public CategoryIcons[] categoryIcons = [];
@@ -36,12 +40,12 @@ public sealed partial class GameController : Component
     public Label rewardTextHeader = null!;
     public Node WheelPanel = null!;
 
-    private float startAngle;
-    private float finalAngle;
-    private float currentLerpRotationTime;
-    private int randomChange;
-    private int selectedRewardIndex;
-    private bool firstSpin = true;
+    float startAngle;
+    float finalAngle;
+    float currentLerpRotationTime;
+    int randomChange;
+    int selectedRewardIndex;
+    bool firstSpin = true;
 
     public enum RewardEnum
     {
@@ -67,7 +71,7 @@ public sealed partial class GameController : Component
     {
         turnButton.setInteractable(false);
         declineReward();
-        randomChange = Chance.Range(0, 3);
+        randomChange = Chance.Range(0, EASING_DRAWS);
         currentLerpRotationTime = 0;
         if (firstSpin)
         {
@@ -77,7 +81,7 @@ public sealed partial class GameController : Component
             rewardTextHeader.Node.SetActive(true);
         }
 
-        int fullTurns = Chance.Range(5, 8);
+        int fullTurns = Chance.Range(FEWEST_TURNS, MOST_TURNS + 1);
         int winner = controlResultReward ? GetRewardIndex() : Chance.Range(0, sectorsAngles.Length);
         finalAngle = sectorsAngles[winner] - (360 * fullTurns);
         isStarted = true;
@@ -119,13 +123,13 @@ public sealed partial class GameController : Component
         }
     }
 
-    private static void show(PieceFeatures piece, Picture icon, Label amount)
+    static void show(PieceFeatures piece, Picture icon, Label amount)
     {
         icon.Art = piece.rewardIcon;
         amount.Text = $"{piece.rewardAmount}";
     }
 
-    private void CreateWheel()
+    void CreateWheel()
     {
         for (int k = 0; k < PiecesOfWheel.Length; k++)
         {
@@ -136,9 +140,9 @@ public sealed partial class GameController : Component
         }
     }
 
-    private int GetRewardIndex()
+    int GetRewardIndex()
     {
-        int draw = Chance.Range(0, 100);
+        int draw = Chance.Range(0, PERCENT);
         if (Array.FindIndex(PiecesOfWheel, piece => piece.rewardChance >= draw) is >= 0 and int first)
         {
             selectedRewardIndex = first;
@@ -147,9 +151,13 @@ public sealed partial class GameController : Component
         return selectedRewardIndex;
     }
 
-    private float ease(float p) => randomChange == 0 ? 1 - ((1 - p) * (1 - p)) : p * p * p * ((p * ((6 * p) - 15)) + 10);
+    static float easeOut(float p) => 1 - (1 - p) * (1 - p);
 
-    private void GiveAwardByAngle()
+    static float smootherStep(float p) => p * p * p * (p * (6 * p - 15) + 10);
+
+    float ease(float p) => randomChange == 0 ? easeOut(p) : smootherStep(p);
+
+    void GiveAwardByAngle()
     {
         Log.Info($"{(int)startAngle}");
         int piece = Array.FindIndex(sectorsAngles, angle => angle % 360 == (int)startAngle);

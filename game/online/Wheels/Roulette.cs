@@ -3,16 +3,16 @@ namespace Vavire.Game;
 /// <summary>A wheel that a watched video sets spinning. Where it comes to rest decides a few sats.</summary>
 public sealed class Roulette : Component
 {
-    private const float FASTEST_SPIN = 1440;
-    private const float REST_SECONDS = 0.5f;
+    const float FASTEST_SPIN = 1440;
+    const float REST_SECONDS = 0.5f;
 
     public float RotatePower;
 
     /// <summary>The slowing, in degrees a second squared.</summary>
     public float StopPower;
 
-    private SpinBody rbody = null!;
-    private float restSeconds;
+    SpinBody rbody = null!;
+    float restSeconds;
 
     public static Roulette? instance { get; private set; }
 

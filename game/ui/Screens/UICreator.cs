@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vavire.Game;
 
 /// <summary>Builds and owns the template instance of one screen.</summary>
@@ -13,8 +15,13 @@ public sealed class UICreator
             return null;
         }
 
+        long started = Stopwatch.GetTimestamp();
         UILog.info($"#{parent.Name} load# start time:{Time.RealNow}");
         ojUI = template().Spawn(parent);
+
+        // The game's clocks stand still within a frame.
+        float seconds = (float)Stopwatch.GetElapsedTime(started).TotalSeconds;
+        UILog.info($"#{parent.Name} load# end time:{Time.RealNow + seconds} | load time:{seconds}");
         return ojUI;
     }
 

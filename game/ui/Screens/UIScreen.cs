@@ -11,16 +11,7 @@ public abstract class UIScreen<TSelf, TGetter> : UIBase
     /// <summary>Null until the template is built; see <see cref="UIBase.hasTemplate"/>.</summary>
     public TGetter uiGetter = null!;
 
-    protected override void OnCreate()
-    {
-        if (instance != null && instance != this)
-        {
-            Log.Warning($"{instance.Name} instance should be singleton!");
-            return;
-        }
-
-        instance = (TSelf)this;
-    }
+    protected override void OnCreate() => Singleton.claim(ref instance, (TSelf)this);
 
     protected override void OnDestroy() => instance = null!;
 

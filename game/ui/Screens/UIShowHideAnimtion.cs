@@ -34,6 +34,7 @@ public sealed class UIShowHideAnimtion : UIShowHideAnimBase
         }
 
         state = half;
+        UILog.info($"{half}");
         animationHolder.UsesRealTime = true;
         animationHolder.Play(clip);
 

@@ -39,14 +39,13 @@ public sealed partial class UISwitcher
 
     protected override void OnUpdate()
     {
-        if (state == SwitchState.switching && countSwithFrame++ > 0)
+        if (state == SwitchState.switching)
         {
-            state = SwitchState.showing;
-            startShowCommonSwitchAnim();
-
-            // A dialog that was dropped from the stack has left this screen masked.
-            uiTo!.acceptInput();
-            uiTo.show();
+            UILog.info("ui switch");
+            if (countSwithFrame++ > 0)
+            {
+                showNewScreen();
+            }
         }
 
         while (!isUIChanging && putOff.TryDequeue(out var action))
@@ -120,6 +119,17 @@ public sealed partial class UISwitcher
         {
             endChange();
         }
+    }
+
+    void showNewScreen()
+    {
+        state = SwitchState.showing;
+        startShowCommonSwitchAnim();
+
+        // A dialog that was dropped from the stack has left its masks behind.
+        uiTo!.acceptInput();
+        acceptStableUIInput();
+        uiTo.show();
     }
 
     bool isLastReport(UIBase? reporter, UIBase? expected, string warning)

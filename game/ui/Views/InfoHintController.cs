@@ -9,6 +9,10 @@ public sealed class InfoHintController : MonoInstance<InfoHintController>
     /// <summary>The length of both clips, which are played faster or slower to last as long as the hint.</summary>
     public const float animLength = 2;
 
+    const float WAVE_HINT_TIME = 2;
+    const float STAGE_END_TIME = 1.5f;
+    const float STAGE_START_TIME = 1;
+
     public MyText mText = null!;
     public Label txt = null!;
 
@@ -31,15 +35,15 @@ public sealed class InfoHintController : MonoInstance<InfoHintController>
         }
     }
 
-    public void showWaveComing(int wave) => show($"Wave {wave}", 2, animName);
+    public void showWaveComing(int wave) => show($"Wave {wave}", WAVE_HINT_TIME, animName);
 
-    public void showFinalWave() => show("Final Wave", 2, animName);
+    public void showFinalWave() => show("Final Wave", WAVE_HINT_TIME, animName);
 
-    public void showWaveEnd() => show("Wave Clear", 2, animName);
+    public void showWaveEnd() => show("Wave Clear", WAVE_HINT_TIME, animName);
 
-    public void showStageEnd() => show("Stage End", 1.5f, animName);
+    public void showStageEnd() => show("Stage End", STAGE_END_TIME, animName);
 
-    public void showStageStart() => show("Stage Start", 1, animName);
+    public void showStageStart() => show("Stage Start", STAGE_START_TIME, animName);
 
     public void showTxt(string text, float time) => show(text, time, animName2);
 

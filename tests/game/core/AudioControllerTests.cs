@@ -24,4 +24,19 @@ public class AudioControllerTests
 
         Assert.Equal([("CAR_ENGINE", 0.5f), ("GUN_FIRE", 0.5f), ("GUN_FIRE", 0.5f), ("MENU", 0.2f)], started);
     });
+
+    [Fact]
+    public void Preloading_passes_over_a_missing_sound_and_runs_once() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        Assets.Register(new Sound("beep", 1, () => []));
+        PreLoadAudio Preloader() => new Node().With(new PreLoadAudio { audioNames = ["missing", "beep"] }).Spawn().Get<PreLoadAudio>()!;
+        var (first, second) = (Preloader(), Preloader());
+
+        game.Step(3);
+
+        Assert.Equal([null, "beep"], PreLoadAudio.audioClips.Select(clip => clip?.Name));
+        Assert.Single(game.LogLines, "null audio:missing");
+        Assert.Equal((false, true), (first.IsDestroyed, second.IsDestroyed));
+    });
 }

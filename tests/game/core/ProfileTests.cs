@@ -14,9 +14,9 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void A_handwritten_profile_loads_and_survives_a_save_and_a_restart_in_any_locale()
     {
-        Write(Entries("current_mission : 12", "unlocked_mission : 69", "has_unlock_final_mission : 1", "landmins : 7",
-            "gun_level_2_5 : 4", "mission_star_11 : 3", "is_music_on : 2")
-            + @" ; note\:a : b\;c : System.String ; f : -1.5 : System.Single" + "\r\n");
+        string numbers = Entries("current_mission : 12", "unlocked_mission : 69", "has_unlock_final_mission : 1", "landmins : 7",
+            "gun_level_2_5 : 4", "mission_star_11 : 3", "is_music_on : 2");
+        Write(numbers + @" ; note\:a : b\;c : System.String ; f : -1.5 : System.Single" + "\r\n");
 
         Visit(() =>
         {
@@ -62,6 +62,20 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(folder.File(ProfileFile + ".damaged")));
         Assert.Contains("current_mission : 5 :", File.ReadAllText(folder.File(ProfileFile + ".bak")));
         Assert.DoesNotContain(Visit(() => Assert.Equal(landmines, GameData.landmines)), line => line.Contains("is damaged"));
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_opened_is_set_aside_and_not_written_over()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "A locked file cannot be replaced there in the first place.");
+        Visit(() => GameData.unlockedMission = 30);
+
+        using (File.Open(folder.File(ProfileFile), FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Visit(() => Assert.Equal(0, GameData.unlockedMission));
+        }
+
+        Assert.Contains("unlocked_mission : 30 :", File.ReadAllText(folder.File(ProfileFile + ".damaged")));
     }
 
     [Fact]

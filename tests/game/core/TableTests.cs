@@ -36,6 +36,18 @@ public class TableTests
         Assert.Contains(game.LogLines, logged => logged.Contains($"Viriva_Car is malformed at line {line}:"));
     });
 
+    [Theory]
+    [InlineData("{0}#{1}")]
+    [InlineData("{99}#{1}")]
+    [InlineData("{1}#{1,2}")]
+    public void A_mission_whose_tasks_could_not_be_set_up_is_malformed(string tasks) => Fresh.Run(() =>
+    {
+        using var game = WithTable("VirivaH_Level", $"level{tasks}\n{Section}");
+
+        Assert.Equal([0, 3], H_Data.getLevelData(0).levelTaskIndexList);
+        Assert.Contains(game.LogLines, logged => logged.Contains("VirivaH_Level is malformed at line 1:"));
+    });
+
     [Fact]
     public void Gunner_levels_and_endless_stages_are_read() => Fresh.Run(() =>
     {

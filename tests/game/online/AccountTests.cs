@@ -6,7 +6,7 @@ namespace Vavire.Tests;
 public sealed class AccountTests : OnlineTest
 {
     [Fact]
-    public void TheFirstLoginAsksForAFreeNameAndTheWalletIsExplainedTwice()
+    public void The_first_login_asks_for_a_free_name_and_the_wallet_is_explained_twice()
     {
         service.LogIn("someone else").Call("UpdateUserTitleDisplayName", new { DisplayName = "Ada" });
         Fresh.Run(() =>
@@ -32,7 +32,7 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
-    public void AReferralBetweenTwoGamesPaysBothAndSurvivesARestart()
+    public void A_referral_between_two_games_pays_both_and_survives_a_restart()
     {
         string invitation = Fresh.Run(() =>
         {
@@ -56,7 +56,7 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
-    public void ALinkPaysOnceAndOnlyWhenTheBackendHasCreditedIt()
+    public void A_link_pays_once_and_only_when_the_backend_has_credited_it()
     {
         Assert.Equal((0, false), Visit(FreeAddress()));
         Assert.Equal((10, true), Visit(service.Address));
@@ -71,11 +71,26 @@ public sealed class AccountTests : OnlineTest
         });
     }
 
+    [Fact]
+    public void Invitations_open_their_milestones_and_a_share_goes_to_the_clipboard() => Fresh.Run(() =>
+    {
+        using var game = AtTitle(service.Address);
+        Preferences.SetInt("TotalInvited", 7);
+
+        game.Tap("EARN").Tap("SHARE");
+        var share = Scenes.Find<ShareManager>()!;
+        Assert.Equal([false, false, true], share.Locks.Select(padlock => padlock.IsActive));
+        Assert.Equal((10, $"Hello from Vevu Dudir\n\n{service.Address}pages/other-game"), (share.currentTarget, Clipboard.Text));
+
+        game.ClosePanels().Tap("INVITE").Tap("SHARE").Step(2);
+        Assert.Equal($"{service.Address}pages/game", Clipboard.Text);
+    });
+
     [Theory]
     [InlineData(10001, true, "WITHDRAW SUCCESSFUL!", 1, 10)]
     [InlineData(10000, true, "NOT ENOUGH BALANCE!", 10000, 0)]
     [InlineData(10001, false, "You keep your coins.", 10001, 0)]
-    public void RedeemingTakesCoinsOnlyForSatsThatTheBackendCredits(int coins, bool isUp, string notice, int coinsLeft, int sats)
+    public void Redeeming_takes_coins_only_for_sats_that_the_backend_credits(int coins, bool isUp, string notice, int coinsLeft, int sats)
     {
         Fresh.Run(() =>
         {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Vavire.Tests.OnlinePlay;
 
 namespace Vavire.Tests;
@@ -5,8 +6,10 @@ namespace Vavire.Tests;
 /// <summary>The browser login, the capped cash-out with its cooldown, and transfers to the wallet app.</summary>
 public sealed class CashOutTests : OnlineTest
 {
+    const string AnyTicketOrDeviceId = @"[\w-]{43}";
+
     [Fact]
-    public void CashingOutStopsAtTheCapAndCoolsDownUntilTheNextDay()
+    public void Cashing_out_stops_at_the_cap_and_cools_down_until_the_next_day()
     {
         Fresh.Run(() =>
         {
@@ -35,7 +38,23 @@ public sealed class CashOutTests : OnlineTest
     }
 
     [Fact]
-    public void OnlyTheRightLinkLogsInAndOnlyOnceAndNoSecretIsLogged() => Fresh.Run(() =>
+    public void A_game_left_running_above_the_cap_can_cash_out_again_after_midnight() => Fresh.Run(() =>
+    {
+        using var lateService = new ServiceUnderTest();
+        lateService.Pass(TimeSpan.FromHours(14) - TimeSpan.FromSeconds(5));
+        using var game = AtTitle(lateService.Address).WithSats(250).Tap("sats").LinkAccount().Tap("CASH OUT").Answered().Tap("OK");
+
+        // More is cashed out than the cap allows, so the room that is left is below nothing.
+        Account.satsRedeemedValue = 150;
+        game.Tap("CASH OUT").Answered().Sees("Nothing more").Tap("OK").Sees("Come back in");
+
+        lateService.Pass(TimeSpan.FromSeconds(10));
+        game.Wait(10).Answered().Tap("CASH OUT").Answered().Sees("A new day").Tap("OK").Tap("CASH OUT").Answered();
+        Assert.Equal(0, Account.Totalsats);
+    });
+
+    [Fact]
+    public void Only_the_right_link_logs_in_and_only_once_and_no_secret_is_logged() => Fresh.Run(() =>
     {
         using var game = AtTitle(service.Address).Tap("sats").Tap("CASH OUT");
         string link = Authorize().AbsoluteUri, redirect = OnlineSettings.current.redirectUrl;
@@ -61,12 +80,13 @@ public sealed class CashOutTests : OnlineTest
 
         Assert.Single(game.LogLines, line => line.StartsWith("Received message"));
         Assert.DoesNotContain(game.LogLines, line => secrets.Any(line.Contains));
+        Assert.DoesNotContain(game.LogLines, line => Regex.IsMatch(line, AnyTicketOrDeviceId));
         Assert.Equal(new User("ada@example.com", "ada_tag"), FireBaseDatabaseController.instance!.user);
         Assert.Equal("ada@example.com", service.RecordOf("ada_tag"));
     });
 
     [Fact]
-    public void ALinkThatStartsTheGameCompletesTheLogin()
+    public void A_link_that_starts_the_game_completes_the_login()
     {
         string link = Fresh.Run(() =>
         {
@@ -83,7 +103,7 @@ public sealed class CashOutTests : OnlineTest
     }
 
     [Fact]
-    public void TheWalletAppGetsExactlyWhatIsDebited() => Fresh.Run(() =>
+    public void The_wallet_app_gets_exactly_what_is_debited() => Fresh.Run(() =>
     {
         using var game = AtTitle(service.Address).WithSats(20).Tap("WALLET").Tap("Choice").Tap("SATS");
         foreach (string amount in new[] { "", "0.5", ".5", "-3", "NaN", "Infinity", "1e1", "1&symbol=x" })

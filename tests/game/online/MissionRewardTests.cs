@@ -8,7 +8,7 @@ public sealed class MissionRewardTests : OnlineTest
     static IEnumerable<int> Missions => Enumerable.Range(0, GameController.MISSION_AMOUNTS);
 
     [Fact]
-    public void AWonAndALostMissionEarnATalloEachWhichSurviveARestart()
+    public void A_won_and_a_lost_mission_earn_a_Tallo_each_which_survive_a_restart()
     {
         Fresh.Run(() =>
         {
@@ -32,7 +32,7 @@ public sealed class MissionRewardTests : OnlineTest
     [InlineData(BadService.Fault.Down)]
     [InlineData(BadService.Fault.Silent)]
     [InlineData(BadService.Fault.Rubbish)]
-    public void EveryMissionPlaysToItsResultWhateverTheServiceDoes(BadService.Fault fault) => Fresh.Run(() =>
+    public void Every_mission_plays_to_its_result_whatever_the_service_does(BadService.Fault fault) => Fresh.Run(() =>
     {
         using var bad = new BadService(fault);
         using var game = Launch(bad.Address, profile: WithoutTutorial);

@@ -6,7 +6,7 @@ namespace Vavire.Tests;
 public sealed class OutageTests
 {
     [Fact]
-    public void NoRubbishCrashesAPanelOrPassesForSuccess() => Fresh.Run(() =>
+    public void No_rubbish_crashes_a_panel_or_passes_for_success() => Fresh.Run(() =>
     {
         using var service = new BadService(BadService.Fault.Rubbish);
         using var game = AtTitle(service.Address);
@@ -33,6 +33,6 @@ public sealed class OutageTests
     [InlineData("/pages/game", false)]
     [InlineData("http://localhost:5080/", true)]
     [InlineData("https://example.com/", true)]
-    public void WithoutTheLocalServiceOnlyHttpsAndLoopbackAreUsed(string address, bool isUsed) =>
+    public void Without_the_local_service_only_https_and_loopback_are_used(string address, bool isUsed) =>
         Assert.Equal(isUsed, ServiceAddress.resolve(address) != null);
 }

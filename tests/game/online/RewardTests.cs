@@ -7,11 +7,14 @@ namespace Vavire.Tests;
 public sealed class RewardTests : OnlineTest
 {
     [Fact]
-    public void TheRoulettePaysWhatStopsUnderThePointerAndGivesTheTopBarItsVideoBack() => Fresh.Run(() =>
+    public void The_roulette_pays_what_stops_under_the_pointer_and_gives_the_top_bar_its_video_back() => Fresh.Run(() =>
     {
         using var game = AtTitle(service.Address).Tap("LUCK");
         int coins = GameData.money;
-        game.Tap("SPIN").Wait(1).Press(Key.Escape).Wait(1);
+        game.Tap("SPIN").Wait(1).Tap("video");
+        Assert.Equal((0, 0), (Time.Scale, SoundSource.MasterVolume));
+        Assert.Contains("Rewarded ad clicked", game.LogLines);
+        game.Press(Key.Escape).Wait(1);
         Assert.False(Roulette.instance!.inRotate);
 
         HashSet<int> prizes = [];
@@ -31,7 +34,7 @@ public sealed class RewardTests : OnlineTest
     });
 
     [Fact]
-    public void TheFortuneWheelPaysThePieceUnderThePointerOnceATurn() => Fresh.Run(() =>
+    public void The_fortune_wheel_pays_the_piece_under_the_pointer_once_a_turn() => Fresh.Run(() =>
     {
         using var game = AtTitle(service.Address).Tap("FORTUNE");
         var wheel = FortuneWheel.ins!;
@@ -62,7 +65,7 @@ public sealed class RewardTests : OnlineTest
     });
 
     [Fact]
-    public void TheTopBarsCoinsAreSavedAtOnce()
+    public void The_top_bar_coins_are_saved_at_once()
     {
         int coins = Fresh.Run(() =>
         {
@@ -80,7 +83,7 @@ public sealed class RewardTests : OnlineTest
     }
 
     [Fact]
-    public void FailedLoadsBackOffAndAUnitThatIsSetShows() => Fresh.Run(() =>
+    public void Failed_loads_back_off_and_a_unit_that_is_set_shows() => Fresh.Run(() =>
     {
         OnlineSettings.current.appOpenAdUnitId = OnlineSettings.current.bannerAdUnitId = "00000000000000ab";
         List<float> failures = [];

@@ -112,6 +112,9 @@ public class ButtonTests
         Assert.True(button.isPosIn(800 + 200, 360 - 30, null));
         Assert.False(button.isPosIn(800 + 201, 360, null));
         Assert.False(button.isPosIn(800, 360 - 31, null));
+
+        var rightHalf = new Camera { Viewport = new Rect(0.5f, 0, 0.5f, 1) };
+        Assert.Equal((true, false), (button.isPosIn(1200, 360, rightHalf), button.isPosIn(800, 360, rightHalf)));
     });
 
     [Theory]

@@ -45,10 +45,12 @@ public class ScreenStackTests
     public void A_dialog_masks_the_screen_beneath_until_it_closes_or_gives_way() => Fresh.Run(() =>
     {
         using var game = Start(out var stack);
+        Bar.instance.showImp();
+        stack.stableUIList.Add(Bar.instance);
 
         stack.changeUI(Question.instance);
         game.UntilScreen<Question>();
-        Assert.Equal(["First", "Question"], game.Texts);
+        Assert.Equal(["Bar", "First", "Question"], game.Texts.Order());
         Assert.Equal([Question.instance.uiGetter.button], Playthrough.LiveButtons);
 
         Question.instance.isAddToUIStack = false;
@@ -56,7 +58,7 @@ public class ScreenStackTests
         game.UntilScreen<Second>();
         stack.backToLastUI();
         game.UntilScreen<First>();
-        Assert.Equal([First.instance.uiGetter.button], Playthrough.LiveButtons);
+        Assert.Equivalent(new[] { "Bar", "First" }, Playthrough.LiveButtons.Select(button => button.Name), strict: true);
     });
 
     [Fact]
@@ -111,6 +113,7 @@ public class ScreenStackTests
         stack = Screens.Stage(root);
         Add<First>(root, Depth.Screen);
         Add<Second>(root, Depth.Screen);
+        Add<Bar>(root, Depth.Screen);
         Add<Question>(root, Depth.Dialog);
         root.Spawn();
         stack.initUI(First.instance);
@@ -131,6 +134,8 @@ public class ScreenStackTests
     sealed class First : UIScreen<First, OneButton>;
 
     sealed class Second : UIScreen<Second, OneButton>;
+
+    sealed class Bar : UIScreen<Bar, OneButton>;
 
     sealed class Unbuilt : UIScreen<Unbuilt, OneButton>;
 

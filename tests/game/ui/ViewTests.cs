@@ -110,4 +110,38 @@ public class ViewTests
         game.Touch(1, TouchPhase.Ended, stick.center);
         Assert.Equal((false, Vector2.Zero), (stick.isInActiveState, stick.position));
     });
+
+    [Fact]
+    public void In_a_pause_a_texture_scrolls_on_but_typing_waits() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        var surface = new MeshRenderer { SharedMaterial = new Material() };
+        var label = Kit.Text("Brains", 12);
+        new Node().With(surface, new UVAnimation { uvDirection = UVDirection.X, xSpeed = 1, ySpeed = 1 }).Spawn();
+        label.Node.With(new TextAnimation_New { textComponent = label, delayBetweenCharacters = 0.09f }).Spawn();
+
+        game.Wait(0.35f);
+        Time.Scale = 0;
+        game.Wait(0.9f);
+
+        Assert.Equal("Bra", label.Text);
+        Assert.Equal(0.25f, surface.SharedMaterial.TextureOffset.X, 0.02f);
+        Assert.Equal(0, surface.SharedMaterial.TextureOffset.Y);
+    });
+
+    [Fact]
+    public void A_picture_or_its_group_is_off_only_while_it_lies_outside_the_screen() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        var (alone, inGroup) = (Kit.Icon("round"), Kit.Icon("round"));
+        var group = Kit.Group(inGroup).With(new UIHideOutSide { mainChildTexture = inGroup });
+        var both = Kit.Group(alone.Node.With(new UIHideOutSide()), group).Spawn();
+
+        foreach (var (x, isOn) in new[] { (1.5f, false), (0.5f, true) })
+        {
+            both.Position = new Vector3(x, 0.5f, 0);
+            game.Step(2);
+            Assert.Equal((isOn, isOn), (alone.Enabled, inGroup.Node.IsActive));
+        }
+    });
 }

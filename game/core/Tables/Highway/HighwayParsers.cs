@@ -22,7 +22,8 @@ public static class H_LevelDataParser
     static H_LevelData readLevel(TableSection level) => level.heading.read(line =>
     {
         string[] columns = splitColumns(textAfter(line, "level"), 2);
-        return new H_LevelData(readSections(level), parseTaskArray(columns[0]), parseFloatArray(columns[1]));
+        var (tasks, targets) = parseTasks(columns[0], columns[1], (int)H_TaskType.NULL_END);
+        return new H_LevelData(readSections(level), tasks, targets);
     });
 }
 

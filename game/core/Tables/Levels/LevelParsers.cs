@@ -22,10 +22,11 @@ public static class LevelDataParser
     static ZombieLevelData readHeading(string line)
     {
         string[] columns = splitColumns(textAfter(line, "level"), 4);
+        var (tasks, targets) = parseTasks(columns[0], columns[1], (int)TaskType.NULL_END);
         return new ZombieLevelData
         {
-            levelTaskIndexList = parseTaskArray(columns[0]),
-            levelTaskConditionList = parseFloatArray(columns[1]),
+            levelTaskIndexList = tasks,
+            levelTaskConditionList = targets,
             canLookDirectionCount = parseInt(columns[2]),
             presetCountList = parseIntArray(columns[3]),
         };
