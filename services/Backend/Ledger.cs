@@ -49,19 +49,17 @@ internal sealed class Ledger(Database database, TimeProvider clock)
             return CashOutResult.NewDay;
         }
 
-        var balances = Of(account);
-        if (amount > balances.Sats)
+        // Checked by the statement that pays, so that no other cash-out can come between the two.
+        bool isPaid = database.Execute($"""
+            UPDATE accounts SET sats = sats - {amount}, cashed_out = cashed_out + {amount}
+            WHERE id = {account} AND sats >= {amount} AND cashed_out + {amount} <= {DailyCap}
+            """) == 1;
+        if (isPaid)
         {
-            return CashOutResult.Overdraft;
+            return CashOutResult.Paid;
         }
 
-        if (amount > DailyCap - balances.CashedOut)
-        {
-            return CashOutResult.AboveCap;
-        }
-
-        database.Execute($"UPDATE accounts SET sats = sats - {amount}, cashed_out = cashed_out + {amount} WHERE id = {account}");
-        return CashOutResult.Paid;
+        return amount > Of(account).Sats ? CashOutResult.Overdraft : CashOutResult.AboveCap;
     });
 
     static int Changed(int balance, int change) => ((long)balance + change) switch
