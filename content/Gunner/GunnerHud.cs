@@ -16,14 +16,14 @@ static class GunnerHud
         ui.imgSceenBlood = ScreenBlood(mirrored: false),
         ui.imgSceenBlood2 = ScreenBlood(mirrored: true),
         ui.ojControls = Group(
-            Health(ui).At(150, 442),
-            Kills(ui).At(76, 380),
+            HudParts.Health(ui.imgHealthProgress = HudParts.HealthBar()).At(150, 442),
+            HudParts.Kills(ui.imgKillNumBlood = HudParts.KillSplash(), ui.txtKilled = HudParts.KillCount()).At(76, 380),
             Image("wave", 170, 46).At(MidX, 457).With(
                 ui.txtWaves = Heading("", 18, Ink.Gold, width: 104).At(0, 6),
                 ui.txtWaveProgress = Text("", 12).At(0, -30).Hidden()),
             ui.btPause = IconButton("pause", 46).At(646, 448).With(KeyCap("Esc").At(0, -25)),
             ui.imgHeadKill = HeadShot().At(MidX + 84, MidY + 58),
-            Group(ui.transTaskHint = TaskHint(ui)).At(0, 318),
+            Group(ui.transTaskHint = HudParts.TaskHint(ui.txtTaskHint = HudParts.TaskName())).At(0, 318),
             ui.ojItemPack = Column(gap: 6,
                 ui.btHealthBag = Item("repair", ui.txtHealthBagNum = Count(), KeyCap("H")).Keys(Key.H),
                 ui.btHandGrenade = Item("grenade", ui.txtHandGrenadeNum = Count(), Icon("drag", 20)),
@@ -38,52 +38,25 @@ static class GunnerHud
             LookReminder().At(MidX, 96)),
     ], Motion.Fade);
 
-    static Node Health(UIPlayingGetter ui) => Group(
-        Image("health-frame", 290, 60),
-        ui.imgHealthProgress = Image("health-fill", 188, 18).At(17, 3),
-        Icon("round", 69).At(-110, 1),
-        Icon("truck", 38).At(-110, 3));
-
-    static Node Kills(UIPlayingGetter ui)
-    {
-        ui.imgKillNumBlood = Image("splash", 130, 64);
-        ui.imgKillNumBlood.Animated(new Clip("splash", 1.6f)
-            .Enabled<Picture>("", (0, true))
-            .Zoom((0, 0.5f), (0.1f, 1.15f), (0.25f, 1))
-            .Fade(ui.imgKillNumBlood, (0, 1), (0.8f, 1), (1.6f, 0.65f)));
-        ui.txtKilled = Heading("0", 24, align: TextAlign.Left).At(-16, 3)
-            .Animated(new Clip("count", 0.25f).Zoom((0, 1.6f), (0.25f, 1)));
-        return Group(ui.imgKillNumBlood, Icon("skull", 32).At(-36, 3), ui.txtKilled);
-    }
-
     static Picture HeadShot() => Icon("head-shot", 58).Animated(new Clip("head shot", 0.9f)
         .Enabled<Picture>("", (0, true), (0.85f, false))
         .Opacity((0, 1), (0.55f, 1), (0.85f, 0))
         .Zoom((0, 1.8f), (0.1f, 0.95f), (0.18f, 1)));
 
-    /// <summary>
-    /// The rules slide it in from the left, the further the longer its text, so the text ends at a fixed place on it.
-    /// </summary>
-    static Node TaskHint(UIPlayingGetter ui) => Group(
-        Image("row", 540, 36).At(250, 0),
-        Icon("star", 34).At(500, 2),
-        ui.txtTaskHint = Heading("", 17, Ink.Gold, TextAlign.Right).At(478, 0));
-
     static Label Count() => Text("", 12, width: 26);
 
     static MyButton Item(string icon, Label count, Picture howTo) =>
-        Receiving(ArtButton("tile", 52, 52, Icon(icon, 32).At(0, 1)).Named(icon))
+        Slot(ArtButton("tile", 52, 52, Icon(icon, 32).At(0, 1)).Named(icon))
             .With(howTo.At(-28, 0), Image("badge", 30, 18).At(15, -18).With(count));
 
     static MyButton WeaponCard(string card, string icon, string key) =>
-        Receiving(ArtButton(card, 112, 58, Image(icon, 90, 36).At(0, 1)).Named(icon)).With(KeyCap(key).At(-46, 24));
+        Slot(ArtButton(card, 112, 58, Image(icon, 90, 36).At(0, 1)).Named(icon)).With(KeyCap(key).At(-46, 24));
 
-    /// <summary>Makes a button bounce when loot lands on it.</summary>
-    static MyButton Receiving(MyButton button)
+    /// <summary>The button of an item or a weapon: loot lands on it, and it takes a finger while another turns the view.</summary>
+    static MyButton Slot(MyButton button)
     {
         button.isMultiTouch = true;
-        return button.Animated(new Clip(PickupQueue.RECEIVE_CLIP, 0.4f)
-            .Zoom((0, 1), (0.1f, 1.3f), (0.25f, 0.94f), (0.4f, 1)));
+        return button.ReceivingLoot();
     }
 
     static Picture Ammunition(UIPlayingGetter ui) => Image("card", 208, 44).With(

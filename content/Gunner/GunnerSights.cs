@@ -25,7 +25,6 @@ static class GunnerSights
         var face = Icon("radar", 116).At(0, -1);
         var radar = new Radar
         {
-            leftPivot = face.Node,
             transMap = map,
             scaner = sweep.Node.Animated(new Clip("scan", 2, WrapMode.Loop)
                 .Drive(angle => sweep.Angle = angle, Ease.Linear, (0, 0), (2, 360))),

@@ -7,7 +7,7 @@ sealed class ZombieWounds(Zombie zombie) : Component
     const float AfterburnTime = 0.9f;
     const float UsualHeight = 1.8f;
 
-    static readonly Color Flash = new(0.9f, 0.5f, 0.3f);
+    static readonly Color FlashColor = new(0.9f, 0.5f, 0.3f);
 
     ParticleEmitter? flames;
     float health;
@@ -17,17 +17,32 @@ sealed class ZombieWounds(Zombie zombie) : Component
 
     protected override void OnLateUpdate()
     {
-        if (zombie.healthFlag < health || flashLeft > 0)
-        {
-            flashLeft = zombie.healthFlag < health ? FlashTime : flashLeft - Time.Delta;
-            zombie.zombieRender.Material.Emission = Color.Lerp(Color.Black, Flash, flashLeft / FlashTime);
-        }
-        health = zombie.healthFlag;
+        Flash();
+        Burn();
+    }
 
+    void Flash()
+    {
+        bool isHurt = zombie.healthFlag < health;
+        health = zombie.healthFlag;
+        if (isHurt || flashLeft > 0)
+        {
+            flashLeft = isHurt ? FlashTime : flashLeft - Time.Delta;
+            zombie.zombieRender.Material.Emission = Color.Lerp(Color.Black, FlashColor, flashLeft / FlashTime);
+        }
+    }
+
+    void Burn()
+    {
         if (Time.Now - zombie.lastBurnTime < AfterburnTime)
-            (flames ??= Kindle()).Play();
+        {
+            flames ??= Kindle();
+            flames.Play();
+        }
         else if (flames is { IsEmitting: true })
+        {
             flames.Stop();
+        }
     }
 
     /// <summary>Most zombies never burn, so they carry no flames until they do.</summary>

@@ -14,8 +14,8 @@ static class HighwayHud
 
     public static Node Build() => ScreenOf<H_UIPlayingGetter>(ui =>
     [
-        Health(ui).At(0, 443),
-        Kills(ui).At(40, 383),
+        HudParts.Health(ui.imgHealthProgress = HudParts.HealthBar()).At(150, 442),
+        HudParts.Kills(ui.imgKilledBlood = HudParts.KillSplash(), ui.txtKilled = HudParts.KillCount()).At(76, 380),
         Distance(ui).At(MidX, 457),
         ui.btPause = IconButton("pause").With(KeyCap("Esc").At(0, -25)).At(766, 448),
         AmmoGauge(ui).At(778, 336),
@@ -25,30 +25,13 @@ static class HighwayHud
         ui.ojControl = Group(
             ui.btLeft = SteerButton("left", H_Tilt.leftKeys, "←").At(70, 66),
             ui.btRight = SteerButton("right", H_Tilt.rightKeys, "→").At(730, 66)),
-        Group(ui.transTaskHint = TaskHint(ui)).At(0, 300),
+        Group(ui.transTaskHint = HudParts.TaskHint(ui.txtTaskHint = HudParts.TaskName())).At(0, 300),
         ui.ojDistanceHint = Announcement(ui.txtDistanceHint = Heading("", 46)).At(MidX, 360),
         ui.ojNewRecord = Announcement(
             Image("banner", 380, 54),
             Icon("trophy", 38).At(-112, 0),
             Heading("NEW RECORD", 28, Ink.Gold).At(20, 0)).At(MidX, 305),
     ], Motion.Fade);
-
-    static Node Health(H_UIPlayingGetter ui) => Group(
-        Image("health-frame", 290, 60).At(148, -1),
-        ui.imgHealthProgress = Image("health-fill", 188, 18).At(165, 2),
-        Icon("round", 69).With(Icon("truck", 42).At(0, 2)).At(40, 0));
-
-    static Node Kills(H_UIPlayingGetter ui)
-    {
-        var blood = ui.imgKilledBlood = Image("splash", 130, 64).At(36, -3);
-        blood.Animated(new Clip("splash", 0.9f)
-            .Enabled<Picture>("", (0, true), (0.9f, false))
-            .Zoom((0, 0.6f), (0.12f, 1.1f), (0.9f, 1.15f))
-            .Opacity((0, 1), (0.45f, 1), (0.9f, 0)));
-        ui.txtKilled = Heading("0", 24, align: TextAlign.Left).At(22, 0)
-            .Animated(new Clip("bump", 0.25f).Zoom((0, 1.6f), (0.25f, 1)));
-        return Group(blood, Icon("skull", 32), ui.txtKilled);
-    }
 
     static Node Distance(H_UIPlayingGetter ui) => Group(
         ui.ojCareerProgress = Group(
@@ -85,7 +68,7 @@ static class HighwayHud
         return group;
     }
 
-    static MyButton RepairButton(H_UIPlayingGetter ui) => IconButton("repair", 56).Keys(Key.H).Animated(Receive()).With(
+    static MyButton RepairButton(H_UIPlayingGetter ui) => IconButton("repair", 56).Keys(Key.H).ReceivingLoot().With(
         KeyCap("H").At(-26, 22),
         Image("badge", 34, 20).With(ui.txtHealthBagNum = Heading("x0", 12, width: 28)).At(19, -22));
 
@@ -93,7 +76,7 @@ static class HighwayHud
         Icon("nitro", 38).At(0, 1),
         KeyCap("Shift").At(-48, -18),
         Image("badge", 40, 20).With(ui.txtSpeedUpAmounts = Heading("", 13, width: 32)).At(42, -18))
-        .Keys(Key.Shift, Key.Up).Named("nitro").Animated(Receive());
+        .Keys(Key.Shift, Key.Up).Named("nitro").ReceivingLoot();
 
     static MyButton SteerButton(string icon, Key[] keys, string keyName)
     {
@@ -103,12 +86,6 @@ static class HighwayHud
         return button;
     }
 
-    /// <summary>It slides in from the left, so its text hugs the right end.</summary>
-    static Node TaskHint(H_UIPlayingGetter ui) => Group(
-        Image("banner", 640, 44).At(200, 0),
-        Icon("star", 34).At(452, 1),
-        ui.txtTaskHint = Heading("", 21, Ink.Gold, TextAlign.Right).At(428, 0));
-
     static Node Announcement(params IEnumerable<Element> pieces)
     {
         var group = Group(pieces);
@@ -117,6 +94,4 @@ static class HighwayHud
             .Opacity((0, 0), (0.15f, 1), (1.5f, 1), (2, 0)));
         return group;
     }
-
-    static Clip Receive() => new Clip(PickupQueue.RECEIVE_CLIP, 0.35f).Zoom((0, 1), (0.12f, 1.3f), (0.35f, 1));
 }

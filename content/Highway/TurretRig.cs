@@ -3,8 +3,6 @@ namespace Vavire.Content;
 /// <summary>The turning mount of the car's weapons, with its flash, its recoil and its tracers.</summary>
 static class TurretRig
 {
-    const int GunModels = 5;
-
     public static Node Build()
     {
         var turret = new Node("Turret");
@@ -18,7 +16,7 @@ static class TurretRig
             muzzleFlash = turret.AddChild("Muzzle flash", muzzle).With(flash.Node).SetActive(false),
             recoilAnimHolder = turret.Add(new ClipPlayer(
                 new Clip("recoil", 0.1f).Position("", Ease.Out, (0, default), (0.03f, new(0, 0, -0.09f)), (0.1f, default)))),
-            bulletPrefabList = [.. Enumerable.Range(0, GunModels).Select(Bullet)],
+            bulletPrefabList = [.. Enumerable.Range(0, WeaponModels.Count).Select(Bullet)],
         });
         return turret;
     }

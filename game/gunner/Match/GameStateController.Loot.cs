@@ -11,6 +11,8 @@ public sealed partial class GameStateController
 
     public int shootHitCount { get; private set; }
 
+    protected override BonusType lastLootKind => BonusType.AMMO;
+
     public void onShoot(bool isHit)
     {
         totalShootCount++;
@@ -24,19 +26,6 @@ public sealed partial class GameStateController
         if (!zombie.isSelfExplode)
         {
             UIPlaying.instance.updateKilled(++killed);
-        }
-    }
-
-    /// <summary>Rolls each kind of loot on its own chance, and shows what fell at the given place.</summary>
-    public void onBonus(Vector3 worldPos, float[] bonusProbabilityList, Vector2[] bonusCountRangeList)
-    {
-        int kinds = Math.Min((int)BonusType.AMMO + 1, Math.Min(bonusProbabilityList.Length, bonusCountRangeList.Length));
-        for (int kind = 0; kind < kinds; kind++)
-        {
-            if (rollDrop(bonusProbabilityList[kind], worldPos) is { } hint)
-            {
-                drop((BonusType)kind, bonusCountRangeList[kind], hint);
-            }
         }
     }
 
@@ -110,6 +99,33 @@ public sealed partial class GameStateController
         }
     }
 
+    protected override void drop(BonusType type, Vector2 countRange, UIBonusHint hint)
+    {
+        int count = rollCount(countRange);
+        hint.setAddCount(count);
+        if (type == BonusType.MONEY)
+        {
+            moneyAdd += count;
+            hint.playAnim();
+            return;
+        }
+
+        if (type == BonusType.AMMO)
+        {
+            count = rollCount(countRange * WeaponController.instance.getGreatWeaponPropertyAmounts());
+        }
+
+        var hud = UIPlaying.instance.uiGetter;
+        var button = type switch
+        {
+            BonusType.HEALTH_BAG => hud.btHealthBag,
+            BonusType.HAND_GRENADE => hud.btHandGrenade,
+            BonusType.LAND_MINE => hud.btLandmine,
+            _ => hud.btRocket,
+        };
+        flyToButton(hint, type, count, button);
+    }
+
     static int rollCount(Vector2 range) => Math.Max(1, Maths.RoundToInt(Chance.Range(range.X, range.Y)));
 
     static ref int savedStock(ItemType item)
@@ -136,33 +152,5 @@ public sealed partial class GameStateController
             default:
                 return ref landminesAdd;
         }
-    }
-
-    void drop(BonusType type, Vector2 countRange, UIBonusHint hint)
-    {
-        int count = rollCount(countRange);
-        hint.setAddCount(count);
-        hint.setBonusType(type);
-        if (type == BonusType.MONEY)
-        {
-            moneyAdd += count;
-            hint.playAnim();
-            return;
-        }
-
-        if (type == BonusType.AMMO)
-        {
-            count = rollCount(countRange * WeaponController.instance.getGreatWeaponPropertyAmounts());
-        }
-
-        var hud = UIPlaying.instance.uiGetter;
-        var button = type switch
-        {
-            BonusType.HEALTH_BAG => hud.btHealthBag,
-            BonusType.HAND_GRENADE => hud.btHandGrenade,
-            BonusType.LAND_MINE => hud.btLandmine,
-            _ => hud.btRocket,
-        };
-        flyToButton(hint, type, count, button);
     }
 }

@@ -9,6 +9,7 @@ public sealed class PresetObjectController : MonoInstance<PresetObjectController
     /// <summary>The counts last used.</summary>
     public int[] countList { get; private set; } = [];
 
+    /// <summary>The bonus zombies, crates and barrels of an endless stage.</summary>
     static int[] defaultCountList => [Chance.Range(12, 18), 1, Chance.Range(3, 6)];
 
     /// <param name="countList">How many of each group; null draws the counts of an endless stage.</param>
@@ -36,7 +37,10 @@ public sealed class PresetObjectController : MonoInstance<PresetObjectController
     {
         foreach (var group in presetList)
         {
-            group.currentRemainCount -= group.type == type ? 1 : 0;
+            if (group.type == type)
+            {
+                group.currentRemainCount--;
+            }
         }
 
         UILog.info($"{type} preset destroy");

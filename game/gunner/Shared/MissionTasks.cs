@@ -35,11 +35,10 @@ public abstract class MissionTasks<TSelf, TKind>(string[] longNames, string[] sh
         }
 
         hasInit = true;
-        for (int i = 0; levelTaskIndexList != null && i < levelTaskConditionList.Length; i++)
+        foreach (var (kind, target) in (levelTaskIndexList ?? []).Zip(levelTaskConditionList))
         {
-            int kind = levelTaskIndexList[i];
             currentTaskFlags[kind] = true;
-            taskConditions[kind] = levelTaskConditionList[i];
+            taskConditions[kind] = target;
             taskConditionFlags[kind] = 0;
         }
     }

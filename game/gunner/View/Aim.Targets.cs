@@ -3,6 +3,8 @@ namespace Vavire.Game;
 // Colours the bars while a zombie or a prop lies inside the gap.
 public sealed partial class Aim
 {
+    const float CHECK_PERIOD = 0.1f;
+
     /// <summary>The kick with which the crosshair draws attention to the first target of a match.</summary>
     static readonly Vector2 firstAimedKick = new(2, 3);
 
@@ -12,7 +14,7 @@ public sealed partial class Aim
     public FactoryBase boxFactory = null!;
     public FactoryBase landmineFactory = null!;
 
-    readonly Regulator timeRegulator = new(0.1f);
+    readonly Regulator timeRegulator = new(CHECK_PERIOD);
     bool hasFirstAimed;
 
     public bool isGunAimed { get; private set; } = true;

@@ -6,6 +6,8 @@ namespace Vavire.Game;
 /// </summary>
 public sealed partial class CameraController : MonoInstance<CameraController>
 {
+    const float LOOK_REPORT_PERIOD = 1f;
+
     public const float maxDeltaAngle = 10f;
     public const float MAX_DELTA_TIME = 1f / 15;
 
@@ -34,7 +36,7 @@ public sealed partial class CameraController : MonoInstance<CameraController>
     public float angleDownClamp = 60;
     public bool isLerpRotate;
 
-    readonly Regulator timeRegulator = new(1f);
+    readonly Regulator timeRegulator = new(LOOK_REPORT_PERIOD);
     float rotateSensitivity_X;
     float rotateSensitivity_Y;
     float lerpRotateTime = 1f;
@@ -80,7 +82,9 @@ public sealed partial class CameraController : MonoInstance<CameraController>
             ? Maths.Lerp(minSensitivityInch, maxSensitivityInch, factor)
             : Maths.Lerp(minSensitivity, maxSensitivity, factor);
         rotateSensitivity_X = sensitivity.X;
-        rotateSensitivity_Y = sensitivity.Y;
+
+        // A thumb wanders up and down as it turns the view, so it tilts it slowly. A mouse is expected to be even.
+        rotateSensitivity_Y = App.IsMobile ? sensitivity.Y : sensitivity.X;
     }
 
     /// <summary>Puts the view on the turret, at the end of the intro.</summary>

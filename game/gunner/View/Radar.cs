@@ -6,6 +6,8 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class Radar : MonoInstance<Radar>
 {
+    const float REFRESH_PERIOD = 1f;
+
     public const string CLIP_ATTACK = "radar_object_attack";
     public const string CLIP_FLASH = "radar_object_flash";
     public const float zombieNearCarDistance = 4f;
@@ -16,9 +18,6 @@ public sealed class Radar : MonoInstance<Radar>
     /// <summary>How fast the markers of the three classes blink.</summary>
     static readonly float[] blinkSpeeds = [1f, 1.5f, 2f];
 
-    /// <summary>The face of the radar, which does not turn.</summary>
-    public Node leftPivot = null!;
-
     /// <summary>The part that turns with the view. Markers and marks are its children.</summary>
     public Picture transMap = null!;
     public ClipPlayer scaner = null!;
@@ -26,7 +25,7 @@ public sealed class Radar : MonoInstance<Radar>
     public Picture[] renderDirComingFlags = [];
     public Node? cameraTrans;
 
-    readonly Regulator timeRegulator = new(1f);
+    readonly Regulator timeRegulator = new(REFRESH_PERIOD);
     Blip[] blips = [];
     float warningDistance = 24;
 

@@ -6,6 +6,8 @@ namespace Vavire.Game;
 /// </summary>
 public sealed class Warning : MonoInstance<Warning>
 {
+    const float CHECK_PERIOD = 0.5f;
+
     /// <summary>An indicator is invisible while the view is within this many degrees of its side.</summary>
     const float zeroAlphaSpace = 10f;
 
@@ -18,7 +20,7 @@ public sealed class Warning : MonoInstance<Warning>
     /// <summary>How far from this node the indicators stand, in fractions of the screen's width and height.</summary>
     public Vector2 radius;
 
-    readonly Regulator timeRegulator = new(0.5f);
+    readonly Regulator timeRegulator = new(CHECK_PERIOD);
     readonly int[] warningCountList = new int[CarSides.COUNT];
     float warningDistance = 5;
 

@@ -1,12 +1,5 @@
 namespace Vavire.Game;
 
-public enum EmitterState
-{
-    NULL = 0,
-    EMITING = 1,
-    LOADING = 2,
-}
-
 /// <summary>
 /// A weapon, as the fire button drives it. Reloading is the same for all: the button is disabled and the indicator spins, and
 /// time goes on counting while the weapon is put away.

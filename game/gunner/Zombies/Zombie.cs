@@ -11,6 +11,7 @@ public partial class Zombie : CollideObject
 
     const float HINT_DISTANCE = 15f;
     const float TURN_RATE = 5f;
+    const float FACE_CAR_TIME = 1f;
 
     /// <summary>The tint of a calm zombie.</summary>
     public static readonly Color originColor = Color.Bytes(100, 100, 100);
@@ -185,7 +186,7 @@ public partial class Zombie : CollideObject
     /// <summary>Turns to the car during its first second there.</summary>
     public void faceCar(float timeAtCar, float deltaTime)
     {
-        hasFinnalFixedDirection |= timeAtCar >= 1;
+        hasFinnalFixedDirection |= timeAtCar >= FACE_CAR_TIME;
         if (!hasFinnalFixedDirection)
         {
             turnTowards(creator.finnalFaceDirection, deltaTime);

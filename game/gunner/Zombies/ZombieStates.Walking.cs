@@ -88,6 +88,12 @@ public sealed class ZombieStateTurn : SharedState<Zombie, ZombieStateTurn>
         zombie.speed = zombie.property_speed * SPEED_FACTOR;
         zombie.headForTarget();
         zombie.turnFlag = 0;
+
+        // A stun stops every clip, and it would glide on frozen.
+        if (!zombie.zombieAnim.isCurrentPlaying())
+        {
+            zombie.zombieAnim.blendWalk();
+        }
     }
 
     public override void update(Zombie zombie, float deltaTime)

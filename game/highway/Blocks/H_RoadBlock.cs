@@ -83,7 +83,11 @@ public class H_RoadBlock : H_MovableObject
 
     public virtual float getZpos() => Node.Position.Z;
 
-    public virtual bool isZposIn(float z) => getZmimMaxPos() is var edges && edges.X < z && z < edges.Y;
+    public virtual bool isZposIn(float z)
+    {
+        var edges = getZmimMaxPos();
+        return edges.X < z && z < edges.Y;
+    }
 
     public virtual void setPos(float z) => Node.Position = Node.Position with { Z = z };
 
@@ -94,7 +98,12 @@ public class H_RoadBlock : H_MovableObject
         var edges = getXminMax();
         var left = new Vector2(-H_CreatePosHelper.ROAD_SIDE, edges.X);
         var right = new Vector2(edges.Y, H_CreatePosHelper.ROAD_SIDE);
-        xRectSpareGroundList = edges.X < -SHOULDER ? [right] : edges.Y > SHOULDER ? [left] : [left, right];
+        xRectSpareGroundList = edges switch
+        {
+            { X: < -SHOULDER } => [right],
+            { Y: > SHOULDER } => [left],
+            _ => [left, right],
+        };
     }
 
     /// <summary>Stands it up again where it was built, solid and opaque.</summary>

@@ -98,9 +98,10 @@ public sealed partial class H_Car
 
     void graze(bool isBig)
     {
-        springAnimation.Play(collisionType == CarCollsionType.LEFT
-            ? isBig ? GRAZE_LEFT_BIG_CLIP : GRAZE_LEFT_LITTLE_CLIP
-            : isBig ? GRAZE_RIGHT_BIG_CLIP : GRAZE_RIGHT_LITTLE_CLIP);
+        var (big, little) = collisionType == CarCollsionType.LEFT
+            ? (GRAZE_LEFT_BIG_CLIP, GRAZE_LEFT_LITTLE_CLIP)
+            : (GRAZE_RIGHT_BIG_CLIP, GRAZE_RIGHT_LITTLE_CLIP);
+        springAnimation.Play(isBig ? big : little);
         AudioController.instance.play(AudioType.CAR_RUB);
     }
 

@@ -8,11 +8,7 @@ public sealed class H_CarStateNormal : SharedState<H_Car, H_CarStateNormal>
     public override void enter(H_Car car)
     {
         car.isUpdateShakeTurn = true;
-        if (GameController.isLog)
-        {
-            Log.Info(nameof(H_CarStateNormal));
-        }
-
+        UILog.info(nameof(H_CarStateNormal));
         H_TaskSystem.instance.onZombieCatch(car.getHangedZombieCount());
     }
 

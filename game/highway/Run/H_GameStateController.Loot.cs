@@ -5,14 +5,13 @@ public sealed partial class H_GameStateController
 {
     const int PERCENT = 100;
 
-    /// <summary>The share of the screen's width between the hints that one drop leaves side by side.</summary>
-    const float HINT_SPREAD = 0.05f;
-
     public int handGrenadeAdd;
     public int landmineAdd;
     public int buySpeedUpCount;
 
     (int money, int healthBags, int handGrenades, int landmines) credited;
+
+    protected override BonusType lastLootKind => BonusType.SPEED_UP;
 
     public int getSpeedUpPrice() => GameController.speedUpBasePrice_factor_b + GameController.speedUpBasePrice * buySpeedUpCount;
 
@@ -30,46 +29,33 @@ public sealed partial class H_GameStateController
 
     public void refreshHealthBagNum() => hud.refreshHealthBagNum(healthBagsAdd + GameData.healthBags);
 
-    /// <summary>Rolls each kind of loot on its own chance, and shows what came up at a point of the world.</summary>
-    public void onBonus(Vector3 worldPos, float[] bonusProbabilityList, Vector2[] bonusCountRangeList)
-    {
-        int hintsSideBySide = 0;
-        for (int i = 0; i < bonusProbabilityList.Length && i < bonusCountRangeList.Length; i++)
-        {
-            if (rollDrop(bonusProbabilityList[i], worldPos) is not { } hint)
-            {
-                continue;
-            }
-
-            var type = (BonusType)i;
-            float roll = Chance.Range(bonusCountRangeList[i].X, bonusCountRangeList[i].Y);
-            int count = Maths.RoundToInt(roll);
-            hint.setAddCount(count);
-            hint.setBonusType(type);
-            switch (type)
-            {
-                case BonusType.HEALTH_BAG:
-                    flyToButton(hint, type, count, hud.uiGetter.btHealthAdd);
-                    break;
-                case BonusType.SPEED_UP:
-                    flyToButton(hint, type, count, hud.uiGetter.btSpeedUp);
-                    break;
-                case BonusType.AMMO:
-                    flyToGauge(hint, Math.Clamp((int)(roll * PERCENT), 1, PERCENT));
-                    break;
-                default:
-                    keep(type, count);
-                    hint.Node.Position += new Vector3(HINT_SPREAD * hintsSideBySide++, 0, 0);
-                    hint.playAnim();
-                    break;
-            }
-        }
-    }
-
     public override void onButtonGetSth(BonusType type, int count, MyButton? bt)
     {
         keep(type, count);
         bt?.Node.Get<ClipPlayer>()?.Play(PickupQueue.RECEIVE_CLIP);
+    }
+
+    protected override void drop(BonusType type, Vector2 countRange, UIBonusHint hint)
+    {
+        float roll = Chance.Range(countRange.X, countRange.Y);
+        int count = Maths.RoundToInt(roll);
+        hint.setAddCount(count);
+        switch (type)
+        {
+            case BonusType.HEALTH_BAG:
+                flyToButton(hint, type, count, hud.uiGetter.btHealthAdd);
+                break;
+            case BonusType.SPEED_UP:
+                flyToButton(hint, type, count, hud.uiGetter.btSpeedUp);
+                break;
+            case BonusType.AMMO:
+                flyToGauge(hint, Math.Clamp((int)(roll * PERCENT), 1, PERCENT));
+                break;
+            default:
+                keep(type, count);
+                hint.playAnim();
+                break;
+        }
     }
 
     void flyToGauge(UIBonusHint hint, int percent)

@@ -6,6 +6,7 @@ public sealed class H_GameStatePause() : MatchStatePause<H_GameStateController, 
     public override void enter(H_GameStateController run)
     {
         run.holdTime(true);
+        AudioController.instance.stop(AudioType.CAR_ENGINE);
         AudioController.instance.play(AudioType.GAME_PAUSE_RESUME);
     }
 

@@ -10,6 +10,9 @@ public sealed class H_Gun : MonoInstance<H_Gun>
     const float TURN_RATE = 3;
     const float ON_TARGET_ANGLE = 3;
     const float FLASH_TIME = 0.2f;
+    const float FLASH_MIN_SCALE = 0.5f;
+    const float FLASH_MAX_SCALE = 1.5f;
+    const float FLASH_MAX_ROLL = 90;
     const float PAUSED_TIME_SCALE = 0.01f;
 
     /// <summary>The part of the turret that turns.</summary>
@@ -161,7 +164,7 @@ public sealed class H_Gun : MonoInstance<H_Gun>
         muzzleTimeFlag += Time.Delta;
         if (muzzleTimeFlag < FLASH_TIME)
         {
-            muzzleFlash.Scaled(Chance.Range(0.5f, 1.5f)).Turned(roll: Chance.Range(0f, 90f));
+            muzzleFlash.Scaled(Chance.Range(FLASH_MIN_SCALE, FLASH_MAX_SCALE)).Turned(roll: Chance.Range(0, FLASH_MAX_ROLL));
         }
         else
         {
@@ -169,8 +172,11 @@ public sealed class H_Gun : MonoInstance<H_Gun>
         }
     }
 
-    static bool isInBand(H_Zombie zombie, float farthest) =>
-        !zombie.hasDie && zombie.Node.Position.Z is var z && z > NEAREST_TARGET && z < farthest;
+    static bool isInBand(H_Zombie zombie, float farthest)
+    {
+        float ahead = zombie.Node.Position.Z;
+        return !zombie.hasDie && ahead > NEAREST_TARGET && ahead < farthest;
+    }
 
     static H_Zombie? findNearest(List<H_Zombie> zombies, float farthest)
     {

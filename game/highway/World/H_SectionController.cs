@@ -120,10 +120,7 @@ public sealed class H_SectionController : MonoInstance<H_SectionController>
         run.onNewStage();
         endless_sectionsData = H_Data.getEndlessSections(getStageTableIndex(run.endlessStage, H_Data.endless_DataList.Length));
         currentSectionIndex = 0;
-        if (GameController.isLog)
-        {
-            Log.Info("new stage");
-        }
+        UILog.info("new stage");
     }
 
     static int drawType(float[] chances) =>

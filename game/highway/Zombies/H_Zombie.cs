@@ -1,15 +1,5 @@
 namespace Vavire.Game;
 
-/// <summary>How a highway zombie died, as the missions count it.</summary>
-public enum H_ZombieDieType
-{
-    CAR_COLLIDE = 0,
-    RUB = 1,
-    CRASH_THROW = 2,
-    SHOOT = 3,
-    SPEED_UP_THROW = 4,
-}
-
 /// <summary>A highway zombie. An attacker waits by the road to leap onto the car; a bonus zombie only stands there.</summary>
 public sealed partial class H_Zombie : H_MovableObject
 {
@@ -145,8 +135,8 @@ public sealed partial class H_Zombie : H_MovableObject
 
     public void fixFaceDirection()
     {
-        float yaw = isBonusZombie ? Chance.Range(0f, 360f) : isInLeft ? 90 : -90;
-        Node.Rotation = Rotations.Euler(0, yaw, 0);
+        float towardsRoad = isInLeft ? 90 : -90;
+        Node.Rotation = Rotations.Euler(0, isBonusZombie ? Chance.Range(0f, 360f) : towardsRoad, 0);
     }
 
     public bool canJumpCatch()

@@ -92,11 +92,7 @@ public sealed class H_ZombieCreator : MonoInstance<H_ZombieCreator>
         var stored = zombie.isBonusZombie ? storedBonusZombieList : storedAttackZombieList;
         if (stored.Contains(zombie))
         {
-            if (GameController.isLogWarning)
-            {
-                Log.Warning("has stored this zombie");
-            }
-
+            UILog.warning("has stored this zombie");
             return;
         }
 

@@ -2,10 +2,11 @@ using static Vavire.Tests.GunnerPlay;
 
 namespace Vavire.Tests;
 
+/// <summary>A match from its intro to its result, and the view from the turret.</summary>
 public class GunnerMatchTests
 {
     [Fact]
-    public void AWonMissionPaysItsStarsCoinsAndOneFreeSpin() => Fresh.Run(() =>
+    public void A_won_mission_pays_its_stars_coins_and_one_free_spin() => Fresh.Run(() =>
     {
         using var game = Start(Wave(6), Wave(6));
         SetTasks((TaskType.HIT_RATE_GREATER, 0.5f), (TaskType.GUN_KILLED, 10));
@@ -32,7 +33,7 @@ public class GunnerMatchTests
     });
 
     [Fact]
-    public void AMissionIsLostRevivedAndLostForGood() => Fresh.Run(() =>
+    public void A_mission_is_lost_revived_and_lost_for_good() => Fresh.Run(() =>
     {
         using var game = Start(Wave(25), Wave(25));
         GameData.money = 12_000;
@@ -53,7 +54,7 @@ public class GunnerMatchTests
     });
 
     [Fact]
-    public void AReviveAfterTheLastZombieBlewUpTheCarWins() => Fresh.Run(() =>
+    public void A_revive_after_the_last_zombie_blew_up_the_car_wins() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         GameData.money = 10_000;
@@ -66,7 +67,7 @@ public class GunnerMatchTests
     });
 
     [Fact]
-    public void AnEndlessRunChangesStageAndKeepsItsRecord() => Fresh.Run(() =>
+    public void An_endless_run_changes_stage_and_keeps_its_record() => Fresh.Run(() =>
     {
         using var game = Start();
         GameController.gameMode = GameMode.ENDLESS_G;
@@ -87,7 +88,7 @@ public class GunnerMatchTests
     });
 
     [Fact]
-    public void PausingStopsTheZombiesAndFreesThePointer() => Fresh.Run(() =>
+    public void Pausing_stops_the_zombies_and_frees_the_pointer() => Fresh.Run(() =>
     {
         using var game = Start(Wave(3));
         game.ToFight().Wait(4).Hold(Key.MouseRight).Hold(Key.MouseLeft).Wait(0.5f);
@@ -105,7 +106,7 @@ public class GunnerMatchTests
     });
 
     [Fact]
-    public void StateAndScreenChangeTogetherWhileTheStackIsBusy() => Fresh.Run(() =>
+    public void State_and_screen_change_together_while_the_stack_is_busy() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
 
@@ -129,7 +130,7 @@ public class GunnerMatchTests
     [InlineData(1, 90)]
     [InlineData(2, 180)]
     [InlineData(3, 270)]
-    public void ZombiesAndPropsKeepToTheSidesThatTheViewCanReach(int sides, float sweep) => Fresh.Run(() =>
+    public void Zombies_and_props_keep_to_the_sides_that_the_view_can_reach(int sides, float sweep) => Fresh.Run(() =>
     {
         float[] atOnce = [0, 0, 0, 0, 0, 0];
         using var game = Start(new ZombieWaveData(atOnce, new int[6], [[], [], [], [], [], []], [6, 6, 6, 6, 6, 6], atOnce));
@@ -149,7 +150,7 @@ public class GunnerMatchTests
     });
 
     [Fact]
-    public void OnATouchScreenOneThumbFiresWhileTheOtherTurns() => Fresh.Run(() =>
+    public void On_a_touch_screen_one_thumb_fires_while_the_other_turns() => Fresh.Run(() =>
     {
         App.IsMobile = true;
         using var game = Start(Wave(1));
@@ -164,5 +165,32 @@ public class GunnerMatchTests
 
         Assert.Equal(6, Maths.DeltaAngle(yaw, turret.Angles.Y), 0.01f);
         Assert.Equal(99, WeaponController.instance.gunEmitter.currentMagazineCount);
+    });
+
+    [Fact]
+    public void A_mouse_tilts_the_view_as_fast_as_it_turns_it() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight();
+        var turret = CameraController.instance.Node;
+        float yaw = turret.Angles.Y;
+
+        game.Look(new(10, -10), frames: 5);
+
+        Assert.InRange(turret.Angles.X, 10, 20);
+        Assert.Equal(turret.Angles.X, Maths.DeltaAngle(yaw, turret.Angles.Y), 0.01f);
+    });
+
+    [Fact]
+    public void A_clock_that_is_stopped_behind_the_closing_door_runs_again_in_the_next_scene() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Press(Key.Escape).Tap("QUIT");
+
+        // As a tutorial step does when a zombie comes near.
+        Match.pauseGame();
+        game.Until(() => Scenes.CurrentIndex == GameController.SCENE_MENU);
+
+        Assert.Equal(1, Time.Scale);
     });
 }

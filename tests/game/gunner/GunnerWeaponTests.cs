@@ -2,6 +2,7 @@ using static Vavire.Tests.GunnerPlay;
 
 namespace Vavire.Tests;
 
+/// <summary>The six weapons and the three items.</summary>
 public class GunnerWeaponTests
 {
     static WeaponController Weapons => WeaponController.instance;
@@ -16,7 +17,7 @@ public class GunnerWeaponTests
     [InlineData(TaskType.SHOCKWAVE_KILLED, GreatWeaponType.SHOCK_WAVE)]
     [InlineData(TaskType.HAND_GREADE_KILLED, GreatWeaponType.ROCKET)]
     [InlineData(TaskType.LAND_MINE_KILLED, GreatWeaponType.ROCKET)]
-    public void EachWeaponKillsAndCountsForItsTask(TaskType task, GreatWeaponType heavy) => Fresh.Run(() =>
+    public void Each_weapon_kills_and_counts_for_its_task(TaskType task, GreatWeaponType heavy) => Fresh.Run(() =>
     {
         using var game = Start(Wave(14));
         (GameData.currentRocketType, GameData.handGrenades, GameData.landmines) = ((int)heavy, 5, 5);
@@ -35,7 +36,7 @@ public class GunnerWeaponTests
     });
 
     [Fact]
-    public void TheGunReloadsWhenEmptyAndWhileItIsPutAway() => Fresh.Run(() =>
+    public void The_gun_reloads_when_empty_and_while_it_is_put_away() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         Level.waveStartTimeList = [1000];
@@ -61,7 +62,7 @@ public class GunnerWeaponTests
     [Theory]
     [InlineData(GreatWeaponType.ROCKET)]
     [InlineData(GreatWeaponType.FLAME)]
-    public void AHeavyWeaponRunsDryAndAPickupRevivesIt(GreatWeaponType heavy) => Fresh.Run(() =>
+    public void A_heavy_weapon_runs_dry_and_a_pickup_revives_it(GreatWeaponType heavy) => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)heavy);
@@ -82,7 +83,7 @@ public class GunnerWeaponTests
     [Theory]
     [InlineData(GreatWeaponType.FLAME, AudioType.FLAME_FIRE)]
     [InlineData(GreatWeaponType.LASER, AudioType.LASER)]
-    public void AHeldWeaponFallsSilentWhenItIsPutAwayPausedOrLost(GreatWeaponType heavy, AudioType sound) => Fresh.Run(() =>
+    public void A_held_weapon_falls_silent_when_it_is_put_away_paused_or_lost(GreatWeaponType heavy, AudioType sound) => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         (GameData.currentRocketType, GameData.healthBags) = ((int)heavy, 0);
@@ -111,7 +112,7 @@ public class GunnerWeaponTests
     });
 
     [Fact]
-    public void AnItemIsSpentOnlyWhenItIsDroppedWhereItMayGo() => Fresh.Run(() =>
+    public void An_item_is_spent_only_when_it_is_dropped_where_it_may_go() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         (GameData.landmines, GameData.handGrenades) = (1, 0);
@@ -132,7 +133,7 @@ public class GunnerWeaponTests
     });
 
     [Fact]
-    public void AMineGoesOffBehindThePlayersBack() => Fresh.Run(() =>
+    public void A_mine_goes_off_behind_the_players_back() => Fresh.Run(() =>
     {
         using var game = Start(Wave(11));
         (Level.canLookDirectionCount, GameData.landmines) = (4, 1);
@@ -147,7 +148,7 @@ public class GunnerWeaponTests
     });
 
     [Fact]
-    public void APropThatIsHitAgainAndAgainInOneFrameGoesOnce() => Fresh.Run(() =>
+    public void A_prop_that_is_hit_again_and_again_in_one_frame_goes_once() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         game.ToFight();
@@ -168,5 +169,72 @@ public class GunnerWeaponTests
 
         Assert.Equal(3, pools.factorys[(int)ObjectType.PARTICLE_EXPLOSION]!.Node.Children.Count);
         Assert.Equal(7, Match.moneyAdd);
+    });
+
+    [Fact]
+    public void A_flame_that_is_held_through_the_victory_is_out_on_the_result_screen() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        GameData.currentRocketType = (int)GreatWeaponType.FLAME;
+        game.ToFight().Until(() => Zombies.Count > 0).Press(Key.Digit2).Hold(Key.Space).Wait(0.2f);
+
+        Zombies[0].onExplosion(Vector3.Zero, 1000);
+        game.UntilScreen<UIGameComplete>();
+
+        Assert.False(AudioController.instance.sources[(int)AudioType.FLAME_FIRE]!.IsPlaying);
+    });
+
+    [Fact]
+    public void A_press_does_not_throw_away_the_canister_that_is_being_loaded() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.LASER);
+        game.ToFight().Press(Key.Digit2).Hold(Key.Space).Wait(0.5f).Release(Key.Space).Press(Key.R);
+        var laser = (CanisterEmitter)Weapons.greatWeapon;
+        Assert.Equal(laser.property_amounts - 1, laser.remainAmounts);
+
+        // A pickup enables the fire button at once.
+        Weapons.addAmmo(1);
+        game.Press(Key.Space).Wait(laser.loadingTime);
+
+        Assert.Equal((laser.property_amounts, laser.property_magazineSize), (laser.remainAmounts, laser.remainMagazineSize));
+    });
+
+    [Fact]
+    public void Lightning_costs_nothing_out_of_reach_and_gives_a_lone_zombie_all_its_bolts() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1, kind: (int)ObjectType.ZOMBIE_L3));
+        GameData.currentRocketType = (int)GreatWeaponType.ELECTRICITY;
+        game.ToFight().Until(() => Zombies.Count > 0).Press(Key.Digit2);
+        var (coil, giant) = ((ElectricityEmitter)Weapons.greatWeapon, Zombies[0]);
+        (coil.property_damage, coil.property_attackRange) = (1, 10);
+
+        Assert.True(game.Press(Key.Space).Step().Shows("No Available Target"));
+        game.Until(() => giant.sqrDistanceToCar < 8 * 8, seconds: 90).Press(Key.Space).Step();
+
+        Assert.Equal(coil.property_amounts - 1, coil.remainAmounts);
+        Assert.Equal(giant.property_health - coil.electricity.Length, giant.healthFlag);
+    });
+
+    [Fact]
+    public void A_repair_needs_damage_spends_a_saved_pack_before_a_found_one_and_spoils_both_tasks() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        SetTasks((TaskType.NO_USE_HEALT_BAG, 0), (TaskType.NO_USE_ITEM, 0));
+        GameData.healthBags = 1;
+        game.ToFight();
+        Match.onBonus(Vector3.Zero, [0, 1], [Vector2.Zero, new(2)]);
+        Assert.True(game.Wait(1.2f).Press(Key.H).Shows("x3"));
+
+        foreach (int found in new[] { 2, 1 })
+        {
+            Car.instance.onAttacked(10);
+            game.Press(Key.H);
+            Assert.Equal((0, found, false), (GameData.healthBags, Match.healthBagsAdd, Car.instance.hasDamaged()));
+        }
+
+        Match.onGameOver(true);
+        game.UntilScreen<UIGameComplete>();
+        Assert.Equal((1, 1), (GameData.healthBags, GameData.missionStarList[Mission]));
     });
 }

@@ -2,6 +2,7 @@ using static Vavire.Tests.GunnerPlay;
 
 namespace Vavire.Tests;
 
+/// <summary>How zombies come, take their hits and die.</summary>
 public class GunnerZombieTests
 {
     [Theory]
@@ -10,7 +11,7 @@ public class GunnerZombieTests
     [InlineData(10, 9, 60)]
     [InlineData(1, 4, 60)]
     [InlineData(7, 4, 1)]
-    public void AnEntryMakesExactlyItsAmountAtAnyFrameRate(int amount, float seconds, int framesPerSecond)
+    public void An_entry_makes_exactly_its_amount_at_any_frame_rate(int amount, float seconds, int framesPerSecond)
     {
         var entry = new ZombieCreateAlgorithm(ObjectType.ZOMBIE_L1, null);
         entry.startCreate(amount, seconds);
@@ -21,7 +22,7 @@ public class GunnerZombieTests
     }
 
     [Fact]
-    public void AnEntryIsBusiestInItsMiddleThird()
+    public void An_entry_is_busiest_in_its_middle_third()
     {
         var entry = new ZombieCreateAlgorithm(ObjectType.ZOMBIE_L1, null);
         entry.startCreate(50, 9);
@@ -33,7 +34,7 @@ public class GunnerZombieTests
     }
 
     [Fact]
-    public void SpawnsThatThePoolCannotServeDoNotHoldAWaveOpen() => Fresh.Run(() =>
+    public void Spawns_that_the_pool_cannot_serve_do_not_hold_a_wave_open() => Fresh.Run(() =>
     {
         var secondKindOfGiant = new ZombieWaveData([0], [2], [[0, 1]], [3], [1]);
         using var game = Start(secondKindOfGiant, Wave(0));
@@ -42,7 +43,7 @@ public class GunnerZombieTests
     });
 
     [Fact]
-    public void APooledZombieComesBackWhole() => Fresh.Run(() =>
+    public void A_pooled_zombie_comes_back_whole() => Fresh.Run(() =>
     {
         Action<Zombie>[] deaths =
         [
@@ -70,7 +71,7 @@ public class GunnerZombieTests
     });
 
     [Fact]
-    public void AWoundedZombieRagesRunsAndBlowsItselfUpAtTheCar() => Fresh.Run(() =>
+    public void A_wounded_zombie_rages_runs_and_blows_itself_up_at_the_car() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
         SetTasks((TaskType.NO_ZOMBIE_SELF_EXPLODE, 0), (TaskType.NO_USE_ITEM, 0));
@@ -85,7 +86,7 @@ public class GunnerZombieTests
     });
 
     [Fact]
-    public void TheTwelfthZombieOnASideDrivesTheFirstOutOfItsPlace() => Fresh.Run(() =>
+    public void The_twelfth_zombie_on_a_side_drives_the_first_out_of_its_place() => Fresh.Run(() =>
     {
         using var game = Start(Wave(12, seconds: 12));
         game.ToFight().Until(() => Zombies.Count > 0);
@@ -99,7 +100,7 @@ public class GunnerZombieTests
     });
 
     [Fact]
-    public void TheRadarAndTheWarningFollowAZombieIn() => Fresh.Run(() =>
+    public void The_radar_and_the_warning_follow_a_zombie_in() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1), Wave(1));
         Level.waveStartTimeList = [0, 1000];
@@ -120,5 +121,64 @@ public class GunnerZombieTests
         Zombies[0].onExplosion(Vector3.Zero, 1000);
         game.Wait(1.1f);
         Assert.False(coming.Enabled || blip.Enabled || warning.Enabled);
+    });
+
+    [Fact]
+    public void A_zombie_that_is_smashed_while_it_burns_does_not_come_back_alight() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1), Wave(1, seconds: 1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        bool IsAlight() => zombie.Node.GetInChildren<ParticleEmitter>() is { IsEmitting: true };
+        zombie.onFlameBurn(1);
+        game.Step();
+        Assert.True(IsAlight());
+
+        zombie.onExplosion(Vector3.Zero, 1000);
+        game.Until(() => Zombies.Count > 0, seconds: 0.5f).Step(2);
+
+        Assert.Same(zombie, Zombies[0]);
+        Assert.False(IsAlight());
+    });
+
+    [Theory]
+    [InlineData(ObjectType.ZOMBIE_L1, true, true, false)]
+    [InlineData(ObjectType.ZOMBIE_L2, false, true, true)]
+    [InlineData(ObjectType.ZOMBIE_L3, false, false, true)]
+    public void The_bigger_a_zombie_the_less_a_hit_holds_it_up(
+        ObjectType kind, bool flinches, bool isStunned, bool hasBar) => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1, kind: (int)kind));
+        game.ToFight().Until(() => Zombies.Count > 0).Wait(0.5f);
+        var zombie = Zombies[0];
+        float scratch = zombie.property_health / 10f;
+        bool ShowsBar() => Scenes.FindAll<HealthProgress>().Any(bar => bar.IsRunning);
+
+        zombie.onShoot(zombie.Node.Position, scratch);
+        Assert.Equal((flinches, hasBar), (zombie.speed == 0, ShowsBar()));
+
+        game.Wait(1);
+        zombie.onElectricityShock(scratch, dizzyTime: 2);
+        game.Wait(1.9f);
+        Assert.Equal(isStunned, zombie.speed == 0);
+        game.Wait(0.2f);
+        Assert.True(zombie.speed > 0);
+
+        zombie.onShoot(zombie.headPoint.Position + Vector3.UnitY * 0.1f, zombie.healthFlag / 2);
+        Assert.Equal((true, false), (zombie.hasDead, ShowsBar()));
+    });
+
+    [Fact]
+    public void A_dead_doctor_repairs_the_car_once() => Fresh.Run(() =>
+    {
+        using var game = Start(new ZombieWaveData([0], [1], [[0, 0, 1]], [2], [1]));
+        game.ToFight().Until(() => Zombies.Count == 2);
+        Car.instance.healFlag = 10;
+        var doctor = Zombies[0];
+
+        doctor.onLaserHit(1e9f);
+        doctor.onInternalDie();
+
+        Assert.Equal(30, Car.instance.healFlag);
     });
 }

@@ -93,6 +93,37 @@ public class HighwayRunTests
         game.Press(Key.H).UntilScreen<UIItemStoreDialog>().Press(Key.Escape).Until(() => HighwayPilot.IsDriving);
     });
 
+    [Fact]
+    public void A_loot_box_is_smashed_once_and_what_flies_to_the_hud_counts_when_it_lands() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising().Press(Key.Shift);
+        var box = H_Taximeter.instance.bounsBox;
+        box.show(new Vector3(0, 0, 20));
+        box.bonusProbabilityList = [1, 1, 1, 1, 1, 1];
+        box.bonusCountRangeList = [new(70), new(2), new(3), new(4), new(0.5f), new(5)];
+
+        game.Until(() => !box.isWhole);
+        Assert.Equal((70, 0, 3, 4), (Run.moneyAdd, Run.healthBagsAdd, Run.handGrenadeAdd, Run.landmineAdd));
+        Assert.Equal(6, Scenes.FindAll<UIBonusHint>().DistinctBy(hint => hint.Node.Position.X).Count());
+
+        game.Wait(1.2f);
+        Assert.Equal((70, 2, Vehicle.property_speedUpAmounts), (Run.moneyAdd, Run.healthBagsAdd, Vehicle.currentSpeedUp));
+        Assert.Equal(0.5f + H_Taximeter.instance.distance / 1000, H_Collector.instance.progress, 0.01f);
+    });
+
+    [Fact]
+    public void A_focus_lost_while_the_hud_comes_in_pauses_the_run_and_its_engine() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        var engine = AudioController.instance.sources[(int)AudioType.CAR_ENGINE]!;
+
+        game.Press(Key.Escape).Tap("RESUME").Focus(false).Focus(true).Step(2).UntilScreen<UIPause>();
+        Assert.Equal((0f, false), (Time.Scale, engine.IsPlaying));
+
+        game.Tap("RESUME").UntilScreen<H_UIPlaying>();
+        Assert.True(engine.IsPlaying);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -3,11 +3,17 @@ namespace Vavire.Game;
 // What a match wins and what it spends. Its winnings reach the profile only when it is over; its purchases are paid at once.
 public abstract partial class MatchController<TSelf>
 {
+    /// <summary>The share of the screen's width between the hints that one drop leaves side by side.</summary>
+    const float HINT_SPREAD = 0.05f;
+
     public int moneyAdd;
     public int healthBagsAdd;
     public int saveMeCount;
 
     readonly PickupQueue pickups;
+
+    /// <summary>The mode drops every kind of loot up to this one.</summary>
+    protected abstract BonusType lastLootKind { get; }
 
     public int getSaveMePrice() => GameController.getSaveMePrice(saveMeCount);
 
@@ -49,18 +55,25 @@ public abstract partial class MatchController<TSelf>
     /// <summary>Moves the match's coins and items into the profile.</summary>
     public abstract void creditWinnings();
 
-    /// <summary>Rolls one kind of loot on its chance.</summary>
-    /// <returns>The hint that shows it at a point of the world; null when it did not come up.</returns>
-    protected static UIBonusHint? rollDrop(float chance, Vector3 worldPos)
+    /// <summary>Rolls each kind of loot on its own chance, and shows what came up at a point of the world.</summary>
+    public void onBonus(Vector3 worldPos, float[] bonusProbabilityList, Vector2[] bonusCountRangeList)
     {
-        if (!MathHelper.isProbabilityTrue(chance))
-        {
-            return null;
-        }
-
         var viewportPos = Camera.Main!.WorldToViewport(worldPos) with { Z = 0 };
-        return FactoryController.instance.create(ObjectType.UI_BONUS_HINT, viewportPos)?.Get<UIBonusHint>();
+        int kinds = Math.Min((int)lastLootKind + 1, Math.Min(bonusProbabilityList.Length, bonusCountRangeList.Length));
+        for (int kind = 0; kind < kinds; kind++)
+        {
+            if (MathHelper.isProbabilityTrue(bonusProbabilityList[kind])
+                && FactoryController.instance.create(ObjectType.UI_BONUS_HINT, viewportPos)?.Get<UIBonusHint>() is { } hint)
+            {
+                hint.setBonusType((BonusType)kind);
+                drop((BonusType)kind, bonusCountRangeList[kind], hint);
+                viewportPos.X += HINT_SPREAD;
+            }
+        }
     }
+
+    /// <summary>Draws how much of a kind of loot fell, and keeps it at once or sends it flying to the HUD.</summary>
+    protected abstract void drop(BonusType type, Vector2 countRange, UIBonusHint hint);
 
     protected void flyToButton(UIBonusHint hint, BonusType type, int count, MyButton bt)
     {

@@ -5,13 +5,14 @@ public sealed class Electricity : Component
 {
     const float CHEST_HEIGHT = 1.2f;
     const float REACH_RATE = 5f;
+    const float FRAME_TIME = 0.04f;
     const float STEADY_TIME = 0.1f;
 
     public Mesh[] meshes = [];
     public MeshRenderer meshFilter = null!;
     public float lifeTime = 0.5f;
 
-    readonly Regulator timeRegulator = new(0.04f);
+    readonly Regulator timeRegulator = new(FRAME_TIME);
     Node target = null!;
     int index;
     float timeFlag;
@@ -47,7 +48,7 @@ public sealed class Electricity : Component
 
         Node.LocalScale = new Vector3(1, 1, Maths.Lerp(Node.LocalScale.Z, aim(), Time.Delta * REACH_RATE));
         timeHideShowFlag += Time.Delta;
-        if (timeHideShowFlag > STEADY_TIME)
+        if (timeHideShowFlag > STEADY_TIME && Time.Delta > 0)
         {
             meshFilter.Enabled = !meshFilter.Enabled;
         }

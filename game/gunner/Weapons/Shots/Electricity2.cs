@@ -3,7 +3,11 @@ namespace Vavire.Game;
 /// <summary>Lightning as a chain of bones that bends from its root's heading to a target and writhes on the way.</summary>
 public sealed class Electricity2 : Component
 {
+    // How quickly the bones follow, per second.
     const float TIP_RATE = 10f;
+    const float LEAST_RATE = 2f;
+    const float CURVE_RATE = 3f;
+
     const float SCALE_RATE = 5f;
     const float SCALE_PERIOD = 0.2f;
 
@@ -63,7 +67,7 @@ public sealed class Electricity2 : Component
             wanted += Chance.InUnitSphere().Normalized() * (i == 0 ? 1 : randomPosFactor);
         }
 
-        float rate = isTip ? TIP_RATE : mCurve2.evaluate(along) * 3 + 2;
+        float rate = isTip ? TIP_RATE : LEAST_RATE + mCurve2.evaluate(along) * CURVE_RATE;
         bones[i].Position = boneWorldPosList[i] = Maths.Lerp(boneWorldPosList[i], wanted, Time.Delta * rate);
     }
 

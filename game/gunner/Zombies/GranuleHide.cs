@@ -1,24 +1,5 @@
 namespace Vavire.Game;
 
-/// <summary>Keeps a flat shadow on the ground under its target.</summary>
-public sealed class ZombieShadow : Component
-{
-    public Node target = null!;
-    public float height = 0.01f;
-
-    protected override void OnLateUpdate()
-    {
-        Node.Position = target.Position with { Y = height };
-        Node.Rotation = Quaternion.Identity;
-    }
-}
-
-/// <summary>Sits beside a zombie's renderer and tells whether a camera sees it.</summary>
-public sealed class ZombieVisible : Component
-{
-    public bool isVisible => Node.Get<Renderer>()!.IsVisible;
-}
-
 /// <summary>Crumbles a body away over a second while it is enabled, and gives it its own material back afterwards.</summary>
 public sealed class GranuleHide : Component
 {
