@@ -51,6 +51,8 @@ static class BenchStages
         game.TravelToPlace(0).Begin().UntilScreen<UIPlaying>();
         CarDirection side = GameStateController.instance.startLookDirection;
         ZombieCreator lane = ZombieWave.instance.creatorList.First(creator => creator.toCarDirection == side);
+        foreach (ZombieCreator creator in ZombieWave.instance.creatorList)
+            creator.Enabled = creator == lane;
         lane.createZombies((int)ObjectType.ZOMBIE_L1, [1 / 3f, 1 / 3f, 1 / 3f], zombies, MusterTime);
 
         GunEmitter gun = WeaponController.instance.gunEmitter;
@@ -64,7 +66,7 @@ static class BenchStages
         game.Hold(Key.Space);
         return () => KeepFighting();
 
-        bool IsNear(Zombie zombie) => zombie.creator == lane && zombie.sqrDistanceToCar < NearDistance * NearDistance;
+        bool IsNear(Zombie zombie) => zombie.sqrDistanceToCar < NearDistance * NearDistance;
 
         bool KeepFighting()
         {

@@ -92,7 +92,9 @@ sealed class WindowBench(Figures figures)
         triangles = (SceneRenderer.TrianglesDrawn - triangles) / MeasuredFrames;
         Detail detail = display.Scene.Detail;
         string level = $"detail {Array.IndexOf(Detail.Ladder, detail)} at {detail.Resolution:P0}";
-        figures.Record(name, Figures.Median(times), $"{level}, {triangles} triangles, slowest {times.Max():F0} ms");
+        int bodies = Renderer.Shown.Count(renderer => renderer is SkinnedMeshRenderer { IsVisible: true });
+        string load = $"{bodies} zombies in view, {triangles} triangles";
+        figures.Record(name, Figures.Median(times), $"{level}, {load}, slowest {times.Max():F0} ms");
     }
 
     void MeasureSceneChanges()
