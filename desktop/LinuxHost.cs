@@ -37,7 +37,8 @@ static partial class LinuxHost
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     static bool HasOpenGl(nint display) =>

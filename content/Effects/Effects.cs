@@ -94,14 +94,14 @@ public static partial class Effects
     /// <summary>One sprite that flares and is gone.</summary>
     static ParticleEmitter Flare(
         Material material, Speck speck, float size, float seconds, uint rgb, float growth = 1.3f) => new ParticleEmitter
-    {
-        Burst = 1,
-        StartLifetime = seconds,
-        StartSize = size,
-        Variety = 0.2f,
-        Growth = growth,
-        Colors = [Color.Hex(rgb), Color.Hex(rgb, 0.8f), Color.Hex(rgb, 0)],
-    }.Of(material, speck);
+        {
+            Burst = 1,
+            StartLifetime = seconds,
+            StartSize = size,
+            Variety = 0.2f,
+            Growth = growth,
+            Colors = [Color.Hex(rgb), Color.Hex(rgb, 0.8f), Color.Hex(rgb, 0)],
+        }.Of(material, speck);
 
     static ParticleEmitter Sparks(int burst, float speed, float seconds, float size) => new ParticleEmitter
     {
@@ -122,20 +122,20 @@ public static partial class Effects
     /// <summary>Pieces that are thrown up, tumble and come to rest.</summary>
     static ParticleEmitter Debris(
         Speck speck, uint rgb, int burst, float speed, float size, float seconds = 1.3f) => new ParticleEmitter
-    {
-        Burst = burst,
-        StartSpeed = speed,
-        StartLifetime = seconds,
-        StartSize = size,
-        Variety = 0.55f,
-        Direction = Vector3.UnitY,
-        Spread = 80,
-        Source = new Vector3(0.3f),
-        Gravity = 16,
-        Bounces = true,
-        Spin = 700,
-        Colors = [.. Enumerable.Repeat(Color.Hex(rgb), 5), Color.Hex(rgb, 0)],
-    }.Of(Matter, speck);
+        {
+            Burst = burst,
+            StartSpeed = speed,
+            StartLifetime = seconds,
+            StartSize = size,
+            Variety = 0.55f,
+            Direction = Vector3.UnitY,
+            Spread = 80,
+            Source = new Vector3(0.3f),
+            Gravity = 16,
+            Bounces = true,
+            Spin = 700,
+            Colors = [.. Enumerable.Repeat(Color.Hex(rgb), 5), Color.Hex(rgb, 0)],
+        }.Of(Matter, speck);
 
     /// <summary>A cloud that bursts out, slows and thins.</summary>
     static ParticleEmitter Cloud(uint rgb, float opacity, int burst, float speed, float size, float seconds) => new ParticleEmitter
