@@ -86,7 +86,9 @@ public abstract class UIBase : Component
             widget.onHide();
         }
 
-        if (!startHideAnim())
+        // A screen that is not on view, such as one that a screen dropped from the stack had covered, has nothing to
+        // play out: its clips would never run, and the stack would wait for them for ever.
+        if (!isShown || !startHideAnim())
         {
             UISwitcher.instance.onHideOver(this);
         }

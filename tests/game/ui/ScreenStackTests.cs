@@ -62,6 +62,29 @@ public class ScreenStackTests
     });
 
     [Fact]
+    public void A_screen_that_gives_up_its_place_goes_at_once_and_the_way_back_passes_it_by() => Fresh.Run(() =>
+    {
+        using var game = Start(out var stack);
+        stack.changeUI(Second.instance);
+        game.UntilScreen<Second>();
+        Second.instance.isAddToUIStack = false;
+
+        // The screen beneath it is long hidden, so only the new one has anything to show.
+        stack.changeUI(Bar.instance);
+        Assert.False(Second.instance.isShown);
+        game.UntilScreen<Bar>(seconds: 3);
+        Assert.Equal([First.instance, Bar.instance], stack.uiList);
+
+        Assert.True(stack.backToLastUI());
+        game.UntilScreen<First>(seconds: 3);
+        Second.instance.isClearUIStack = true;
+        stack.changeUI(Second.instance);
+        game.UntilScreen<Second>(seconds: 3);
+        Assert.False(stack.backToLastUI());
+        Assert.Contains("can't back to last ui", game.LogLines);
+    });
+
+    [Fact]
     public void A_destroyed_template_is_built_anew_and_reports_each_click_once() => Fresh.Run(() =>
     {
         using var game = Start(out var stack);
