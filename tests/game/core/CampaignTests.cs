@@ -50,6 +50,34 @@ public class CampaignTests
     });
 
     [Fact]
+    public void A_regulator_ticks_once_a_period_and_drops_what_overshoots_it()
+    {
+        var regulator = new Regulator(1);
+
+        Assert.Equal([false, false, true, false, false, true], Enumerable.Repeat(0.4f, 6).Select(regulator.isReady));
+        regulator.forceReady();
+        Assert.True(regulator.isReady(0));
+        Assert.Equal(0, regulator.getNormalizedTime());
+    }
+
+    [Theory]
+    [InlineData(799, 480, QualityLevel.LOW)]
+    [InlineData(480, 800, QualityLevel.MIDDLE)]
+    [InlineData(800, 480, QualityLevel.MIDDLE)]
+    [InlineData(1024, 600, QualityLevel.HIGH)]
+    public void The_quality_level_goes_by_the_longer_side_of_the_screen(int width, int height, QualityLevel level) =>
+        Assert.Equal(level, GameQuality.levelFor(width, height));
+
+    [Fact]
+    public void Directions_turn_clockwise_seen_from_above()
+    {
+        Near.Equal(new Vector3(0, 0, -1), MathHelper.rotateDirection(new Vector3(1, 5, 0), 90));
+        Assert.True(MathHelper.isDirectionAtDirecitonRight(Vector3.UnitZ, Vector3.UnitX));
+        Assert.Equal((-90, 180), (MathHelper.getFixedAngle(270), MathHelper.getFixedAngle(180)));
+        Assert.Equal(new Vector2(3, 5), MathHelper.scaleRange(new Vector2(2, 6), 0.5f));
+    }
+
+    [Fact]
     public void A_sampled_curve_reads_both_ways()
     {
         var curve = new MyCurve(Curve.Linear((1, 0), (2, 10), (3, 4)), isInterpolant: true);

@@ -122,6 +122,33 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_first_save_stores_every_element_and_a_reset_clears_only_progress()
+    {
+        Visit(() =>
+        {
+            Assert.Equal((0, 1, 1, 1, 1), (GameData.money, GameData.healthBags, GameData.handGrenades, GameData.landmines,
+                GameData.remainRotateTableCount));
+            (GameData.money, GameData.healthBags, GameData.unlockedMission, GameData.currentMission) = (900, 4, 12, 11);
+            (GameData.missionStarList[3], GameData.endless_G_max_waves, GameData.endless_H_max_distance) = (2, 9, 1200);
+            (GameData.gunLevelList[1, 2], GameData.boughtRocketList[0], GameData.musicVolum) = (3, true, 20);
+            GameData.resetData();
+        });
+
+        string stored = File.ReadAllText(folder.File(ProfileFile));
+        Assert.Equal([18, 48, 48, 80, 80, 45, 0], new[]
+        {
+            "car_level_", "gun_level_", "rocket_level_", "mission_star_", "has_mission_free_lottery_", "tutorial_complete_", "money",
+        }.Select(prefix => stored.Split(" ; ").Count(entry => entry.StartsWith(prefix))));
+        Visit(() =>
+        {
+            Assert.Equal((900, 4, 3, true, 20), (GameData.money, GameData.healthBags, GameData.gunLevelList[1, 2],
+                GameData.boughtRocketList[0], GameData.musicVolum));
+            Assert.Equal((0, 0, 0, 0, 0), (GameData.unlockedMission, GameData.currentMission, GameData.missionStarList[3],
+                GameData.endless_G_max_waves, GameData.endless_H_max_distance));
+        });
+    }
+
+    [Fact]
     public void Closing_before_the_profile_was_read_leaves_it_alone()
     {
         Visit(() => GameData.unlockedMission = 30);
