@@ -26,11 +26,12 @@ public sealed partial class UISwitcher : MonoInstance<UISwitcher>
     public void initUI(UIBase? ui, CommonUISwitchAnimType commonSwitchAnim) => initUIImp(ui, commonSwitchAnim);
 
     /// <summary>Shows the last of some screens, with the others beneath it as the way back.</summary>
-    public void initUIWithStack(UIBase[]? initUIList) => initUIWithStack(initUIList, initUIList?[^1].defaultSwitchType ?? default);
+    public void initUIWithStack(UIBase[]? initUIList) =>
+        initUIWithStack(initUIList, initUIList is [.., var last] ? last.defaultSwitchType : default);
 
     public void initUIWithStack(UIBase[]? initUIList, CommonUISwitchAnimType commonSwitchAnim)
     {
-        if (initUIList == null)
+        if (initUIList is null or [])
         {
             UILog.warning("initUIList is null");
             return;

@@ -110,8 +110,10 @@ public class ScreenStackTests
         game.UntilScreen<Unbuilt>();
         stack.backToLastUI();
         game.UntilScreen<First>();
+        stack.initUIWithStack([]);
 
         Assert.Contains("forget make a UI/UnbuiltGetter prefab in Resources folder", game.LogLines);
+        Assert.Contains("initUIList is null", game.LogLines);
     });
 
     [Fact]
