@@ -75,7 +75,8 @@ public sealed partial class H_GameStateController : MatchController<H_GameStateC
 
     public void onNewStage()
     {
-        if (isEndlessStageAtNight == isNightMode)
+        // Only endless runs have stages that take turns at night.
+        if (!isEndless || isEndlessStageAtNight == isNightMode)
         {
             return;
         }

@@ -71,7 +71,11 @@ public class HighwayCarTests
     [Fact]
     public void One_zombie_rocks_the_car_and_several_left_hanging_turn_it_over() => Fresh.Run(() =>
     {
-        using var game = Start(() => LayRoad());
+        using var game = Start(() =>
+        {
+            LayRoad();
+            GameData.money = 10000;
+        });
         float steepest = 0;
         game.Stepped += () => steepest = MathF.Max(steepest, MathF.Abs(Vehicle.sideLift));
         PlaceAttacker(z: 60);
@@ -82,7 +86,13 @@ public class HighwayCarTests
             PlaceAttacker(z: 60 + 20 * i);
         game.Until(() => Vehicle.hasDie, seconds: 60);
         Assert.True(steepest > 90 && !Vehicle.hasDamaged());
-        game.UntilScreen<UISureDialog>();
+
+        // Those who turned it over are still on it when it is saved. None of them may go on shaking it.
+        game.UntilScreen<UISureDialog>().Tap("OK").UntilScreen<H_UIPlaying>().Until(() => HighwayPilot.IsDriving);
+        Assert.Equal((0, 0), (Vehicle.getHangedZombieCount(), Zombies.usingAttackZombieList.Count));
+        steepest = 0;
+        game.Wait(6);
+        Assert.Equal(0, steepest);
     });
 
     [Fact]
