@@ -8,6 +8,9 @@ static class GunnerHud
     public const string CardInHand = "weapon-active";
     public const string CardAside = "weapon";
 
+    /// <summary>The tutorial's finger that presents the items points here, so the column begins just to its right.</summary>
+    const float ItemColumnX = 716;
+
     /// <summary>In the order of <see cref="GreatWeaponType"/>.</summary>
     static readonly string[] HeavyIcons = ["launcher", "flamethrower", "tesla", "laser", "shockwaver"];
 
@@ -27,7 +30,7 @@ static class GunnerHud
             ui.ojItemPack = Column(gap: 6,
                 ui.btHealthBag = Item("repair", ui.txtHealthBagNum = Count(), KeyCap("H")).Keys(Key.H),
                 ui.btHandGrenade = Item("grenade", ui.txtHandGrenadeNum = Count(), Icon("drag", 20)),
-                ui.btLandmine = Item("mine", ui.txtLandmineNum = Count(), Icon("drag", 20))).At(764, 268),
+                ui.btLandmine = Item("mine", ui.txtLandmineNum = Count(), Icon("drag", 20))).At(ItemColumnX, 268),
             ui.btGun = WeaponCard(CardInHand, "gun", "1").Keys(Key.Digit1).At(66, 36),
             ui.btRocket = WeaponCard(CardAside, HeavyIcons[GameData.currentRocketType], "2").Keys(Key.Digit2).At(180, 36)
                 .With(ui.imgRocketLock = Icon("lock", 30)),

@@ -38,6 +38,11 @@ public sealed class UIGameMode : UIScreen<UIGameMode, UIGameModeGetter>
     public override void onButtonClick(MyButton bt)
     {
         base.onButtonClick(bt);
+        if (bt != uiGetter.btEndless_G && bt != uiGetter.btEndless_H)
+        {
+            return;
+        }
+
         GameController.gameMode = bt == uiGetter.btEndless_G ? GameMode.ENDLESS_G : GameMode.ENDLESS_H;
         GameController.mainMenuOutMode = RETURN_TO_MODE_SELECT;
         GameController.loadNextScene();

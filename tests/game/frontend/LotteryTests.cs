@@ -6,7 +6,10 @@ public class LotteryTests
 {
     static UILottery Lottery => UILottery.instance;
 
-    /// <summary>What the profile holds, in the order in which a prize is given by <see cref="PrizeUnderThePointer"/>.</summary>
+    /// <summary>What each segment gives, as <see cref="Holdings"/> count it.</summary>
+    static readonly Vector4[] Prizes = [new(0, 0, 1, 0), new(0, 1, 0, 0), new(8000, 0, 0, 0), new(0, 0, 0, 1), new(3000, 0, 0, 0)];
+
+    /// <summary>What the profile holds, in the order of <see cref="Prizes"/>.</summary>
     static Vector4 Holdings => new(GameData.money, GameData.healthBags, GameData.handGrenades, GameData.landmines);
 
     [Theory]
@@ -69,22 +72,31 @@ public class LotteryTests
         Assert.Equal((new Vector3(0, -9.81f, 0), null), (Physics.Gravity, Camera.Solo));
     });
 
-    [Fact]
-    public void Closing_the_window_in_mid_spin_keeps_the_prize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_window_in_mid_spin_keeps_the_prize_and_what_the_spin_cost(bool isBought)
     {
         using var folder = new ScratchFolder();
         string path = folder.Path;
         Vector4 before = Fresh.Run(() =>
         {
-            using Playthrough game = Enter(spins: 1, path);
+            using Playthrough game = Enter(spins: isBought ? 0 : 1, path);
+            if (isBought)
+            {
+                GameData.money = GameController.lotteryOnceMorePrice;
+                game.Tap("ONCE MORE");
+            }
+
             Flick(game).Wait(1);
+            Assert.Equal(UILottery.State.ROTATING, Lottery.state);
             return Holdings;
         });
 
         AfterRestart(path, () =>
         {
             Assert.Equal(0, GameData.remainRotateTableCount);
-            Assert.NotEqual(before, Holdings);
+            Assert.Contains(Holdings - before, Prizes);
         });
     }
 
@@ -122,12 +134,11 @@ public class LotteryTests
     /// <summary>Judged from the picture: the icon that the pointer's direction is within its segment's reach of.</summary>
     static Vector4 PrizeUnderThePointer()
     {
-        Vector4[] prizes = [new(0, 0, 1, 0), new(0, 1, 0, 0), new(8000, 0, 0, 0), new(0, 0, 0, 1), new(3000, 0, 0, 0)];
         float[] halfArcs = [36, 36, 18, 36, 54];
         RotateTable wheel = Lottery.uiGetter.rotateTable;
         Vector2 Bearing(Node piece) => Camera.Solo!.WorldToScreen(piece.Position).AsVector2() - wheel.sceenCenter;
 
-        return prizes[Enumerable.Range(0, prizes.Length).MinBy(segment =>
+        return Prizes[Enumerable.Range(0, Prizes.Length).MinBy(segment =>
             Maths.Angle(Bearing(wheel.point), Bearing(Lottery.uiGetter.itemIconRenders[segment].Node)) - halfArcs[segment])];
     }
 }

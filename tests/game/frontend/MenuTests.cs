@@ -18,6 +18,7 @@ public class MenuTests
         game.Tap("STORY").UntilScreen<UIChapter>().Tap(Mission(1)).Wait(1);
         Assert.IsType<UIChapter>(Playthrough.CurrentScreen);
         game.Tap("1").Until(() => Scenes.CurrentIndex == GameController.SCENE_LOADING);
+        Assert.Null(GameController.onBuyMoney);
         Assert.Contains(game.Texts, text => Loading.tips.Any(tip => text == "Tip:" + tip));
         game.Until(() => Scenes.CurrentIndex == GameController.SCENE_GUNNER_START, seconds: 1);
         Assert.True(game.Wait(1).Shows("Tip:"));

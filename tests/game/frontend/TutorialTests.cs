@@ -221,6 +221,80 @@ public class TutorialTests
         Assert.False(GameStateController.instance.isPauseCreateZombie || Tutorial.isTutorialCompleted(G_BUTTON_FIRE));
     });
 
+    /// <summary>These fingers go to fixed places on the screen, so each thing that they speak of must be laid out there.</summary>
+    [Fact]
+    public void Every_finger_sent_to_a_fixed_place_in_a_fight_finds_its_thing_there() => Fresh.Run(() =>
+    {
+        using Playthrough game = Visit(Gunner, () =>
+        {
+            TeachOnly(G_HINT_ITEM, G_HINT_BLOOD, G_FIRST_BLOOD);
+            Reach(4);
+        });
+        var hud = UIPlaying.instance.uiGetter;
+
+        Showing(game.Tap("PLAY"), G_HINT_ITEM).PointsAt(hud.ojItemPack);
+        Showing(game, G_HINT_BLOOD).PointsAt(hud.imgHealthProgress.Node.Parent!);
+        new TutorialFollower().Follow(game);
+        Tutorial.onGunnerCarDamage(0.5f);
+        Showing(game, G_FIRST_BLOOD).PointsAt(hud.imgHealthProgress.Node.Parent!);
+    });
+
+    [Fact]
+    public void Every_finger_sent_to_a_fixed_place_on_the_highway_and_after_a_win_finds_its_thing_there()
+    {
+        Fresh.Run(() =>
+        {
+            using Playthrough game = Visit(Highway, () =>
+            {
+                TeachOnly(H_HINT_CAR_COLLIDE, H_SPEED_UP, H_HINT_FIRE);
+                Reach(3);
+            }).Tap("PLAY").UntilScreen<H_UIPlaying>().Wait(2);
+            var hud = H_UIPlaying.instance.uiGetter;
+
+            Tutorial.onHighwayCarCollide();
+            Showing(game, H_HINT_CAR_COLLIDE).PointsAt(hud.imgHealthProgress.Node.Parent!);
+            new TutorialFollower().Follow(game);
+            Tutorial.onHighwayZombieCatch(H_Car.instance.Node, hangingCount: 3);
+            Showing(game, H_SPEED_UP).PointsAt(hud.btSpeedUp.Node);
+            new TutorialFollower().Follow(game);
+            Tutorial.onHighwayCollectFull();
+            Showing(game, H_HINT_FIRE).PointsAt(hud.imgCollectProgress.Node.Parent!);
+        });
+        Fresh.Run(() =>
+        {
+            using Playthrough game = AtResult(() => TeachOnly(GAME_COMPLETE, GET_THREE_STARS_LOTTERY, LOTTERY_ENTER));
+
+            Tutorial.onGameComplete();
+            Showing(game, GAME_COMPLETE).PointsAt(UIGameComplete.instance.uiGetter.imgTaskStars[0].Node);
+            Showing(game, LOTTERY_ENTER).PointsAt(UILottery.instance.uiGetter.txtRemainCount.Node.Parent!);
+        });
+    }
+
+    /// <summary>Follows the tutorial until the step waits on the player.</summary>
+    static Pointer Showing(Playthrough game, TutorialType step)
+    {
+        new TutorialFollower().FollowUntil(game, () =>
+            Tutorial is { currentTutorialType: var shown, tutorialState: TutorialController.TutorialState.TUTORIAL_ING } && shown == step);
+        return new(step, Tutorial.ojFingerList.Single(finger => finger.IsActive).Position.AsVector2() * Screen.Size);
+    }
+
+    readonly record struct Pointer(TutorialType Step, Vector2 Spot)
+    {
+        /// <summary>A finger may stop at the edge of what it points at.</summary>
+        const float Reach = 12;
+
+        public void PointsAt(Node thing)
+        {
+            Vector2 reach = Reach * MyScreen.screenScale;
+            Vector2 spot = Spot;
+            Assert.True(
+                thing.GetAllInChildren<Picture>().Any(picture => picture.IsRunning && Grown(picture.ScreenRect, reach).Contains(spot)),
+                $"{Step} points at {Spot}, which is not on {thing.Name}");
+        }
+
+        static Rect Grown(Rect rect, Vector2 by) => new(rect.X - by.X, rect.Y - by.Y, rect.Width + 2 * by.X, rect.Height + 2 * by.Y);
+    }
+
     static IEnumerable<TutorialType> Unlearnt(params TutorialType[] steps) =>
         steps.Where(step => !GameData.tutorialCompleteList[(int)step]);
 
