@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds with warnings as errors, runs every test and the playtest tools, and starts a published copy.
+# Checks the formatting, builds with warnings as errors, runs every test and the playtest tools, plays the whole campaign, and
+# starts a published copy.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -44,4 +45,5 @@ dotnet build -c Release --no-restore
 dotnet run -c Release --no-build --project tests -- -noColor
 playtest gallery "$scratch/gallery"
 playtest bench
+playtest career
 start_published_copy

@@ -68,8 +68,18 @@ static class CareerCommands
     {
         var report = Career.Play(options, Console.Out);
         report.Summarise(Console.Out);
+        if (IsExpectedToWinAll(options) && report.Won < options.Last - options.First + 1)
+        {
+            Console.Error.WriteLine($"A skilled player won only {report.Won} of missions {options.First} to {options.Last}.");
+            return 1;
+        }
+
         return report.Stuck == 0 && report.Exceptions.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>A skilled player who shops must win every mission; the others are there to lose some.</summary>
+    static bool IsExpectedToWinAll(CareerOptions options) =>
+        options is { Mode: GameMode.CAREER, Player: PlayerSkill.Skilled, HasStartingEquipment: false };
 
     static (int, int)? ParseMissions(ArgumentResult argument)
     {

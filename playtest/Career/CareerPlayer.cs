@@ -74,8 +74,15 @@ sealed class CareerPlayer
             case UILottery lottery:
                 PlayLottery(lottery);
                 break;
-            case UIChapter or UIGameMode or UILimitedTimeOfferDialog:
-                game.Press(Key.Escape);
+            // The back key does nothing on the menu's inner screens, so they are left by their own back buttons.
+            case UIChapter chapters:
+                game.TryTap(chapters.uiGetter.btBack);
+                break;
+            case UIGameMode:
+                game.TryTap(UIHead.instance.uiGetter.btBack);
+                break;
+            case UILimitedTimeOfferDialog offer:
+                game.TryTap(offer.uiGetter.btCancel);
                 break;
         }
     }

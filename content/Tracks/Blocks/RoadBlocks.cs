@@ -43,6 +43,8 @@ public static class RoadBlocks
         new((Obstacles.TyreWall, 7)),
         new((Obstacles.Sandbags, 0)),
         new((Obstacles.Barrier, 6.8)),
+        new((Obstacles.Drums, 0)),
+        new((Obstacles.Barrier, 0.4)),
     ];
 
     static readonly RoadBlockLayout[] Wide =
@@ -52,6 +54,8 @@ public static class RoadBlocks
         new((Obstacles.Container, 5)),
         new((Obstacles.Bus, -4)),
         new((Obstacles.Tanker, 4.4)),
+        new((Obstacles.Van, 0)),
+        new((Obstacles.Container, -0.3)),
     ];
 
     static readonly RoadBlockLayout[] Groups =
@@ -60,8 +64,9 @@ public static class RoadBlocks
         new((Obstacles.Barrier, -6.8), (Obstacles.Drums, -3.5), (Obstacles.TyreWall, 7)),
         new((Obstacles.Trestle, -7), (Obstacles.Sandbags, 2.3), (Obstacles.PoliceCar, 6.4)),
         new((Obstacles.Taxi, -6.1), (Obstacles.Barrier, -2), (Obstacles.Trestle, 1.3)),
+        new((Obstacles.Sandbags, -0.5), (Obstacles.TyreWall, 7)),
     ];
 
-    /// <summary>Small blocks, wide ones, and groups.</summary>
+    /// <summary>Small blocks, wide ones, and groups. Some of each stand in the middle, where a driver who never steers meets them.</summary>
     public static readonly RoadBlockLayout[][] Kinds = [Small, Wide, Groups];
 }

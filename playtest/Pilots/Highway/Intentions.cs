@@ -31,8 +31,10 @@ readonly record struct Intentions(
         bool gathers = throwsByCrash || throwsByNitro || carries;
         bool IsLoaded(H_TaskType task, int tries) => !carries && hanging >= Math.Clamp(MathF.Ceiling(Left(task) / tries), 1, 3);
 
+        // Under a ban on nitro a crash to spare is the way out of danger.
+        bool savesNitro = IsOpen(H_TaskType.NO_SPEED_UP) && spareCrashes > 0;
         bool nitro = Car.currentSpeedUp > 0 && Car.canSpeedUp()
-            && ((isInDanger && !throwsByCrash) || (throwsByNitro && IsLoaded(H_TaskType.SPEEDUP_THROW_KILLED, Car.currentSpeedUp)));
+            && ((isInDanger && !throwsByCrash && !savesNitro) || (throwsByNitro && IsLoaded(H_TaskType.SPEEDUP_THROW_KILLED, Car.currentSpeedUp)));
         bool crash = hanging > 0 && spareCrashes > 0 && !nitro
             && (isInDanger || (throwsByCrash && IsLoaded(H_TaskType.CRASH_THROW_KILLED, spareCrashes)));
         float scrape = gathers && !isInDanger ? 0 : ScrapeWorth * (IsOpen(H_TaskType.RUB_KILLED) ? TaskHunger : 1);

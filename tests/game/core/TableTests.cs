@@ -121,6 +121,73 @@ public class TableTests
         Assert.Equal(16, H_Data.getZombieProperty(5).health);
     });
 
+    [Fact]
+    public void The_gunner_tables_fit_the_campaign() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        ZombieData.init();
+        PropertyData.initZombie();
+        DataParser.parseEndless_Gunner();
+        var levels = ZombieData.levelData;
+        var groups = PropertyData.zombiePropretyGroupList;
+
+        Assert.Equal(41, levels.Length);
+        Assert.Equal(Enumerable.Range(0, GameController.MISSION_AMOUNTS).Count(GameController.isMissionGunner), levels.Length);
+        Assert.Equal(levels.Length, levels.DistinctBy(Describe).Count());
+        Assert.Equal(Enumerable.Range(0, TaskSystem.TASK_AMOUNTS), levels.SelectMany(level => level.levelTaskIndexList).Distinct().Order());
+        Assert.All(levels, level =>
+            Assert.Equal((2, 2), (level.levelTaskIndexList.Distinct().Count(), level.levelTaskConditionList.Length)));
+
+        // A wave may only ask for the sub-types that its zombie group has, and its chances must add up.
+        Assert.Equal([3, 3, 1], groups.Select(group => group.Length));
+        var waves = levels.SelectMany(level => level.waveDataList).Concat(ZombieData.endless_presetWaveList.Cast<ZombieWaveData>());
+        Assert.All(waves.SelectMany(wave => wave.zombieTypeList.Zip(wave.subZombieProbabilityList)), entry =>
+        {
+            Assert.InRange(entry.First, 0, groups.Length - 1);
+            Assert.InRange(entry.Second.Length, 1, groups[entry.First].Length);
+            Assert.Equal(1, entry.Second.Sum(), 0.01f);
+        });
+
+        static string Describe(ZombieLevelData level) => string.Join("|", level.levelTaskIndexList.Concat(level.presetCountList)
+            .Select(number => $"{number}").Concat(level.waveDataList.SelectMany(wave => wave.amountsList.Select(n => $"{n}"))));
+    });
+
+    // Interval and spread are the two attributes of which less is better.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_weapon_has_four_priced_attributes_and_each_paid_upgrade_improves_one(bool isHeavy) => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        int[,,] prices = isHeavy ? GameController.rocketUpgradePriceList : GameController.gunUpgradePriceList;
+        int[] lessIsBetter = [5, 6];
+
+        for (int model = 0; model < GameController.MODEL_AMOUNTS; model++)
+        {
+            float[] Attributes(int column, int level)
+            {
+                int[] levels = new int[8];
+                levels[column] = level;
+                var weapon = isHeavy ? PropertyData.getAllRocketProperty(model, levels) : PropertyData.getAllGunProperty(model, levels);
+                return [weapon.amounts, weapon.magazineSize, weapon.damage, weapon.damgeRadius, weapon.attackRange, weapon.rate,
+                    weapon.accuracy, weapon.controlTime];
+            }
+
+            int[] priced = [.. Enumerable.Range(0, 8).Where(column => prices[model, 0, column] > 0)];
+            int[] inUse = [.. Enumerable.Range(0, 8).Where(column => Attributes(column, 0)[column] > 0.01f)];
+            Assert.Equal((model, 4), (model, priced.Length));
+            Assert.Equal(priced, inUse);
+            foreach (int column in priced)
+            {
+                for (int level = 1; level < GameController.PROPERTY_LEVEL_AMOUNTS; level++)
+                {
+                    float gain = Attributes(column, level)[column] - Attributes(column, level - 1)[column];
+                    Assert.True(lessIsBetter.Contains(column) ? gain < 0 : gain > 0, $"model {model}, attribute {column}, level {level}");
+                }
+            }
+        }
+    });
+
     static Playthrough WithTable(string name, string text)
     {
         var game = Playthrough.Empty();
