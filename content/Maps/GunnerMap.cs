@@ -50,6 +50,11 @@ public sealed class GunnerMap
     public Node BuildScenery()
     {
         Node root = new Node(Name).With(atmosphere()).With(near.Build(shadow: Shadow.Scenery), far.Build(shadow: Shadow.Scenery));
+        foreach (var (model, at, heading) in site.Spinners)
+        {
+            root.With(model.Build(shadow: Shadow.None).At(at).Turned(yaw: heading).With(new Rotate()));
+        }
+
         foreach (Vector3 fire in site.Fires)
         {
             root.With(Effects.Fire(FireSize).Node.At(fire), Effects.SmokeColumn(SmokeHeight).Node.At(fire + Vector3.UnitY));
