@@ -50,9 +50,15 @@ public sealed class GunnerMap
     public Node BuildScenery()
     {
         Node root = new Node(Name).With(atmosphere()).With(near.Build(shadow: Shadow.Scenery), far.Build(shadow: Shadow.Scenery));
-        foreach (var (model, at, heading) in site.Spinners)
+        // What turns is a flourish that only the highest quality shows.
+        foreach (var spinners in site.Spinners.GroupBy(spinner => spinner.Model))
         {
-            root.With(model.Build(shadow: Shadow.None).At(at).Turned(yaw: heading).With(new Rotate()));
+            Node[] places = [.. spinners.Select(spinner => new Node(spinner.Model.Mesh.Name).At(spinner.At).Turned(yaw: spinner.Heading))];
+            root.With(places).Add(new SceneStaticView
+            {
+                prefab = () => spinners.Key.Build(shadow: Shadow.None).With(new Rotate()),
+                posList = places,
+            });
         }
 
         foreach (Vector3 fire in site.Fires)
