@@ -50,6 +50,17 @@ public sealed class GunnerMap
     public Node BuildScenery()
     {
         Node root = new Node(Name).With(atmosphere()).With(near.Build(shadow: Shadow.Scenery), far.Build(shadow: Shadow.Scenery));
+        // What turns is a flourish that only the highest quality shows.
+        foreach (var spinners in site.Spinners.GroupBy(spinner => spinner.Model))
+        {
+            Node[] places = [.. spinners.Select(spinner => new Node(spinner.Model.Mesh.Name).At(spinner.At).Turned(yaw: spinner.Heading))];
+            root.With(places).Add(new SceneStaticView
+            {
+                prefab = () => spinners.Key.Build(shadow: Shadow.None).With(new Rotate()),
+                posList = places,
+            });
+        }
+
         foreach (Vector3 fire in site.Fires)
         {
             root.With(Effects.Fire(FireSize).Node.At(fire), Effects.SmokeColumn(SmokeHeight).Node.At(fire + Vector3.UnitY));

@@ -47,10 +47,11 @@ public class GunnerMapTests
     {
         GunnerMap map = GunnerMaps.All[index];
         Assert.Equal((40, 24, 24), (map.BarrelSpots.Length, map.CrateSpots.Length, map.BonusSpots.Length));
+        Node scenery = map.BuildScenery();
         Node[] models =
         [
-            map.BuildScenery(), PropModels.OilBarrel(), PropModels.BonusCrate(),
-            PropModels.Landmine(), PropModels.Grenade(), PropModels.Rocket(),
+            scenery, .. scenery.GetAllInChildren<SceneStaticView>().Select(flourish => flourish.prefab()),
+            PropModels.OilBarrel(), PropModels.BonusCrate(), PropModels.Landmine(), PropModels.Grenade(), PropModels.Rocket(),
         ];
         foreach (MeshRenderer renderer in models.SelectMany(model => model.GetAllInChildren<MeshRenderer>()))
         {

@@ -50,6 +50,7 @@ internal static class FuelStop
         site.Solid((15.2, 11.5), -90, (3, 1.8, .8), s => s.PumpIsland());
         site.Wreck((12.5, 12.5), 176, Blue, bonnetUp: true);
         site.Clutter((-8.5, 20), 165, (2, .6), s => s.PoleSign(Red, "FUEL"));
+        site.Spinner((-8.5, 20), 165, Landmarks.PoleSignStarAt, Landmarks.PoleSignStar);
         site.Solid((-9, 38), 200, (2.5, 3, 10.3), s => s.WreckedBus());
         site.Distant((17, 60), 195, s => s.Billboard("LAST STOP", "FOR 200 MILES"));
     }
@@ -67,6 +68,7 @@ internal static class FuelStop
     {
         site.Cover((18, 20), 180, RoadsideBuildings.MotelSize, s => s.Motel());
         site.Clutter((8, 14), 200, (2, .6), s => s.PoleSign(Teal, "MOTEL"));
+        site.Spinner((8, 14), 200, Landmarks.PoleSignStarAt, Landmarks.PoleSignStar);
         site.Wreck((14, 12), 8, Cream);
         site.Wreck((19.5, 12), -14, Teal, bonnetUp: true);
         site.Clutter((-7.6, 24), 0, (1, 1), s => s.Cactus(new Dice(5), 3));

@@ -5,14 +5,21 @@ namespace Vavire.Content;
 /// <summary>What stands up out of the desert round the fuel stop.</summary>
 internal static class Landmarks
 {
+    /// <summary>Where the star on top of a pole sign turns, about the upright axis through its centre.</summary>
+    public static readonly Vector3 PoleSignStarAt = new(0, 9, .15f);
+
+    /// <summary>The star that turns on top of a pole sign. It is a model of its own, so that it can turn.</summary>
+    public static readonly Model PoleSignStar = new("PoleSignStar", s =>
+        s.Ring(5, () => s.Spike(Yellow, .24, default, (0, .85, 0), sides: 4)), Model.Between((-1, -.9, -.25), (1, 1, .25)));
+
     static readonly Paint Timber = Matt(0x5C4634);
 
+    /// <summary>A sign on two poles, without the star that turns on top of it.</summary>
     public static void PoleSign(this Shape s, Paint board, string word)
     {
         s.Mirror(() => s.Rod(Zinc, .11, (.8, 0, 0), (.8, 7.4, 0), sides: 6));
         s.Signboard(board, Glowing(0xFFF0C8, 1.4), (0, 7.6, .15), .9, word);
         s.Signboard(Cream, Black, (0, 6.1, .15), .38, "CLOSED", roll: -9);
-        s.At((0, 9, .15), () => s.Ring(5, () => s.Spike(Yellow, .24, default, (0, .85, 0), sides: 4)));
     }
 
     public static void Billboard(this Shape s, string headline, string footline)

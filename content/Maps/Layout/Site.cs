@@ -19,6 +19,12 @@ internal sealed class Site
 
     public List<Vector3> Fires { get; } = [];
 
+    /// <summary>Models that turn steadily about the upright axis, where they stand and which way they face at first.</summary>
+    public List<(Model Model, Vector3 At, float Heading)> Spinners { get; } = [];
+
+    /// <summary>The hubs of wheels that the wind turns, with the headings that their axles point along.</summary>
+    public List<(Vector3 Hub, float Heading)> Wheels { get; } = [];
+
     /// <summary>Draws up the four sides, clockwise from the front.</summary>
     public void Sides(params Action<Site>[] plans)
     {
@@ -73,6 +79,20 @@ internal sealed class Site
     }
 
     public void Fire(P3 at) => Fires.Add(Compass.Turned(at.V, side * 90));
+
+    /// <summary>A turning part of something that is placed at the given place and heading, at the given point on it.</summary>
+    public void Spinner(P2 at, double yaw, Vector3 point, Model model)
+    {
+        float heading = (float)yaw + side * 90;
+        Spinners.Add((model, OnMap(at) + Compass.Turned(point, heading), heading));
+    }
+
+    /// <summary>A wheel on something placed at the given place and heading, with its hub there at the given point.</summary>
+    public void Wheel(P2 at, double yaw, Vector3 hub)
+    {
+        float heading = (float)yaw + side * 90;
+        Wheels.Add((OnMap(at) + Compass.Turned(hub, heading), heading));
+    }
 
     public void DescribeNear(Shape s) => near.ForEach(describe => describe(s));
 

@@ -75,6 +75,10 @@ public class GunnerWeaponTests
 
         Assert.Equal((0, ButtonState.Disable), (weapon.remainAmounts, Hud.btFire.state));
 
+        // Put away and taken up again, it still has nothing to fire.
+        game.Press(Key.Digit1).Press(Key.Digit2);
+        Assert.Equal(ButtonState.Disable, Hud.btFire.state);
+
         Match.onBonus(Vector3.Zero, [0, 0, 0, 0, 1], [.. Enumerable.Repeat(new Vector2(3), 5)]);
         game.Wait(1.2f);
         Assert.Equal((weapon is CanisterEmitter ? 2 : 3, ButtonState.Normal), (weapon.remainAmounts, Hud.btFire.state));

@@ -100,6 +100,28 @@ public class GunnerZombieTests
     });
 
     [Fact]
+    public void A_big_zombie_always_gets_its_place_at_the_car_and_a_small_one_only_from_another_small_one() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        var places = new Node("Side").Spawn().Add<ZombieInCarPosHelper>();
+        Zombie Arrive(ObjectType type, int place) => new() { type = type, inCarPosIndex = place };
+        var (first, second) = (Arrive(ObjectType.ZOMBIE_L1, 4), Arrive(ObjectType.ZOMBIE_L1, 4));
+        var (giant, late, last) = (Arrive(ObjectType.ZOMBIE_L3, 2), Arrive(ObjectType.ZOMBIE_L1, 5), Arrive(ObjectType.ZOMBIE_L2, 5));
+
+        Assert.True(places.canOccupyPos(first) && places.canOccupyPos(second));
+        Assert.True(first.willSelfExplode && !second.willSelfExplode);
+
+        // Place 2 of the big ones covers the small ones' places 4 and 5.
+        Assert.True(places.canOccupyPos(giant));
+        Assert.True(second.willSelfExplode && !places.canOccupyPos(late));
+
+        // The last big place covers only the last small one, 10.
+        Assert.True(places.canOccupyPos(last) && !places.canOccupyPos(late));
+        places.onQuitPos(giant);
+        Assert.True(places.canOccupyPos(late) && !late.willSelfExplode && !giant.willSelfExplode);
+    });
+
+    [Fact]
     public void The_radar_and_the_warning_follow_a_zombie_in() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1), Wave(1));

@@ -58,6 +58,23 @@ public class SceneScriptTests
     });
 
     [Fact]
+    public void The_stars_on_the_fuel_stops_signs_turn_on_the_spot() => Fresh.Run(() =>
+    {
+        using var game = GunnerPlay.Start(GunnerPlay.Wave(1)).ToPrepare(map: 1);
+        var stars = Scenes.FindAll<Rotate>().Select(star => star.Node).ToArray();
+        var before = stars.Select(star => (star.Position, star.Angles.Y)).ToArray();
+
+        game.Wait(0.5f);
+
+        Assert.Equal(2, stars.Length);
+        Assert.All(stars.Zip(before), pair =>
+        {
+            Assert.Equal(pair.Second.Position, pair.First.Position);
+            Assert.Equal(50, Maths.DeltaAngle(pair.Second.Y, pair.First.Angles.Y), 1f);
+        });
+    });
+
+    [Fact]
     public void The_load_test_multiplies_only_once() => Fresh.Run(() =>
     {
         using var game = Playthrough.Empty();

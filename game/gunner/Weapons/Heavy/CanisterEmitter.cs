@@ -12,10 +12,13 @@ public abstract class CanisterEmitter(AudioType sound) : GreatWeaponEmitter
     /// <summary>Seconds of fire left in the loaded canister.</summary>
     public float remainMagazineSize { get; private set; }
 
+    /// <summary>A weapon that is bone dry keeps its button disabled, even when it is put away and taken up again.</summary>
+    protected override bool canFire => remainMagazineSize >= EMPTY_WITHIN || remainAmounts > 0;
+
     public override void onStartPersistEmit()
     {
         // A pickup enables the button even during a change of canister, which a press must not throw away.
-        if (state == EmitterState.NULL)
+        if (state == EmitterState.NULL && canFire)
         {
             changeState(EmitterState.EMITING);
             startEffect();
