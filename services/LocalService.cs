@@ -11,6 +11,9 @@ namespace Vavire.Services;
 /// </summary>
 public sealed class LocalService : IAsyncDisposable
 {
+    /// <summary>How the program that runs the service alone begins the line that says it is up. The address follows.</summary>
+    public const string ReadyLine = "Serving on ";
+
     const int LargestRequestBytes = 8 * 1024;
 
     readonly WebApplication app;

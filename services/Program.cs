@@ -4,7 +4,10 @@ using Microsoft.Extensions.Configuration;
 
 namespace Vavire.Services;
 
-/// <summary>Runs the service alone, for example with <c>--Port 5080 --DatabasePath service.db</c>.</summary>
+/// <summary>
+/// Runs the service alone, for example with <c>--Port 5080 --DatabasePath service.db</c>. The game starts it with
+/// <c>--UntilInputEnds true</c>, so that it stops when the game closes its input, or dies.
+/// </summary>
 internal static class Program
 {
     const int DefaultPort = 5080;
@@ -14,11 +17,13 @@ internal static class Program
         try
         {
             var options = new ServiceOptions { Port = DefaultPort };
-            new ConfigurationBuilder().AddEnvironmentVariables("VAVIRE_SERVICE_").AddCommandLine(args).Build().Bind(options);
+            var settings = new ConfigurationBuilder().AddEnvironmentVariables("VAVIRE_SERVICE_").AddCommandLine(args).Build();
+            settings.Bind(options);
 
             await using var service = await LocalService.StartAsync(options);
-            Console.WriteLine($"Serving on {service.Address} (no real money is paid). Ctrl+C stops.");
-            await UntilInterrupted();
+            Console.WriteLine($"{LocalService.ReadyLine}{service.Address} (no real money is paid). Ctrl+C stops.");
+            var interrupted = UntilInterrupted();
+            await (settings.GetValue<bool>("UntilInputEnds") ? Task.WhenAny(interrupted, Console.In.ReadToEndAsync()) : interrupted);
             return 0;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or SqliteException

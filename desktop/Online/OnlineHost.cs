@@ -14,10 +14,12 @@ public sealed class OnlineHost : IDisposable
 {
     const string SettingsName = "settings.json", EnvironmentPrefix = "VAVIRE_", DatabaseName = "service.db";
 
-    /// <summary>How long closing waits for the service, which may still be starting.</summary>
+    static readonly string ServiceProgram = OperatingSystem.IsWindows() ? "Vavire.Services.exe" : "Vavire.Services";
+
+    /// <summary>How long closing waits for the service to stop before it ends it.</summary>
     static readonly TimeSpan Farewell = TimeSpan.FromSeconds(2);
 
-    readonly Task<LocalService>? service;
+    readonly Task<Process>? service;
 
     /// <param name="startLink">The deep link from the command line, or "".</param>
     public OnlineHost(string startLink)
@@ -29,15 +31,17 @@ public sealed class OnlineHost : IDisposable
 
         if (settings.needsLocalService)
         {
-            service = Task.Run(() => StartService(settings));
-            ServiceAddress.localService = AddressOf(service);
+            var address = new TaskCompletionSource<Uri>(TaskCreationOptions.RunContinuationsAsynchronously);
+            service = Task.Run(() => StartService(settings, address));
+            ServiceAddress.localService = address.Task;
         }
     }
 
     public void Dispose()
     {
+        // One that is still starting gets as long again.
         if (service is not null)
-            Task.WaitAny([Stop(service)], Farewell);
+            Task.WaitAny([Stop(service)], Farewell * 2);
     }
 
     static OnlineSettings ReadSettings()
@@ -56,28 +60,66 @@ public sealed class OnlineHost : IDisposable
         return settings;
     }
 
-    static async Task<LocalService> StartService(OnlineSettings settings)
+    // The service runs as a program of its own, so that nothing but HTTP passes between the two. It stops when its input
+    // ends, which happens however the game ends.
+    static async Task<Process> StartService(OnlineSettings settings, TaskCompletionSource<Uri> address)
     {
+        Process? program = null;
         try
         {
-            return await LocalService.StartAsync(new ServiceOptions
+            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, ServiceProgram))
             {
-                DatabasePath = Path.Combine(App.DataFolder, DatabaseName),
-                TitleId = settings.titleId.Length > 0 ? settings.titleId : OnlineSettings.DEFAULT_TITLE_ID,
-                ClientId = settings.clientId,
-                RedirectUrl = settings.redirectUrl,
-            });
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+                ArgumentList =
+                {
+                    "--UntilInputEnds", "true", "--Port", "0",
+                    "--DatabasePath", Path.Combine(App.DataFolder, DatabaseName),
+                    "--TitleId", settings.titleId.Length > 0 ? settings.titleId : OnlineSettings.DEFAULT_TITLE_ID,
+                    "--ClientId", settings.clientId,
+                    "--RedirectUrl", settings.redirectUrl,
+                },
+            };
+            program = Process.Start(start) ?? throw new IOException("It did not start.");
+            address.SetResult(await ReadAddress(program));
+            _ = program.StandardOutput.ReadToEndAsync();
+            return program;
         }
         catch (Exception problem)
         {
             App.Post(() => Log.Error($"The local service could not start, so the game plays offline: {problem.Message}"));
+            program?.Kill();
+            program?.Dispose();
+            address.SetException(problem);
             throw;
         }
     }
 
-    static async Task<Uri> AddressOf(Task<LocalService> starting) => (await starting).Address;
+    static async Task<Uri> ReadAddress(Process program)
+    {
+        while (await program.StandardOutput.ReadLineAsync() is { } line)
+        {
+            if (line.StartsWith(LocalService.ReadyLine, StringComparison.Ordinal))
+                return new Uri(line[LocalService.ReadyLine.Length..].Split(' ')[0]);
+        }
+        throw new IOException("It ended before it was up.");
+    }
 
-    static async Task Stop(Task<LocalService> starting) => await (await starting).DisposeAsync();
+    static async Task Stop(Task<Process> starting)
+    {
+        using var program = await starting;
+        program.StandardInput.Close();
+        using var patience = new CancellationTokenSource(Farewell);
+        try
+        {
+            await program.WaitForExitAsync(patience.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            program.Kill();
+        }
+    }
 
     static bool OpenBrowser(Uri page)
     {

@@ -12,6 +12,9 @@ public sealed class TimeManger : Component
     /// <summary>The last time received; null until one has been.</summary>
     public DateTimeOffset? serverTime { get; private set; }
 
+    /// <summary>The last time received as its date and its time of day, with one blank between them.</summary>
+    public string _timeData { get; private set; } = "";
+
     public string _currentDate { get; private set; } = "";
 
     public string _currentTime { get; private set; } = "";
@@ -20,8 +23,9 @@ public sealed class TimeManger : Component
     public Wait getMyTime() => WorldTimeClient.fetch(serverTimeEndpoint, time =>
     {
         serverTime = time;
-        _currentDate = time.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
-        _currentTime = time.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        _timeData = time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+        string[] parts = _timeData.Split(' ');
+        (_currentDate, _currentTime) = (parts[0], parts[1]);
     });
 
     /// <summary>The date's eight digits as one number, so that a later day is a larger one.</summary>

@@ -88,11 +88,20 @@ public sealed class RewardTests : OnlineTest
         OnlineSettings.current.appOpenAdUnitId = OnlineSettings.current.bannerAdUnitId = "00000000000000ab";
         List<float> failures = [];
         AdClient.interstitial.loadFailed += _ => failures.Add(Time.Now);
-        using var game = Playthrough.Start().UntilScreen<UIMainMenu>().Sees("App-open ad").Tap("close").Wait(200);
+        using var game = Playthrough.Start(profile: () => GameController.isAddTutorial = false)
+            .UntilScreen<UIMainMenu>().Sees("App-open ad").Tap("close").Wait(200);
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (a, b) => Maths.RoundToInt(b - a)));
         Assert.True(game.Shows("Advertisement"));
         Assert.False(game.Tap("HUB").Step(2).Shows("Advertisement"));
+
+        // The banner belongs to the menu alone, even when it is asked for elsewhere.
+        game.Tap("START GAME").UntilScreen<UIMainMenu>();
+        (GameController.gameMode, GameData.currentMission) = (GameMode.CAREER, 0);
+        GameController.loadNextScene();
+        game.UntilScreen<UIPrepare>();
+        HomeScreen.instance!.ShowBanner();
+        Assert.False(game.Step(2).Shows("Advertisement"));
     });
 
     static Playthrough WatchTheTopBarsVideo(Playthrough game) =>
