@@ -8,6 +8,9 @@ sealed class MonkeyLife
     const float LongestPlay = 60, LongestNonsense = 8, LongestWayHome = 400, Thinking = 0.4f;
     const float ChanceOfGoingHome = 0.12f;
 
+    /// <summary>The profile's own reports of a file that could not be read or written whole.</summary>
+    static readonly string[] storageTrouble = ["is damaged", "Could not write", "Could not read", "opening file for writing failed"];
+
     readonly Random random;
     readonly Playthrough game;
     readonly MonkeyHands hands;
@@ -15,12 +18,16 @@ sealed class MonkeyLife
     readonly HashSet<string> scenes = [];
     readonly List<string> screens = [];
     readonly string? expected;
+    readonly LifeEnding ending;
     string saved = "";
+    float cutFrom = float.PositiveInfinity;
+    bool isCut;
 
     /// <param name="expected">The profile that the last life left, or null to begin with a new one.</param>
     public MonkeyLife(string folder, int seed, CareerStage stage, string? expected)
     {
         (random, this.expected) = (new Random(seed), expected);
+        ending = (LifeEnding)random.Next(Enum.GetValues<LifeEnding>().Length);
         Scenes.Loaded += () => scenes.Add(Scenes.CurrentName);
         game = Playthrough.Start(folder, seed, profile: () =>
         {
@@ -30,6 +37,7 @@ sealed class MonkeyLife
         });
         game.StopsOnException = false;
         game.Stepped += NoteScreen;
+        game.Stepped += CutIfDue;
         hands = new MonkeyHands(game, random);
         crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
         saved = MonkeyProfiles.Describe();
@@ -38,15 +46,40 @@ sealed class MonkeyLife
 
     static bool IsHome => Playthrough.CurrentScreen is UIMainMenu && !Modal.IsAnyOpen;
 
+    /// <summary>Plays until the time is up or, for a life that waits for a moment, until that moment comes after a while.</summary>
     public LifeReport Live(float seconds)
     {
-        var trouble = expected is not null && saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {saved}") : Bursts(seconds);
+        if (ending != LifeEnding.WhenTimeIsUp)
+            cutFrom = random.NextSingle() * seconds / 2;
+        var trouble = expected is not null && saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {saved}") : LiveUntilCut(seconds);
         if (random.Next(2) == 0 && !App.IsQuitRequested)
             game.Kill();
+        hands.Note(isCut ? $"cut short {ending}" : "time is up");
         game.Dispose();
         trouble ??= Check();
         string story = trouble is var (_, reason) ? $"{game.Failure(reason).Message}\n{string.Join('\n', hands.Latest)}" : "";
-        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], saved, trouble?.Item1, story);
+        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], saved, isCut ? ending : LifeEnding.WhenTimeIsUp, trouble?.Item1, story);
+    }
+
+    (Mishap, string)? LiveUntilCut(float seconds)
+    {
+        try
+        {
+            return Bursts(seconds);
+        }
+        catch (CutShort)
+        {
+            return null;
+        }
+    }
+
+    void CutIfDue()
+    {
+        if (!isCut && Time.RealNow >= cutFrom && LifeEndings.IsNow(ending))
+        {
+            isCut = true;
+            throw new CutShort();
+        }
     }
 
     (Mishap, string)? Bursts(float seconds)
@@ -102,16 +135,25 @@ sealed class MonkeyLife
     {
         if (game.Exceptions is [var first, ..])
             return (Mishap.Exception, first);
-        if (Scenes.FindAll<Component>().FirstOrDefault(component => !float.IsFinite(component.Node.Position.LengthSquared())) is { } lost)
-            return (Mishap.Exception, $"{lost} is at {lost.Node.Position}.");
+        if (Scenes.FindAll<Component>().FirstOrDefault(component => !IsFinite(component.Node)) is { } lost)
+            return (Mishap.Exception, $"{lost} is at {lost.Node.Position}, turned {lost.Node.Rotation}, scaled {lost.Node.Scale}.");
+        if (game.LogLines.FirstOrDefault(line => storageTrouble.Any(line.Contains)) is { } torn)
+            return (Mishap.LostSave, torn);
         return MonkeyProfiles.IsInRange() ? null : (Mishap.Exception, $"Out of range: {MonkeyProfiles.Describe()}");
     }
+
+    static bool IsFinite(Node node) => float.IsFinite(node.Position.LengthSquared() + node.Rotation.LengthSquared() + node.Scale.LengthSquared());
 
     /// <summary>Mostly heads for the next match and plays it.</summary>
     void PlayOn()
     {
         if (Crew.IsNeeded)
             crew.PlayFor(hands.Note("play"), seconds: 2);
+        else if (Playthrough.CurrentScreen is UILottery { state: UILottery.State.CAN_ROTATED } && random.Next(2) == 0)
+            hands.Spin();
+        else if (Playthrough.CurrentScreen is UIGameComplete result && GameData.remainRotateTableCount > 0 && random.Next(2) == 0
+            && Playthrough.LiveButtons.Contains(result.uiGetter.btLottery))
+            hands.Tap(result.uiGetter.btLottery);
         else if (random.Next(4) == 0 || !hands.TapOneOf("PLAY", "NEXT", "RESUME", "RETRY", "STORY", $"{GameData.currentMission + 1}", "CLAIM"))
             Improvise();
         game.Wait(Crew.IsNeeded ? 0 : Thinking);

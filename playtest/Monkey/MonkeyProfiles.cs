@@ -48,6 +48,7 @@ static class MonkeyProfiles
         GameData.money = random.Next(MostCoins);
         GameData.isHighwayButtonCtrl = random.Next(2) == 0;
         (GameData.healthBags, GameData.handGrenades, GameData.landmines) = (random.Next(MostItems), random.Next(MostItems), random.Next(MostItems));
+        GameData.remainRotateTableCount = random.Next(MostItems);
         GameData.currentCarType = BuyAny(GameData.boughtCarList);
         GameData.currentGunType = BuyAny(GameData.boughtGunList);
         GameData.currentRocketType = BuyAny(GameData.boughtRocketList);
