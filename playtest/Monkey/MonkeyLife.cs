@@ -8,6 +8,9 @@ sealed class MonkeyLife
     const float LongestPlay = 60, LongestNonsense = 8, LongestWayHome = 400, Thinking = 0.4f;
     const float ChanceOfGoingHome = 0.12f;
 
+    /// <summary>A write that the power may go out in: one step of it in so many, so that every step gets its turn.</summary>
+    const int StepsOfAWritePerCut = 3;
+
     /// <summary>The profile's own reports of a file that could not be read or written whole.</summary>
     static readonly string[] storageTrouble = ["is damaged", "Could not write", "Could not read", "opening file for writing failed"];
 
@@ -19,9 +22,13 @@ sealed class MonkeyLife
     readonly List<string> screens = [];
     readonly string? expected;
     readonly LifeEnding ending;
-    string saved = "";
+    string savedGoods = "";
+    int savedCoins;
     float cutFrom = float.PositiveInfinity;
-    bool isCut;
+    bool isCut, isPowerOut;
+
+    // What went wrong after the power went out was the cut's doing, not the game's.
+    int exceptionsBeforeCut = int.MaxValue, linesBeforeCut = int.MaxValue;
 
     /// <param name="expected">The profile that the last life left, or null to begin with a new one.</param>
     public MonkeyLife(string folder, int seed, CareerStage stage, string? expected)
@@ -40,9 +47,12 @@ sealed class MonkeyLife
         game.Stepped += CutIfDue;
         hands = new MonkeyHands(game, random);
         crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
-        saved = MonkeyProfiles.Describe();
-        SafeFile.BeforeOperation = file => saved = file.EndsWith("PlayerPrefs1.txt") ? MonkeyProfiles.Describe() : saved;
+        (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
+        SafeFile.BeforeOperation = BeforeWriting;
     }
+
+    /// <summary>The profile that the next start has to find: its goods as last written, and its coins as last written.</summary>
+    string Saved => MonkeyProfiles.Describe(savedGoods, savedCoins);
 
     static bool IsHome => Playthrough.CurrentScreen is UIMainMenu && !Modal.IsAnyOpen;
 
@@ -51,14 +61,14 @@ sealed class MonkeyLife
     {
         if (ending != LifeEnding.WhenTimeIsUp)
             cutFrom = random.NextSingle() * seconds / 2;
-        var trouble = expected is not null && saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {saved}") : LiveUntilCut(seconds);
-        if (random.Next(2) == 0 && !App.IsQuitRequested)
+        var trouble = expected is not null && Saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {Saved}") : LiveUntilCut(seconds);
+        if (isPowerOut || (random.Next(2) == 0 && !App.IsQuitRequested))
             game.Kill();
         hands.Note(isCut ? $"cut short {ending}" : "time is up");
         game.Dispose();
         trouble ??= Check();
         string story = trouble is var (_, reason) ? $"{game.Failure(reason).Message}\n{string.Join('\n', hands.Latest)}" : "";
-        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], saved, isCut ? ending : LifeEnding.WhenTimeIsUp, trouble?.Item1, story);
+        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], Saved, isCut ? ending : LifeEnding.WhenTimeIsUp, trouble?.Item1, story);
     }
 
     (Mishap, string)? LiveUntilCut(float seconds)
@@ -75,11 +85,27 @@ sealed class MonkeyLife
 
     void CutIfDue()
     {
-        if (!isCut && Time.RealNow >= cutFrom && LifeEndings.IsNow(ending))
+        if (!isCut && (isPowerOut || (Time.RealNow >= cutFrom && LifeEndings.IsNow(ending))))
         {
             isCut = true;
             throw new CutShort();
         }
+    }
+
+    /// <summary>Notes each file as it is swapped in, and for a life that ends mid-save, fails every step from the cut on.</summary>
+    void BeforeWriting(string file)
+    {
+        if (!isPowerOut && ending == LifeEnding.MidSave && Time.RealNow >= cutFrom && random.Next(StepsOfAWritePerCut) == 0)
+        {
+            (isPowerOut, exceptionsBeforeCut, linesBeforeCut) = (true, game.Exceptions.Count, game.LogLines.Count());
+            hands.Note($"power out before {Path.GetFileName(file)}");
+        }
+        if (isPowerOut)
+            throw new IOException("The power is out.");
+        if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME))
+            savedGoods = MonkeyProfiles.DescribeGoods();
+        else if (file.EndsWith(Preferences.FileName))
+            savedCoins = Preferences.GetInt(GameData.MONEY_NAME);
     }
 
     (Mishap, string)? Bursts(float seconds)
@@ -133,11 +159,11 @@ sealed class MonkeyLife
 
     (Mishap, string)? Check()
     {
-        if (game.Exceptions is [var first, ..])
+        if (game.Exceptions.Take(exceptionsBeforeCut).FirstOrDefault() is { } first)
             return (Mishap.Exception, first);
         if (Scenes.FindAll<Component>().FirstOrDefault(component => !IsFinite(component.Node)) is { } lost)
             return (Mishap.Exception, $"{lost} is at {lost.Node.Position}, turned {lost.Node.Rotation}, scaled {lost.Node.Scale}.");
-        if (game.LogLines.FirstOrDefault(line => storageTrouble.Any(line.Contains)) is { } torn)
+        if (game.LogLines.Take(linesBeforeCut).FirstOrDefault(line => storageTrouble.Any(line.Contains)) is { } torn)
             return (Mishap.LostSave, torn);
         return MonkeyProfiles.IsInRange() ? null : (Mishap.Exception, $"Out of range: {MonkeyProfiles.Describe()}");
     }

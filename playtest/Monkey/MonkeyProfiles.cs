@@ -26,8 +26,13 @@ static class MonkeyProfiles
     }
 
     /// <summary>What a player would miss if a save were lost.</summary>
-    public static string Describe() =>
-        $"mission {GameData.unlockedMission}, stars {GameData.missionStarList.Sum()}, coins {GameData.money}, "
+    public static string Describe() => Describe(DescribeGoods(), GameData.money);
+
+    /// <summary>The coins are kept in a file of their own, which is written after the rest.</summary>
+    public static string Describe(string goods, int coins) => $"{goods}, coins {coins}";
+
+    public static string DescribeGoods() =>
+        $"mission {GameData.unlockedMission}, stars {GameData.missionStarList.Sum()}, "
         + $"items {GameData.healthBags} {GameData.handGrenades} {GameData.landmines}, spins {GameData.remainRotateTableCount}, "
         + $"models {GameData.boughtCarList.Concat(GameData.boughtGunList).Concat(GameData.boughtRocketList).Count(bought => bought)}, "
         + $"levels {Levels.Sum()}, records {GameData.endless_G_max_waves} {GameData.endless_H_max_distance}";
