@@ -23,7 +23,7 @@ sealed class MonkeyLife
     readonly string? expected;
     readonly LifeEnding ending;
     string savedGoods = "";
-    int savedCoins;
+    int savedCoins, coinsOnDisk;
     float cutFrom = float.PositiveInfinity;
     bool isCut, isPowerOut;
 
@@ -47,11 +47,11 @@ sealed class MonkeyLife
         game.Stepped += CutIfDue;
         hands = new MonkeyHands(game, random);
         crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
-        (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
+        (savedGoods, savedCoins, coinsOnDisk) = (MonkeyProfiles.DescribeGoods(), GameData.money, GameData.money);
         SafeFile.BeforeOperation = BeforeWriting;
     }
 
-    /// <summary>The profile that the next start has to find: its goods as last written, and its coins as last written.</summary>
+    /// <summary>The profile that the next start has to find: as the last save left it, or as the power cut left it.</summary>
     string Saved => MonkeyProfiles.Describe(savedGoods, savedCoins);
 
     static bool IsHome => Playthrough.CurrentScreen is UIMainMenu && !Modal.IsAnyOpen;
@@ -92,20 +92,23 @@ sealed class MonkeyLife
         }
     }
 
-    /// <summary>Notes each file as it is swapped in, and for a life that ends mid-save, fails every step from the cut on.</summary>
+    /// <summary>
+    /// Notes each file as it is swapped in, and for a life that ends mid-save, fails every step from the cut on. A save
+    /// writes the goods and then the coins, so the coins it meant to keep are those of the moment the goods were written.
+    /// </summary>
     void BeforeWriting(string file)
     {
         if (!isPowerOut && ending == LifeEnding.MidSave && Time.RealNow >= cutFrom && random.Next(StepsOfAWritePerCut) == 0)
         {
-            (isPowerOut, exceptionsBeforeCut, linesBeforeCut) = (true, game.Exceptions.Count, game.LogLines.Count());
+            (isPowerOut, exceptionsBeforeCut, linesBeforeCut, savedCoins) = (true, game.Exceptions.Count, game.LogLines.Count(), coinsOnDisk);
             hands.Note($"power out before {Path.GetFileName(file)}");
         }
         if (isPowerOut)
             throw new IOException("The power is out.");
         if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME))
-            savedGoods = MonkeyProfiles.DescribeGoods();
+            (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
         else if (file.EndsWith(Preferences.FileName))
-            savedCoins = Preferences.GetInt(GameData.MONEY_NAME);
+            savedCoins = coinsOnDisk = Preferences.GetInt(GameData.MONEY_NAME);
     }
 
     (Mishap, string)? Bursts(float seconds)
