@@ -20,6 +20,7 @@ sealed class MonkeyLife
     readonly Crew crew;
     readonly HashSet<string> scenes = [];
     readonly List<string> screens = [];
+    readonly string folder;
     readonly string? expected;
     readonly LifeEnding ending;
     string savedGoods = "";
@@ -30,16 +31,17 @@ sealed class MonkeyLife
     // What went wrong after the power went out was the cut's doing, not the game's.
     int exceptionsBeforeCut = int.MaxValue, linesBeforeCut = int.MaxValue;
 
-    /// <param name="expected">The profile that the last life left, or null to begin with a new one.</param>
-    public MonkeyLife(string folder, int seed, CareerStage stage, string? expected)
+    /// <param name="isFirst">The folder is empty, and gets a profile of that stage.</param>
+    /// <param name="expected">The profile that the last life left, or null when that is not known.</param>
+    public MonkeyLife(string folder, int seed, CareerStage stage, bool isFirst, string? expected)
     {
-        (random, this.expected) = (new Random(seed), expected);
+        (random, this.folder, this.expected) = (new Random(seed), folder, expected);
         ending = (LifeEnding)random.Next(Enum.GetValues<LifeEnding>().Length);
         Scenes.Loaded += () => scenes.Add(Scenes.CurrentName);
         game = Playthrough.Start(folder, seed, profile: () =>
         {
             GameData.init();
-            if (expected is null)
+            if (isFirst)
                 MonkeyProfiles.Write(stage, random);
         });
         game.StopsOnException = false;
@@ -118,7 +120,7 @@ sealed class MonkeyLife
         while (Time.RealNow < seconds && !App.IsQuitRequested)
         {
             Burst(seconds);
-            if (Check() is { } trouble)
+            if ((Check() ?? CheckSaved()) is { } trouble)
                 return trouble;
             if (random.NextSingle() < ChanceOfGoingHome && !GoHome())
                 return (Mishap.Stuck, "Ordinary input does not lead back to the main menu.");
@@ -169,6 +171,22 @@ sealed class MonkeyLife
         if (game.LogLines.Take(linesBeforeCut).FirstOrDefault(line => storageTrouble.Any(line.Contains)) is { } torn)
             return (Mishap.LostSave, torn);
         return MonkeyProfiles.IsInRange() ? null : (Mishap.Exception, $"Out of range: {MonkeyProfiles.Describe()}");
+    }
+
+    /// <summary>What another start of the game would load from the folder now, while this one goes on.</summary>
+    (Mishap, string)? CheckSaved()
+    {
+        string expected = Saved, path = folder;
+        string loaded = Fresh.Run(() =>
+        {
+            var peek = Playthrough.Empty(path);
+            GameData.init();
+            string found = MonkeyProfiles.Describe();
+            peek.Kill();
+            peek.Dispose();
+            return found;
+        });
+        return loaded == expected ? null : (Mishap.LostSave, $"Saved {expected}\nA new start would load {loaded}");
     }
 
     static bool IsFinite(Node node) => float.IsFinite(node.Position.LengthSquared() + node.Rotation.LengthSquared() + node.Scale.LengthSquared());

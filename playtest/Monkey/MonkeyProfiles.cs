@@ -35,7 +35,10 @@ static class MonkeyProfiles
         $"mission {GameData.unlockedMission}, stars {GameData.missionStarList.Sum()}, "
         + $"items {GameData.healthBags} {GameData.handGrenades} {GameData.landmines}, spins {GameData.remainRotateTableCount}, "
         + $"models {GameData.boughtCarList.Concat(GameData.boughtGunList).Concat(GameData.boughtRocketList).Count(bought => bought)}, "
-        + $"levels {Levels.Sum()}, records {GameData.endless_G_max_waves} {GameData.endless_H_max_distance}";
+        + $"levels {Levels.Sum()}, records {GameData.endless_G_max_waves} {GameData.endless_H_max_distance}, "
+        + $"at mission {GameData.currentMission} with {GameData.currentCarType} {GameData.currentGunType} {GameData.currentRocketType}, "
+        + $"lessons {GameData.tutorialCompleteList.Count(done => done)} {GameData.hasPassHighwayTutorial}, "
+        + $"settings {GameData.isMusicOn} {GameData.musicVolum} {GameData.isSoundOn} {GameData.soundVolum} {GameData.gunnerSensitivity} {GameData.isHighwayButtonCtrl}";
 
     public static bool IsInRange() =>
         GameData.money >= 0

@@ -30,8 +30,8 @@ sealed class MonkeyTally(int seed, TextWriter output)
 
     public int Count(Mishap kind) => mishaps.Count(mishap => mishap == kind);
 
-    /// <returns>The profile that the next start has to find.</returns>
-    public string Add(CareerStage stage, LifeReport life)
+    /// <returns>The profile that the next start has to find; after a lost save, that is not known.</returns>
+    public string? Add(CareerStage stage, LifeReport life)
     {
         Seconds += life.Seconds;
         Scenes.UnionWith(life.Scenes);
@@ -42,7 +42,7 @@ sealed class MonkeyTally(int seed, TextWriter output)
             mishaps.Add(mishap);
             output.WriteLine($"--- {mishap} with --seed {seed} after {Seconds / 60:F1} minutes, from a {stage} profile\n{life.Story}");
         }
-        return life.Saved;
+        return life.Mishap == Mishap.LostSave ? null : life.Saved;
     }
 
     static string Counted<T>(IEnumerable<T> seen) where T : notnull =>
