@@ -30,7 +30,7 @@ public static class MonkeyCommand
             for (int life = 0; life < LivesOnOneProfile && tally.Seconds < minutes * 60; life++)
             {
                 float seconds = MathF.Min(float.Lerp(ShortestLife, MonkeyLife.LongestLife, random.NextSingle()), minutes * 60 - tally.Seconds);
-                saved = tally.Add(stage, Live(folder.Path, random.Next(), stage, saved, seconds));
+                saved = tally.Add(stage, Live(folder.Path, random.Next(), stage, life == 0, saved, seconds));
             }
         }
         output.WriteLine(tally.Coverage);
@@ -46,6 +46,6 @@ public static class MonkeyCommand
     }
 
     // The report crosses from the fresh copy of the game as text.
-    static LifeReport Live(string folder, int seed, CareerStage stage, string? saved, float seconds) =>
-        JsonSerializer.Deserialize<LifeReport>(Fresh.Run(() => JsonSerializer.Serialize(new MonkeyLife(folder, seed, stage, saved).Live(seconds))))!;
+    static LifeReport Live(string folder, int seed, CareerStage stage, bool isFirst, string? saved, float seconds) =>
+        JsonSerializer.Deserialize<LifeReport>(Fresh.Run(() => JsonSerializer.Serialize(new MonkeyLife(folder, seed, stage, isFirst, saved).Live(seconds))))!;
 }

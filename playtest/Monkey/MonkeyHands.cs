@@ -11,6 +11,9 @@ sealed class MonkeyHands(Playthrough game, Random random)
         Key.A, Key.D, Key.W, Key.Enter, Key.Backspace, Key.MouseLeft, Key.MouseRight,
     ];
 
+    /// <summary>A flick across the prize wheel, from left to right.</summary>
+    static readonly Vector2 flickStart = new(0.35f, 0.6f), flickEnd = new(0.6f, 0.6f);
+
     static readonly float[] frameTimes = [1 / 144f, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 12f];
 
     readonly Queue<string> latest = new();
@@ -52,6 +55,8 @@ sealed class MonkeyHands(Playthrough game, Random random)
             Note($"tap {CaptionOf(button)}").Tap(button);
         return button != null;
     }
+
+    public void Spin() => Note("spin the wheel").Drag(flickStart * Screen.Size, flickEnd * Screen.Size, random.NextSingle() * 0.3f);
 
     public void Click(Vector2 pixel) => Note($"click {pixel:F0}").Click(pixel);
 

@@ -8,45 +8,109 @@ sealed class MonkeyLife
     const float LongestPlay = 60, LongestNonsense = 8, LongestWayHome = 400, Thinking = 0.4f;
     const float ChanceOfGoingHome = 0.12f;
 
+    /// <summary>A write that the power may go out in: one step of it in so many, so that every step gets its turn.</summary>
+    const int StepsOfAWritePerCut = 3;
+
+    /// <summary>The profile's own reports of a file that could not be read or written whole.</summary>
+    static readonly string[] storageTrouble = ["is damaged", "Could not write", "Could not read", "opening file for writing failed"];
+
     readonly Random random;
     readonly Playthrough game;
     readonly MonkeyHands hands;
     readonly Crew crew;
     readonly HashSet<string> scenes = [];
     readonly List<string> screens = [];
+    readonly string folder;
     readonly string? expected;
-    string saved = "";
+    readonly LifeEnding ending;
+    string savedGoods = "";
+    int savedCoins, coinsOnDisk;
+    float cutFrom = float.PositiveInfinity;
+    bool isCut, isPowerOut;
 
-    /// <param name="expected">The profile that the last life left, or null to begin with a new one.</param>
-    public MonkeyLife(string folder, int seed, CareerStage stage, string? expected)
+    // What went wrong after the power went out was the cut's doing, not the game's.
+    int exceptionsBeforeCut = int.MaxValue, linesBeforeCut = int.MaxValue;
+
+    /// <param name="isFirst">The folder is empty, and gets a profile of that stage.</param>
+    /// <param name="expected">The profile that the last life left, or null when that is not known.</param>
+    public MonkeyLife(string folder, int seed, CareerStage stage, bool isFirst, string? expected)
     {
-        (random, this.expected) = (new Random(seed), expected);
+        (random, this.folder, this.expected) = (new Random(seed), folder, expected);
+        ending = (LifeEnding)random.Next(Enum.GetValues<LifeEnding>().Length);
         Scenes.Loaded += () => scenes.Add(Scenes.CurrentName);
         game = Playthrough.Start(folder, seed, profile: () =>
         {
             GameData.init();
-            if (expected is null)
+            if (isFirst)
                 MonkeyProfiles.Write(stage, random);
         });
         game.StopsOnException = false;
         game.Stepped += NoteScreen;
+        game.Stepped += CutIfDue;
         hands = new MonkeyHands(game, random);
         crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
-        saved = MonkeyProfiles.Describe();
-        SafeFile.BeforeOperation = file => saved = file.EndsWith("PlayerPrefs1.txt") ? MonkeyProfiles.Describe() : saved;
+        (savedGoods, savedCoins, coinsOnDisk) = (MonkeyProfiles.DescribeGoods(), GameData.money, GameData.money);
+        SafeFile.BeforeOperation = BeforeWriting;
     }
+
+    /// <summary>The profile that the next start has to find: as the last save left it, or as the power cut left it.</summary>
+    string Saved => MonkeyProfiles.Describe(savedGoods, savedCoins);
 
     static bool IsHome => Playthrough.CurrentScreen is UIMainMenu && !Modal.IsAnyOpen;
 
+    /// <summary>Plays until the time is up or, for a life that waits for a moment, until that moment comes after a while.</summary>
     public LifeReport Live(float seconds)
     {
-        var trouble = expected is not null && saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {saved}") : Bursts(seconds);
-        if (random.Next(2) == 0 && !App.IsQuitRequested)
+        if (ending != LifeEnding.WhenTimeIsUp)
+            cutFrom = random.NextSingle() * seconds / 2;
+        var trouble = expected is not null && Saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {Saved}") : LiveUntilCut(seconds);
+        if (isPowerOut || (random.Next(2) == 0 && !App.IsQuitRequested))
             game.Kill();
+        hands.Note(isCut ? $"cut short {ending}" : "time is up");
         game.Dispose();
         trouble ??= Check();
         string story = trouble is var (_, reason) ? $"{game.Failure(reason).Message}\n{string.Join('\n', hands.Latest)}" : "";
-        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], saved, trouble?.Item1, story);
+        return new LifeReport(Time.RealNow, [.. scenes], [.. screens], Saved, isCut ? ending : LifeEnding.WhenTimeIsUp, trouble?.Item1, story);
+    }
+
+    (Mishap, string)? LiveUntilCut(float seconds)
+    {
+        try
+        {
+            return Bursts(seconds);
+        }
+        catch (CutShort)
+        {
+            return null;
+        }
+    }
+
+    void CutIfDue()
+    {
+        if (!isCut && (isPowerOut || (Time.RealNow >= cutFrom && LifeEndings.IsNow(ending))))
+        {
+            isCut = true;
+            throw new CutShort();
+        }
+    }
+
+    /// <summary>
+    /// Notes each file as it is swapped in, and for a life that ends mid-save, fails every step from the cut on. A save
+    /// writes the goods and then the coins, so the coins it meant to keep are those of the moment the goods were written.
+    /// </summary>
+    void BeforeWriting(string file)
+    {
+        if (!isPowerOut && ending == LifeEnding.MidSave && Time.RealNow >= cutFrom && random.Next(StepsOfAWritePerCut) == 0)
+        {
+            (isPowerOut, exceptionsBeforeCut, linesBeforeCut, savedCoins) = (true, game.Exceptions.Count, game.LogLines.Count(), coinsOnDisk);
+            hands.Note($"power out before {Path.GetFileName(file)}");
+        }
+        if (isPowerOut)
+            throw new IOException("The power is out.");
+        if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME))
+            (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
+        else if (file.EndsWith(Preferences.FileName))
+            savedCoins = coinsOnDisk = Preferences.GetInt(GameData.MONEY_NAME);
     }
 
     (Mishap, string)? Bursts(float seconds)
@@ -56,7 +120,7 @@ sealed class MonkeyLife
         while (Time.RealNow < seconds && !App.IsQuitRequested)
         {
             Burst(seconds);
-            if (Check() is { } trouble)
+            if ((Check() ?? CheckSaved()) is { } trouble)
                 return trouble;
             if (random.NextSingle() < ChanceOfGoingHome && !GoHome())
                 return (Mishap.Stuck, "Ordinary input does not lead back to the main menu.");
@@ -100,18 +164,43 @@ sealed class MonkeyLife
 
     (Mishap, string)? Check()
     {
-        if (game.Exceptions is [var first, ..])
+        if (game.Exceptions.Take(exceptionsBeforeCut).FirstOrDefault() is { } first)
             return (Mishap.Exception, first);
-        if (Scenes.FindAll<Component>().FirstOrDefault(component => !float.IsFinite(component.Node.Position.LengthSquared())) is { } lost)
-            return (Mishap.Exception, $"{lost} is at {lost.Node.Position}.");
+        if (Scenes.FindAll<Component>().FirstOrDefault(component => !IsFinite(component.Node)) is { } lost)
+            return (Mishap.Exception, $"{lost} is at {lost.Node.Position}, turned {lost.Node.Rotation}, scaled {lost.Node.Scale}.");
+        if (game.LogLines.Take(linesBeforeCut).FirstOrDefault(line => storageTrouble.Any(line.Contains)) is { } torn)
+            return (Mishap.LostSave, torn);
         return MonkeyProfiles.IsInRange() ? null : (Mishap.Exception, $"Out of range: {MonkeyProfiles.Describe()}");
     }
+
+    /// <summary>What another start of the game would load from the folder now, while this one goes on.</summary>
+    (Mishap, string)? CheckSaved()
+    {
+        string expected = Saved, path = folder;
+        string loaded = Fresh.Run(() =>
+        {
+            var peek = Playthrough.Empty(path);
+            GameData.init();
+            string found = MonkeyProfiles.Describe();
+            peek.Kill();
+            peek.Dispose();
+            return found;
+        });
+        return loaded == expected ? null : (Mishap.LostSave, $"Saved {expected}\nA new start would load {loaded}");
+    }
+
+    static bool IsFinite(Node node) => float.IsFinite(node.Position.LengthSquared() + node.Rotation.LengthSquared() + node.Scale.LengthSquared());
 
     /// <summary>Mostly heads for the next match and plays it.</summary>
     void PlayOn()
     {
         if (Crew.IsNeeded)
             crew.PlayFor(hands.Note("play"), seconds: 2);
+        else if (Playthrough.CurrentScreen is UILottery { state: UILottery.State.CAN_ROTATED } && random.Next(2) == 0)
+            hands.Spin();
+        else if (Playthrough.CurrentScreen is UIGameComplete result && GameData.remainRotateTableCount > 0 && random.Next(2) == 0
+            && Playthrough.LiveButtons.Contains(result.uiGetter.btLottery))
+            hands.Tap(result.uiGetter.btLottery);
         else if (random.Next(4) == 0 || !hands.TapOneOf("PLAY", "NEXT", "RESUME", "RETRY", "STORY", $"{GameData.currentMission + 1}", "CLAIM"))
             Improvise();
         game.Wait(Crew.IsNeeded ? 0 : Thinking);

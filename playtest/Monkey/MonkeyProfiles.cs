@@ -26,11 +26,19 @@ static class MonkeyProfiles
     }
 
     /// <summary>What a player would miss if a save were lost.</summary>
-    public static string Describe() =>
-        $"mission {GameData.unlockedMission}, stars {GameData.missionStarList.Sum()}, coins {GameData.money}, "
+    public static string Describe() => Describe(DescribeGoods(), GameData.money);
+
+    /// <summary>The coins are kept in a file of their own, which is written after the rest.</summary>
+    public static string Describe(string goods, int coins) => $"{goods}, coins {coins}";
+
+    public static string DescribeGoods() =>
+        $"mission {GameData.unlockedMission}, stars {GameData.missionStarList.Sum()}, "
         + $"items {GameData.healthBags} {GameData.handGrenades} {GameData.landmines}, spins {GameData.remainRotateTableCount}, "
         + $"models {GameData.boughtCarList.Concat(GameData.boughtGunList).Concat(GameData.boughtRocketList).Count(bought => bought)}, "
-        + $"levels {Levels.Sum()}, records {GameData.endless_G_max_waves} {GameData.endless_H_max_distance}";
+        + $"levels {Levels.Sum()}, records {GameData.endless_G_max_waves} {GameData.endless_H_max_distance}, "
+        + $"at mission {GameData.currentMission} with {GameData.currentCarType} {GameData.currentGunType} {GameData.currentRocketType}, "
+        + $"lessons {GameData.tutorialCompleteList.Count(done => done)} {GameData.hasPassHighwayTutorial}, "
+        + $"settings {GameData.isMusicOn} {GameData.musicVolum} {GameData.isSoundOn} {GameData.soundVolum} {GameData.gunnerSensitivity} {GameData.isHighwayButtonCtrl}";
 
     public static bool IsInRange() =>
         GameData.money >= 0
@@ -48,6 +56,7 @@ static class MonkeyProfiles
         GameData.money = random.Next(MostCoins);
         GameData.isHighwayButtonCtrl = random.Next(2) == 0;
         (GameData.healthBags, GameData.handGrenades, GameData.landmines) = (random.Next(MostItems), random.Next(MostItems), random.Next(MostItems));
+        GameData.remainRotateTableCount = random.Next(MostItems);
         GameData.currentCarType = BuyAny(GameData.boughtCarList);
         GameData.currentGunType = BuyAny(GameData.boughtGunList);
         GameData.currentRocketType = BuyAny(GameData.boughtRocketList);
