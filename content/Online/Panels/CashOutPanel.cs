@@ -6,11 +6,14 @@ namespace Vavire.Content;
 /// <summary>The sats, how much of today's cap is used, where they are paid, and the button that pays them.</summary>
 static class CashOutPanel
 {
-    const float Width = 400;
+    const float Width = 440;
+
+    // It opens over the redeem panel, which must not show around its edges.
+    static readonly (float Width, float Height) Size = (580, 430);
 
     public static Node Build(PlayfabGameController account, ZBDLoginController login, TimeCashOutMnager cooldown)
     {
-        var panel = Dialog("CASH OUT", (500, 410),
+        var panel = Dialog("CASH OUT", Size,
             Balance("sat", account.RedeemSatsTxt = Heading("", 28, Ink.Gold), 250, 50).At(0, 128),
             Section("TODAY", Width).At(0, 82),
             account.FillSlider = Bar("fill-green", Width - 6, 20).At(0, 56),
