@@ -6,6 +6,10 @@ namespace Vavire.Content;
 public static class PropModels
 {
     static readonly Paint Warning = new(0xD8200E, Rough: .3f, Wear: .22f, Glow: .12f);
+
+    // Worn enough that the stains and chips show up close, and lit only a little by itself so the drum still shades round.
+    static readonly Paint BarrelRed = new(0xB01A0C, Rough: .28f, Metal: .2f, Wear: .65f);
+    static readonly Paint BarrelBand = Cream with { Wear = .6f };
     static readonly Paint Label = Glowing(0xFFC828, .5);
     static readonly Paint Planks = Wood with { Rgb = 0xD8A050, Glow = .1f };
 
@@ -30,11 +34,27 @@ public static class PropModels
     /// <summary>0.9 m along +z, centred on the origin.</summary>
     public static Node Rocket() => RocketModel.Build(shadow: Shadow.None);
 
+    // A steel drum: rolled chimes at both ends, two rolling hoops, a pale band, a sunk lid with its bungs, and a few dents.
     static void DescribeBarrel(Shape s)
     {
-        s.At(default, () => s.Drum(Warning, default), scale: 1.25);
-        s.Cylinder(Zinc, .05, (.18, 1.08, 0), (.18, 1.13, 0), sides: 6);
-        s.Around(3, () => s.At((0, .56, .366), () => s.Mirror(() =>
+        const int Sides = 20;
+        s.Crumpled(.014, () => s.Upright(default, () =>
+        {
+            Paint hoop = BarrelRed.Shaded(.72);
+            s.Lathe(hoop, Sides, (0, 0), (0, .345), (.02, .37), (.05, .37), (.07, .355));
+            s.Lathe(BarrelRed, Sides, (.07, .355), (.33, .355));
+            s.Lathe(hoop, Sides, (.33, .355), (.345, .372), (.375, .372), (.39, .355));
+            s.Lathe(BarrelRed, Sides, (.39, .355), (.42, .355));
+            s.Lathe(BarrelBand, Sides, (.42, .355), (.7, .355));
+            s.Lathe(BarrelRed, Sides, (.7, .355), (.735, .355));
+            s.Lathe(hoop, Sides, (.735, .355), (.75, .372), (.78, .372), (.795, .355));
+            s.Lathe(BarrelRed, Sides, (.795, .355), (1.06, .355));
+            s.Lathe(hoop, Sides, (1.06, .355), (1.08, .37), (1.11, .37), (1.125, .35), (1.09, .335));
+            s.Lathe(BarrelRed, Sides, (1.09, .335), (1.085, .3), (1.075, .28), (1.075, 0));
+        }));
+        s.Cylinder(Zinc, .05, (.18, 1.06, 0), (.18, 1.11, 0), sides: 8);
+        s.Cylinder(Zinc, .03, (-.2, 1.06, .05), (-.2, 1.095, .05), sides: 6);
+        s.Around(3, () => s.At((0, .56, .368), () => s.Mirror(() =>
         {
             s.Polygon(Label, (0, 0, 1), (0, -.15, 0), (.15, 0, -.038), (0, .15, 0));
             s.Polygon(Black, (0, 0, 1), (0, -.08, .008), (.05, -.05, -.004), (.045, 0, -.003), (0, .1, .008));
