@@ -34,7 +34,7 @@ sealed record GunnerPools(
         EffectPool(ObjectType.PARTICLE_EXPLOSION, Effects.Explosion);
         EffectPool(ObjectType.PARTICLE_SPARK, Effects.Spark);
         Pool(ObjectType.PARTICLE_BLOOD_SCREEN, new FactoryScreenBlood { prefab = ScreenBlood });
-        Pool(ObjectType.UI_BONUS_HINT, new FactoryBase { prefab = Views.BonusHint });
+        Pool(ObjectType.UI_BONUS_HINT, new FactoryBonusHint { prefab = Views.BonusHint });
         Pool(ObjectType.HEALTH_PROGRESS, new FactoryBase { prefab = Views.HealthBar });
         Pool(ObjectType.ROCKET, new FactoryBase { prefab = GunnerProps.Rocket });
         var bullets = Kit.Many<Template>(WeaponModels.Count, gun => () => GunnerProps.Bullet(gun));

@@ -100,7 +100,8 @@ public static class HighwayScene
             new Node($"{type}").With(new FactoryBase { factoryCtrl = registry, objectType = type, prefab = prefab });
 
         return node.With(
-            Pool(ObjectType.UI_BONUS_HINT, Views.BonusHint),
+            new Node($"{ObjectType.UI_BONUS_HINT}").With(
+                new FactoryBonusHint { factoryCtrl = registry, objectType = ObjectType.UI_BONUS_HINT, prefab = Views.BonusHint }),
             Pool(ObjectType.HEALTH_PROGRESS, Views.HealthBar),
             Pool(ObjectType.ZOMBIE_SMASH, () => OnTheRoad(Effects.ZombieSmash(), ObjectType.ZOMBIE_SMASH, GibSpeed)),
             Pool(ObjectType.PARTICLE_BLOOD_DECAL, () => OnTheRoad(Effects.BloodDecal(), ObjectType.PARTICLE_BLOOD_DECAL)));

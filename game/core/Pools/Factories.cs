@@ -23,6 +23,12 @@ public class FactoryLandmine : FactoryBase
     protected override bool tracksUse => true;
 }
 
+/// <summary>The hints of loot won. It knows which are shown, so that a new one can keep clear of them.</summary>
+public class FactoryBonusHint : FactoryBase
+{
+    protected override bool tracksUse => true;
+}
+
 /// <summary>Splashes of blood on the screen, never so many that the player cannot see.</summary>
 public class FactoryScreenBlood : FactoryBase
 {

@@ -221,6 +221,25 @@ public class GunnerWeaponTests
     });
 
     [Fact]
+    public void Coins_won_at_one_spot_at_once_stand_apart_instead_of_in_a_heap() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight();
+        Vector3 spot = Camera.Main!.Node.Position + Camera.Main.Node.Forward * 20;
+        for (int kill = 0; kill < 8; kill++)
+        {
+            Match.onBonus(spot, [1], [new(10)]);
+        }
+
+        var places = Scenes.FindAll<UIBonusHint>().Select(hint => hint.Node.Position).ToArray();
+        Assert.Equal(8, places.Length);
+        foreach (var (a, b) in places.SelectMany((a, i) => places.Skip(i + 1).Select(b => (a, b))))
+        {
+            Assert.True(MathF.Abs(a.X - b.X) >= 0.13f || MathF.Abs(a.Y - b.Y) >= 0.07f, $"{a} and {b} overlap");
+        }
+    });
+
+    [Fact]
     public void A_repair_needs_damage_spends_a_saved_pack_before_a_found_one_and_spoils_both_tasks() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
