@@ -136,6 +136,46 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal((HttpStatusCode.BadRequest, null), (reply.Status, reply.Location));
     }
 
+    [Theory]
+    [InlineData("+redirect_uri=https://thief.example/", null)]
+    [InlineData("+redirect_uri=" + Redirect, null)]
+    [InlineData("+client_id=other", null)]
+    [InlineData("client_id=other", null)]
+    [InlineData("+state=t", "invalid_request")]
+    [InlineData("+code_challenge=" + Challenge, "invalid_request")]
+    [InlineData("response_type=token", "unsupported_response_type")]
+    [InlineData("code_challenge_method=plain", "invalid_request")]
+    [InlineData("-code_challenge", "invalid_request")]
+    public void A_bad_login_link_goes_back_with_an_error_only_to_a_redirect_that_is_known(string change, string? error)
+    {
+        List<(string Name, string Value)> query =
+        [
+            ("redirect_uri", Redirect), ("client_id", ClientId), ("response_type", "code"),
+            ("code_challenge", Challenge), ("code_challenge_method", "S256"), ("state", "s"),
+        ];
+        string[] parts = change.TrimStart('+', '-').Split('=', 2);
+        if (change[0] != '+')
+            query.RemoveAll(parameter => parameter.Name == parts[0]);
+        if (change[0] != '-')
+            query.Add((parts[0], parts[1]));
+        var page = new Uri(service.Address, "/v0/oauth2/authorize?" + string.Join('&', query.Select(parameter =>
+            $"{parameter.Name}={Uri.EscapeDataString(parameter.Value)}")));
+
+        foreach (var reply in new[] { ServiceUnderTest.Get(page), ServiceUnderTest.FillInLoginPage(page, "ada@example.com", "ada") })
+        {
+            if (error == null)
+            {
+                Assert.Equal((HttpStatusCode.BadRequest, null), (reply.Status, reply.Location));
+                continue;
+            }
+
+            var answer = HttpUtility.ParseQueryString(reply.Location!.Query);
+            Assert.Equal((HttpStatusCode.Redirect, Redirect), (reply.Status, reply.Location.GetLeftPart(UriPartial.Path)));
+            Assert.Equal((error, null), (answer["error"], answer["code"]));
+            Assert.Equal(change.StartsWith("+state", StringComparison.Ordinal) ? null : "s", answer["state"]);
+        }
+    }
+
     [Fact]
     public void A_record_is_written_by_its_owner_and_read_by_nobody()
     {

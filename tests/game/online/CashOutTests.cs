@@ -101,9 +101,16 @@ public sealed class CashOutTests : OnlineTest
         game.Tap("CASH OUT").Sees("no port");
         Assert.Empty(Browser);
 
+        // The page sends the player back with an error when it can't carry out the login.
         LoopbackRedirect.Bind = bind;
         game.Tap("CASH OUT");
-        var redirect = new Uri(HttpUtility.ParseQueryString(Browser.Single().Query)["redirect_uri"]!);
+        var refused = new Uri(Browser.Single().AbsoluteUri.Replace("response_type=code", "response_type=token"));
+        ServiceUnderTest.Get(ServiceUnderTest.Get(refused).Location!);
+        game.Arrived(() => game.Shows("not linked"));
+        Assert.False(ZBDLoginController.instance.LoggedIn);
+
+        game.Tap("CASH OUT");
+        var redirect = new Uri(HttpUtility.ParseQueryString(Browser[^1].Query)["redirect_uri"]!);
         Assert.NotEqual(((IPEndPoint)takenPort.LocalEndpoint).Port, redirect.Port);
         Assert.Equal("/login", redirect.AbsolutePath);
         Assert.Equal(HttpStatusCode.OK, ServiceUnderTest.Get(Authorize()).Status);
