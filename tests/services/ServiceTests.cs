@@ -91,6 +91,26 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_call_sent_again_with_its_idempotency_key_is_carried_out_once_even_across_a_restart()
+    {
+        Caller ada = service.LogIn("ada"), bob = service.LogIn("bob");
+
+        Assert.Equal("10", Paid(ada, 10, "reward-1"));
+        service.Restart();
+        Assert.Equal("10", Paid(ada, 10, "reward-1"));
+        Assert.Equal("5", Paid(bob, 5, "reward-1"));
+        Assert.Equal("20", Paid(ada, 10, "reward-2"));
+        Assert.Equal(("21", "22"), (Paid(ada, 1), Paid(ada, 1)));
+
+        string?[][] refused = [["reward-1"], ["reward-1", "reward-3"], [""], ["a key"], [new string('k', 129)]];
+        Assert.All(refused, keys => Assert.Equal(HttpStatusCode.BadRequest, ada.Run("addPoint", new { amount = 7 }, keys!).Status));
+        Assert.Equal((22, 5), (ada.Sats, bob.Sats));
+
+        static string? Paid(Caller caller, int amount, params string[] keys) =>
+            (string?)caller.Run("addPoint", new { amount }, keys).Result["data"];
+    }
+
+    [Fact]
     public void A_referral_pays_both_players_once()
     {
         Caller ada = service.LogIn("ada"), bob = service.LogIn("bob"), eve = service.LogIn("eve");
