@@ -29,11 +29,15 @@ public sealed class Display : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        PassClock.BeginFrame();
         Scene.Draw(Window.Letterbox);
         if (ShowsScreens)
             Overlay.Draw(Window.Letterbox);
+        PassClock.Lap(Pass.Screens);
         whenDrawn?.Invoke();
         Raylib.EndDrawing();
+        PassClock.Lap(Pass.Swap);
+        PassClock.EndFrame();
         if (!hasShown)
             Log.Info($"{FirstFrameMessage}, drawn by {DeviceName}.");
         hasShown = true;
