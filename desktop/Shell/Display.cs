@@ -12,6 +12,7 @@ public sealed class Display : IDisposable
     /// <exception cref="NoDisplayException">There is nothing to open a window on.</exception>
     public Display(string title, bool vsync)
     {
+        SvgArt.WarmUp();
         Window.Open(title, vsync);
         Scene = new SceneRenderer();
         Overlay = new OverlayRenderer();
