@@ -13,6 +13,7 @@ public sealed partial class GunnerPilot
     const float BaitSeconds = 1;
     const float LoyaltySeconds = 1.5f;
     const float ItemPause = 1.5f;
+    const float ShunnedSeconds = 30;
     const int BarrelCrowd = 3;
     const int GrenadeCrowd = 4;
 
@@ -27,6 +28,11 @@ public sealed partial class GunnerPilot
     const float CarSide = 2.6f;
 
     float nextItemAt;
+
+    /// <summary>When a heavy weapon got nowhere for a while, the pilot goes back to the gun for a time.</summary>
+    float heavyBannedUntil;
+    CollideObject? stubborn;
+    float stubbornSince;
     int sweep = 1;
 
     /// <param name="Target">What to aim at; null for nothing.</param>
@@ -43,14 +49,16 @@ public sealed partial class GunnerPilot
         TurretView.Look();
         var threat = TurretView.Zombies.MinBy(Cost);
         float time = threat is null ? float.MaxValue : TurretView.TimeToCar(threat);
-        bool isHeavyReady = Orders.MayUseHeavy && TurretHud.HeavyHasAmmunition && TurretHud.IsHeavyReady;
+        bool isHeavyReady = Orders.MayUseHeavy && TurretHud.HeavyHasAmmunition && TurretHud.IsHeavyReady && Time.Now >= heavyBannedUntil;
         if (threat is not null && isHeavyReady && (Orders.WantsHeavyKills || !IsSavingKills) && HeavyWeapon.IsWorthFiringAt(threat))
             return new Plan(threat, UsesHeavy: true);
 
         // The last zombie's death ends the match, and whatever loot still stands is lost. The HUD names the final wave, and the
         // radar's rim lights while more are still to come.
-        var unseen = TurretView.Contacts.Where(contact => TurretView.IsUnseen(contact) && CanTurnTo(contact.Place)).ToList();
+        var unseen = TurretView.Contacts.Where(IsWorthLookingFor).ToList();
         bool isLastChance = TurretHud.IsFinalWave && TurretView.Comers.Count == 0 && TurretView.Zombies.Count + unseen.Count <= 2;
+        // A zombie that only the radar shows counts as much as one in view: loot can wait while one is at the car.
+        time = TurretView.Contacts.Where(contact => !TurretView.IsInSight(contact)).Select(Arrival).Append(time).Min();
         if (time > (isLastChance ? CalmSeconds / 3 : CalmSeconds) && TurretView.Loot.Where(IsWorthAShot).MinBy(Cost) is { } loot)
             return new Plan(loot);
 
@@ -64,6 +72,24 @@ public sealed partial class GunnerPilot
         return new Plan(BarrelNear(threat) ?? threat);
     }
 
+    /// <summary>
+    /// A player who has fired at one zombie for long to no end tries something else: the gun in place of the heavy weapon, or
+    /// another zombie. What it sees is only that the zombie is still there.
+    /// </summary>
+    void LosePatienceWith(Plan decided)
+    {
+        const float HeavyPatience = 8, GunPatience = 25, Sulk = 10;
+        if (decided.Target != stubborn || decided.Target is null)
+            (stubborn, stubbornSince) = (decided.Target, Time.Now);
+        else if (decided.UsesHeavy && Time.Now - stubbornSince > HeavyPatience)
+            (heavyBannedUntil, stubbornSince) = (Time.Now + Sulk, Time.Now);
+        else if (Time.Now - stubbornSince > GunPatience)
+            (shunned, shunnedUntil, stubbornSince) = (decided.Target, Time.Now + Sulk, Time.Now);
+    }
+
+    CollideObject? shunned;
+    float shunnedUntil;
+
     /// <summary>Roughly the seconds for which a target can be put off; the lowest is dealt with first.</summary>
     float Cost(CollideObject target)
     {
@@ -72,15 +98,17 @@ public sealed partial class GunnerPilot
         float urgency = target is Zombie { isBonusZombie: false } zombie
             ? TurretView.TimeToCar(zombie) - (TurretView.IsSwelling(zombie) ? FuseBonus : 0)
             : PlaceOf(target).Length() * PerMetre;
-        return urgency + turn * TurnWeight - (target == nextPlan.Target ? LoyaltySeconds : 0);
+        float shunning = target == shunned && Time.Now < shunnedUntil ? ShunnedSeconds : 0;
+        return urgency + turn * TurnWeight - (target == nextPlan.Target ? LoyaltySeconds : 0) + shunning;
     }
 
     float Cost(RadarContact contact)
     {
         float turn = TurnTo(Above(contact)).Length() / skill.TurnRate;
-        float urgency = contact.IsAttacking ? 0 : MathF.Max(0, contact.Distance - AtCarReach) / GuessedPace;
-        return urgency + turn * TurnWeight;
+        return Arrival(contact) + turn * TurnWeight;
     }
+
+    static float Arrival(RadarContact contact) => contact.IsAttacking ? 0 : MathF.Max(0, contact.Distance - AtCarReach) / GuessedPace;
 
     /// <summary>
     /// With no zombie in view or on the radar, the eyes go to a side whose rim is lit, or else on round the car, in case one
@@ -108,6 +136,23 @@ public sealed partial class GunnerPilot
 
     /// <summary>A clamped view stops at the ends of its window, as a player soon finds.</summary>
     static bool CanTurnTo(Vector3 place) => CameraController.instance.isPosCanHitWhenClampAngle(place);
+
+    /// <summary>
+    /// A marker for a zombie out of sight that the view may turn to, unless the view was there of late and found nothing, for a
+    /// wall or the dark hid it.
+    /// </summary>
+    bool IsWorthLookingFor(RadarContact contact)
+    {
+        const float HiddenFor = 10, SameBearing = 20;
+        int stretch = Maths.RoundToInt(CarSides.bearingOf(contact.Place) / SameBearing);
+        bool isOutOfView = TurretView.IsOutOfView(contact), isInSight = TurretView.IsInSight(contact);
+        if (!isOutOfView && !isInSight)
+            hidden[stretch] = Time.Now + HiddenFor;
+        return isOutOfView && !isInSight && CanTurnTo(contact.Place) && hidden.GetValueOrDefault(stretch) < Time.Now;
+    }
+
+    /// <summary>When each stretch of bearings, where a marker's zombie could not be seen, is worth a look again.</summary>
+    readonly Dictionary<int, float> hidden = [];
 
     /// <summary>
     /// About the middle of a zombie where the radar marks it. A marker at the map's inner ring stands for a zombie at the car,

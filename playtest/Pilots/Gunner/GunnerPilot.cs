@@ -82,6 +82,7 @@ public sealed partial class GunnerPilot
         nextGlance = Time.Now + skill.Reaction + (lapses ? LapseTime : 0);
         plan = nextPlan;
         nextPlan = Decide();
+        LosePatienceWith(nextPlan);
         if (Orders.MayRepair)
             hands.Tap(Key.H);
         else

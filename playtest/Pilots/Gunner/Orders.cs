@@ -8,8 +8,8 @@ static class Orders
 {
     const float DangerHealth = 0.3f;
 
-    /// <summary>A task that bans items or repairs is given up only this near the end.</summary>
-    const float GraveHealth = 0.15f;
+    /// <summary>A task that bans the heavy weapon, items or repairs is given up only this near the end.</summary>
+    const float GraveHealth = 0.12f;
 
     /// <summary>The kill task of each <see cref="GreatWeaponType"/>.</summary>
     public static readonly TaskType[] HeavyTasks =
@@ -36,7 +36,7 @@ static class Orders
     /// <summary>The hit rate to keep to; 0 when bullets may be sprayed.</summary>
     public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.taskConditions[(int)TaskType.HIT_RATE_GREATER] : 0;
 
-    public static bool MayUseHeavy => HasHeavyWeapon && (IsInDanger || !IsOpen(TaskType.NO_USE_GREAT_WEAPON));
+    public static bool MayUseHeavy => HasHeavyWeapon && (IsInGraveDanger || !IsOpen(TaskType.NO_USE_GREAT_WEAPON));
 
     /// <summary>
     /// The share of shots that hit. No screen shows it: a player who keeps to an accuracy task counts his shots and his hits,

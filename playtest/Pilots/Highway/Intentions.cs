@@ -12,7 +12,7 @@ readonly record struct Intentions(
     float Hunger, float ScrapeLeft, float ScrapeRight, bool Crash, bool Nitro, bool Fire, bool Repair, bool IsInDanger)
 {
     /// <summary>Once a shake has lifted the car this far, in degrees, the next ones may throw it over.</summary>
-    const float FrighteningLift = 14;
+    const float FrighteningLift = 18;
     const float ScrapeWorth = 9;
     const float TaskHunger = 2.5f;
 

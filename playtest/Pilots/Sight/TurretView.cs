@@ -51,18 +51,19 @@ public static class TurretView
         ReadRadar();
     }
 
-    /// <summary>
-    /// A radar marker for a zombie that is not in sight: its bearing lies outside the view, so that the view must turn to see
-    /// it, and no zombie in sight stands that way. One within the view is hidden by a wall or the dark.
-    /// </summary>
-    public static bool IsUnseen(RadarContact contact)
+    /// <summary>A zombie in sight stands where the radar marker is, so that the marker is that zombie.</summary>
+    public static bool IsInSight(RadarContact contact)
     {
         const float SameBearing = 15;
         float bearing = CarSides.bearingOf(contact.Place);
-        if (inSight.Any(zombie => MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(zombie.zombieTmpPos))) < SameBearing))
-            return false;
+        return inSight.Any(zombie => MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(zombie.zombieTmpPos))) < SameBearing);
+    }
 
+    /// <summary>The marker's bearing lies outside the view, so that the view must turn to see what it marks.</summary>
+    public static bool IsOutOfView(RadarContact contact)
+    {
         var camera = Camera.Main!;
+        float bearing = CarSides.bearingOf(contact.Place);
         float halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * Screen.Size.X / Screen.Size.Y);
         return MathF.Abs(Maths.DeltaAngle(camera.Node.Angles.Y, bearing)) > halfWidth * Maths.RadiansToDegrees * InnerView;
     }
