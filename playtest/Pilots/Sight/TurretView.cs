@@ -81,7 +81,7 @@ public static class TurretView
 
     /// <summary>Where a zombie or a thing is: where it stands when the screen shows it, else where it was last seen.</summary>
     public static Vector3 WhereIs(CollideObject thing, Vector3 point) =>
-        thing is Zombie zombie && !IsOnScreen(point) ? watch.LastPlace(zombie) ?? point : point;
+        thing is Zombie zombie && !IsOnScreen(point) && watch.LastPlace(zombie) is { } last ? last + (point - zombie.zombieTmpPos) : point;
 
     /// <summary>Seconds until a zombie in sight can hurt the car, judged from how it was seen to move.</summary>
     public static float TimeToCar(Zombie zombie) => watch.TimeToCar(zombie);
