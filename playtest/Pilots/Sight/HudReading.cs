@@ -27,7 +27,7 @@ static class HudReading
     {
         string text = label.Text[(label.Text.IndexOf(':') + 1)..];
         string[] parts = text.Split('/');
-        int.TryParse(parts[0], out int current);
+        int current = int.TryParse(parts[0], out int shown) ? shown : 0;
         int total = parts.Length > 1 && int.TryParse(parts[1], out int all) ? all : 0;
         return (current, total);
     }
