@@ -14,8 +14,22 @@ public static class TurretView
     /// <summary>How far a zombie can be made out by night: in the beam of night vision, and in the dark before it is on.</summary>
     const float NightVisionReach = 45, DarkReach = 18;
 
+    /// <summary>The share of the view's width in which a bearing counts as in view, clear of its edges.</summary>
+    const float InnerView = 0.7f;
+
+    /// <summary>The height of a zombie's knees, where its legs show below the view.</summary>
+    const float Legs = 0.5f;
+
+    /// <summary>The dark rim of a zombie's health bar, in pixels on either side.</summary>
+    const float BarFrame = 2;
+
+    /// <summary>How far the radar's rim reaches, as a player judges it before learning better.</summary>
+    const float GuessedRadarReach = 14;
+
     static readonly List<Zombie> inSight = [];
     static readonly List<RadarContact> contacts = [];
+    static readonly List<float> comers = [];
+    static float radarReach = GuessedRadarReach;
     static readonly ZombieWatch watch = new();
     static Node? match;
 
@@ -24,8 +38,6 @@ public static class TurretView
 
     /// <summary>What the radar marked at the last look, each side's nearest of each class, and whether it is at the car.</summary>
     public static IReadOnlyList<RadarContact> Contacts => contacts;
-
-    static readonly List<float> comers = [];
 
     /// <summary>The bearings of the sides whose rim the radar lights, for zombies farther out than it marks.</summary>
     public static IReadOnlyList<float> Comers => comers;
@@ -121,21 +133,12 @@ public static class TurretView
         _ => null,
     };
 
-    /// <summary>The share of the view's width in which a bearing counts as in view, clear of its edges.</summary>
-    const float InnerView = 0.7f;
-
-    /// <summary>The dark rim of a zombie's health bar, in pixels on either side.</summary>
-    const float BarFrame = 2;
-
     static bool IsSeen(CollideObject thing, Vector3 point) => Battlefield.IsStanding(thing) && IsOnScreen(point);
 
     /// <summary>A big zombie close by fills the view, so it is seen by its legs, its middle or its head.</summary>
     static bool IsSeen(Zombie zombie) => Battlefield.IsStanding(zombie)
         && (IsOnScreen(Battlefield.MiddleOf(zombie)) || IsOnScreen(Battlefield.HeadOf(zombie))
             || IsOnScreen(zombie.zombieTmpPos + Vector3.UnitY * Legs));
-
-    /// <summary>The height of a zombie's knees, where its legs show below the view.</summary>
-    const float Legs = 0.5f;
 
     /// <summary>
     /// Reads the markers back into places: the map turns with the view, and its rim is the radar's reach. How far that reaches
@@ -176,11 +179,6 @@ public static class TurretView
             if (radar.renderDirComingFlags[side].Enabled)
                 comers.Add(((CarDirection)side).yaw());
     }
-
-    /// <summary>How far the radar's rim reaches, as a player judges it before learning better.</summary>
-    const float GuessedRadarReach = 14;
-
-    static float radarReach = GuessedRadarReach;
 
     static void ForgetAnEndedMatch()
     {
