@@ -8,20 +8,23 @@ public sealed partial class GunnerPilot
 
     /// <summary>When a heavy weapon got nowhere for a while, the pilot goes back to the gun for a time.</summary>
     float heavyBannedUntil;
-    CollideObject? stubborn;
+    Plan stubborn;
     float stubbornSince;
     CollideObject? shunned;
     float shunnedUntil;
+    (int Kills, float Health) lastProgress;
 
     /// <summary>
     /// A player who has fired at one zombie for long to no end tries something else: the gun in place of the heavy weapon, or
-    /// another zombie. What it sees is only that the zombie is still there.
+    /// another zombie. What it sees of progress is the HUD's kill count and the target's health bar.
     /// </summary>
     void LosePatienceWith(Plan decided)
     {
         const float HeavyPatience = 8, GunPatience = 25, Sulk = 10;
-        if (decided.Target != stubborn || decided.Target is null)
-            (stubborn, stubbornSince) = (decided.Target, Time.Now);
+        var progress = (TurretHud.Kills, decided.Target is Zombie zombie ? TurretView.HealthOf(zombie) : 1);
+        // Only a try counts: the same target with the same weapon, fired at, and nothing to show for it.
+        if (decided != stubborn || decided.Target is null || decided.HoldsFire || progress != lastProgress)
+            (stubborn, stubbornSince, lastProgress) = (decided, Time.Now, progress);
         else if (decided.UsesHeavy && Time.Now - stubbornSince > HeavyPatience)
             (heavyBannedUntil, stubbornSince) = (Time.Now + Sulk, Time.Now);
         else if (Time.Now - stubbornSince > GunPatience)

@@ -31,6 +31,9 @@ static class TurretHud
     /// <summary>The heavy weapon's button is locked when there is none.</summary>
     public static bool HasHeavyWeapon => Widgets.btRocket.state != ButtonState.Disable;
 
+    /// <summary>The kill count beside the skull.</summary>
+    public static int Kills => HudReading.Count(Widgets.txtKilled);
+
     public static (int Current, int Total) Waves => HudReading.Fraction(Widgets.txtWaves);
 
     public static bool IsFinalWave => Waves is var (current, total) && total > 0 && current >= total;
