@@ -148,6 +148,28 @@ public sealed class ProfileTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// The files are read by older copies of the game too, so a save must give exactly the bytes that it always gave:
+    /// the entries that were there in their places, then every missing one in a fixed order.
+    /// </summary>
+    [Fact]
+    public void A_saved_profile_keeps_its_exact_bytes()
+    {
+        Write(@"unlocked_mission : 69 : System.Int32 ; note : a\:b\; : System.String ; landmins : 7 : System.Int32 ; " +
+            "gun_level_2_5 : 4 : System.Int32 ; has_unlock_final_mission : 1 : System.Int32 ; is_music_on : 2 : System.Int32 ; " +
+            "mission_star_11 : 9 : System.Int32 ; f : -1.5 : System.Single\n");
+        File.WriteAllText(folder.File(Preferences.FileName), "money int 4321\nend\n");
+
+        Visit(() =>
+        {
+            GameData.money -= 300;
+            (GameData.boughtGunList[2], GameData.gunLevelList[2, 5], GameData.remainRotateTableCount) = (true, 5, 0);
+        });
+
+        Assert.Equal(string.Join(" ; ", Fixture("SavedProfile.txt")) + "\n", File.ReadAllText(folder.File(ProfileFile)));
+        Assert.Equal("money int 4021\nend\n", File.ReadAllText(folder.File(Preferences.FileName)));
+    }
+
     [Fact]
     public void Closing_before_the_profile_was_read_leaves_it_alone()
     {
@@ -182,6 +204,13 @@ public sealed class ProfileTests : IDisposable
         GameData.saveAllData();
         game.Kill();
     });
+
+    /// <summary>The lines of a file that is kept beside these tests.</summary>
+    static string[] Fixture(string name)
+    {
+        using var stream = typeof(ProfileTests).Assembly.GetManifestResourceStream(name)!;
+        return new StreamReader(stream).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
 
     static string Entries(params string[] pairs) => string.Join(" ; ", pairs.Select(pair => pair + " : System.Int32"));
 
