@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using Vavire.Game.Zivozeruz;
 
 namespace Vavire.Tests;
@@ -148,6 +149,61 @@ public sealed class ProfileTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Every_static_of_the_profile_is_stored_and_read_back()
+    {
+        string[] varied = Visit(_ =>
+        {
+            foreach (var (_, get, set) in ProfileStatics())
+            {
+                set(Varied(get()));
+            }
+
+            return Describe();
+        });
+
+        Assert.Equal(varied, Visit(_ => Describe()));
+
+        // Each value moves off where it was to one that is inside every range.
+        static object Varied(object value) => value switch
+        {
+            bool flag => !flag,
+            int number => number == 1 ? 2 : 1,
+            bool[] flags => flags.Select(flag => !flag).ToArray(),
+            int[] numbers => numbers.Select((_, index) => index % 3 + 1).ToArray(),
+            int[,] grid => Grid(grid.GetLength(0), grid.GetLength(1)),
+            _ => throw new InvalidOperationException($"A profile value of type {value.GetType()} cannot be varied."),
+        };
+
+        static int[,] Grid(int rows, int columns)
+        {
+            var grid = new int[rows, columns];
+            for (int cell = 0; cell < grid.Length; cell++)
+            {
+                grid[cell / columns, cell % columns] = cell % 5 + 1;
+            }
+
+            return grid;
+        }
+
+        static string[] Describe() => [.. ProfileStatics().Select(value => $"{value.Name}: {Show(value.Get())}")];
+
+        static string Show(object value) => value is System.Collections.IEnumerable list
+            ? string.Join(",", list.Cast<object>())
+            : $"{value}";
+    }
+
+    /// <summary>Every static of the profile but the one that says whether it has been read.</summary>
+    static IEnumerable<(string Name, Func<object> Get, Action<object> Set)> ProfileStatics()
+    {
+        const BindingFlags Statics = BindingFlags.Public | BindingFlags.Static;
+        var fields = typeof(GameData).GetFields(Statics).Where(field => !field.IsLiteral && field.Name != nameof(GameData.isInit))
+            .Select(field => (field.Name, (Func<object>)(() => field.GetValue(null)!), (Action<object>)(value => field.SetValue(null, value))));
+        var properties = typeof(GameData).GetProperties(Statics)
+            .Select(property => (property.Name, (Func<object>)(() => property.GetValue(null)!), (Action<object>)(value => property.SetValue(null, value))));
+        return fields.Concat(properties);
+    }
+
     /// <summary>
     /// The files are read by older copies of the game too, so a save must give exactly the bytes that it always gave:
     /// the entries that were there in their places, then every missing one in a fixed order.
@@ -217,7 +273,14 @@ public sealed class ProfileTests : IDisposable
     void Write(string text) => File.WriteAllText(folder.File(ProfileFile), text);
 
     /// <summary>Starts the game afresh on the folder, reads the profile, plays and closes. Gives the log.</summary>
-    string[] Visit(Action play, string culture = "")
+    string[] Visit(Action play, string culture = "") => Visit(game =>
+    {
+        play();
+        return game.LogLines.ToArray();
+    }, culture);
+
+    /// <summary>Starts the game afresh on the folder, reads the profile, plays, closes, and gives what the play found.</summary>
+    string[] Visit(Func<Playthrough, string[]> play, string culture = "")
     {
         string path = folder.Path;
         return Fresh.Run(() =>
@@ -225,8 +288,7 @@ public sealed class ProfileTests : IDisposable
             CultureInfo.CurrentCulture = new CultureInfo(culture);
             using var game = Playthrough.Empty(path);
             GameController.init();
-            play();
-            return game.LogLines.ToArray();
+            return play(game);
         });
     }
 }
