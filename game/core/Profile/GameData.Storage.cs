@@ -3,8 +3,21 @@ using Vavire.Game.Zivozeruz;
 namespace Vavire.Game;
 
 // Reading and writing the profile. The coins live in the engine's preferences, all else in the key-value file.
+//
+// The two files are written one after the other, so a save is committed when the key-value file is swapped in: it
+// carries a copy of the coins and a save number, and the preferences take the same number once they are written too.
+// When the two numbers differ, the preferences are from another save than the goods, and the coins that were saved with
+// the goods are the ones that count. Older copies of the game read both files as ever and leave both numbers alone.
 public static partial class GameData
 {
+    /// <summary>The number of the save that the key-value file holds; the preferences hold it once they are of the same save.</summary>
+    public const string SAVE_NUMBER_NAME = "save_number";
+
+    /// <summary>The coins as they were when the goods beside them were saved.</summary>
+    public const string MONEY_WITH_GOODS_NAME = "money_with_goods";
+
+    static int saveNumber;
+
     const int LOW_QUALITY_SENSITIVITY = 1;
 
     /// <summary>A profile that finished the seven-chapter campaign stops at this mission.</summary>
@@ -47,7 +60,9 @@ public static partial class GameData
             value.save();
         }
 
-        // The goods are stored before the coins, so that no failure in between keeps a payment and loses what it bought.
+        saveNumber++;
+        PlayerPrefs.SetInt(MONEY_WITH_GOODS_NAME, money);
+        PlayerPrefs.SetInt(SAVE_NUMBER_NAME, saveNumber);
         if (!PlayerPrefs.Flush())
         {
             return;
@@ -64,12 +79,20 @@ public static partial class GameData
     static void readMoney()
     {
         money = Preferences.GetInt(MONEY_NAME, money);
+        saveNumber = PlayerPrefs.GetInt(SAVE_NUMBER_NAME);
+        if (saveNumber != Preferences.GetInt(SAVE_NUMBER_NAME) && PlayerPrefs.HasKey(MONEY_WITH_GOODS_NAME))
+        {
+            Log.Warning("The last save was cut short after the goods; the coins saved with them are taken.");
+            money = PlayerPrefs.GetInt(MONEY_WITH_GOODS_NAME);
+        }
+
         Log.Error($"ReadMoney {money}");
     }
 
     static void saveMoney()
     {
         Preferences.SetInt(MONEY_NAME, money);
+        Preferences.SetInt(SAVE_NUMBER_NAME, saveNumber);
         Preferences.Save();
         Log.Error($"saveMoney {money}");
     }

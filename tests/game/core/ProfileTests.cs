@@ -35,7 +35,7 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(-1.5f, PlayerPrefs.GetFloat("f"));
         }, culture: "de-DE");
         Assert.Contains("rocket_level_5_7 : 0 : System.Int32", File.ReadAllText(folder.File(ProfileFile)));
-        Assert.DoesNotContain("money", File.ReadAllText(folder.File(ProfileFile)));
+        Assert.DoesNotContain(" money : ", " " + File.ReadAllText(folder.File(ProfileFile)));
         Assert.False(File.Exists(folder.File(ProfileFile + ".damaged")));
     }
 
@@ -99,15 +99,18 @@ public sealed class ProfileTests : IDisposable
         });
     }
 
-    [Fact]
-    public void A_save_cut_short_anywhere_never_keeps_a_payment_without_its_purchase()
+    /// <summary>The coins and the goods are in two files, and whichever step a cut stops, they come back from one save.</summary>
+    [Theory]
+    [InlineData(-5000, true, 0)]
+    [InlineData(700, false, 1)]
+    public void A_save_cut_short_at_any_step_loads_the_whole_old_or_the_whole_new_profile(int coins, bool buysRocket, int bagsWon)
     {
-        var outcomes = new List<(bool IsBought, int Coins)>();
-        for (int cutAt = 0; !outcomes.Contains((true, 0)); cutAt++)
+        var outcomes = new List<(bool IsBought, int Bags, int Coins)>();
+        for (int cutAt = 0, steps = int.MaxValue; cutAt <= steps; cutAt++)
         {
             Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
             Visit(() => GameData.money = 5000);
-            BuyAndLosePower(folder.Path, cutAt);
+            steps = SaveAndLosePower(folder.Path, cutAt, coins, buysRocket, bagsWon);
 
             string path = folder.Path;
             outcomes.Add(Fresh.Run(() =>
@@ -115,11 +118,21 @@ public sealed class ProfileTests : IDisposable
                 using var game = Playthrough.Empty(path);
                 GameController.init();
                 Assert.DoesNotContain(game.LogLines, line => line.Contains("is damaged"));
-                return (GameData.boughtRocketList[0], GameData.money);
+                return (GameData.boughtRocketList[0], GameData.healthBags, GameData.money);
             }));
         }
 
-        Assert.Equal([(false, 5000), (true, 5000), (true, 0)], outcomes.Distinct());
+        Assert.Equal([(false, 1, 5000), (buysRocket, 1 + bagsWon, 5000 + coins)], outcomes.Distinct());
+    }
+
+    [Fact]
+    public void A_save_of_an_older_copy_that_knows_only_the_coins_file_is_taken_as_it_stands()
+    {
+        Visit(() => GameData.money = 5000);
+        string preferences = folder.File(Preferences.FileName);
+        File.WriteAllText(preferences, File.ReadAllText(preferences).Replace("money int 5000", "money int 1234"));
+
+        Visit(() => Assert.Equal(1234, GameData.money));
     }
 
     [Fact]
@@ -138,7 +151,7 @@ public sealed class ProfileTests : IDisposable
         string stored = File.ReadAllText(folder.File(ProfileFile));
         Assert.Equal([18, 48, 48, 80, 80, 45, 0], new[]
         {
-            "car_level_", "gun_level_", "rocket_level_", "mission_star_", "has_mission_free_lottery_", "tutorial_complete_", "money",
+            "car_level_", "gun_level_", "rocket_level_", "mission_star_", "has_mission_free_lottery_", "tutorial_complete_", "money :",
         }.Select(prefix => stored.Split(" ; ").Count(entry => entry.StartsWith(prefix))));
         Visit(() =>
         {
@@ -206,7 +219,8 @@ public sealed class ProfileTests : IDisposable
 
     /// <summary>
     /// The files are read by older copies of the game too, so a save must give exactly the bytes that it always gave:
-    /// the entries that were there in their places, then every missing one in a fixed order.
+    /// the entries that were there in their places, then every missing one in a fixed order, and last the two entries
+    /// that tie the files to one save.
     /// </summary>
     [Fact]
     public void A_saved_profile_keeps_its_exact_bytes()
@@ -223,7 +237,7 @@ public sealed class ProfileTests : IDisposable
         });
 
         Assert.Equal(string.Join(" ; ", Fixture("SavedProfile.txt")) + "\n", File.ReadAllText(folder.File(ProfileFile)));
-        Assert.Equal("money int 4021\nend\n", File.ReadAllText(folder.File(Preferences.FileName)));
+        Assert.Equal("money int 4021\nsave_number int 1\nend\n", File.ReadAllText(folder.File(Preferences.FileName)));
     }
 
     [Fact]
@@ -241,14 +255,16 @@ public sealed class ProfileTests : IDisposable
         Visit(() => Assert.Equal(30, GameData.unlockedMission));
     }
 
-    static void BuyAndLosePower(string path, int cutAt) => Fresh.Run(() =>
+    /// <summary>Changes the profile and saves it, with one step of the writing failing. Gives the number of steps.</summary>
+    static int SaveAndLosePower(string path, int cutAt, int coins, bool buysRocket, int bagsWon) => Fresh.Run(() =>
     {
         var game = Playthrough.Empty(path);
         GameController.init();
-        GameData.money -= 5000;
-        GameData.boughtRocketList[0] = true;
+        GameData.money += coins;
+        GameData.boughtRocketList[0] |= buysRocket;
+        GameData.healthBags += bagsWon;
 
-        // Only the one operation fails and the save goes on, so the coins must hold back by themselves.
+        // Only the one operation fails and the save goes on, so the files must hold together by themselves.
         int operations = 0;
         SafeFile.BeforeOperation = _ =>
         {
@@ -259,6 +275,7 @@ public sealed class ProfileTests : IDisposable
         };
         GameData.saveAllData();
         game.Kill();
+        return operations;
     });
 
     /// <summary>The lines of a file that is kept beside these tests.</summary>
