@@ -17,7 +17,8 @@ public sealed class ProfileTests : IDisposable
     {
         string numbers = Entries("current_mission : 12", "unlocked_mission : 69", "has_unlock_final_mission : 1", "landmins : 7",
             "gun_level_2_5 : 4", "mission_star_11 : 3", "is_music_on : 2");
-        Write(numbers + @" ; note\:a : b\;c : System.String ; f : -1.5 : System.Single" + "\r\n");
+        Write(numbers + @" ; note\:a : b\;c : System.String ; f : -1.5 : System.Single ; health_bags : 4 : System.Int64 ; " +
+            "later : 7 : System.Decimal\r\n");
 
         Visit(() =>
         {
@@ -33,7 +34,12 @@ public sealed class ProfileTests : IDisposable
             Assert.False(GameData.isMusicOn);
             Assert.Equal("b;c", PlayerPrefs.GetString("note:a"));
             Assert.Equal(-1.5f, PlayerPrefs.GetFloat("f"));
+
+            // A key whose type this copy cannot read has no value, and keeps the entry for the copy that wrote it.
+            Assert.Equal((true, null, 3), (PlayerPrefs.HasKey("later"), PlayerPrefs.GetString("later"), PlayerPrefs.GetInt("later", 3)));
         }, culture: "de-DE");
+        Assert.Contains("later : 7 : System.Decimal", File.ReadAllText(folder.File(ProfileFile)));
+        Assert.Contains("health_bags : 1 : System.Int32", File.ReadAllText(folder.File(ProfileFile)));
         Assert.Contains("rocket_level_5_7 : 0 : System.Int32", File.ReadAllText(folder.File(ProfileFile)));
         Assert.DoesNotContain(" money : ", " " + File.ReadAllText(folder.File(ProfileFile)));
         Assert.False(File.Exists(folder.File(ProfileFile + ".damaged")));
@@ -47,7 +53,6 @@ public sealed class ProfileTests : IDisposable
     [InlineData("landmins : 9 : System.Int32 ; landmins : 8 : System.Int32\n", 9)]
     [InlineData("landmins : 9 : System.Int32 ; current_mission : 99999999999 : System.Int32\n", 9)]
     [InlineData("landmins : 9 : System.Int32 ; current_mission : five : System.String\n", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4 : System.Double\n", 9)]
     public void A_damaged_file_gives_its_good_entries_and_the_fallback_gives_the_rest(string damaged, int landmines)
     {
         Visit(() =>
