@@ -10,7 +10,7 @@ namespace Vavire.Game;
 // the goods are the ones that count. Older copies of the game read both files as ever and leave both numbers alone.
 public static partial class GameData
 {
-    /// <summary>The number of the save that the key-value file holds; the preferences hold it once they are of the same save.</summary>
+    /// <summary>The number of the save in the key-value file; the preferences hold it too once they are of that save.</summary>
     public const string SAVE_NUMBER_NAME = "save_number";
 
     /// <summary>The coins as they were when the goods beside them were saved.</summary>

@@ -21,7 +21,7 @@ public static class PlayerPrefs
 
     public static void SetBool(string key, bool value) => set(key, value);
 
-    /// <summary>The text form of a value of any type; null for an absent key, or one of a type that this copy cannot read.</summary>
+    /// <summary>The text form of a value of any type; null for an absent key, or for one of a type unknown here.</summary>
     public static string? GetString(string key) => hasValue(key) ? KeyValueFormat.textOf(playerPrefsHashtable[key]) : null;
 
     public static int GetInt(string key) => hasValue(key) && file.TryGet(key, out int value) ? value : 0;

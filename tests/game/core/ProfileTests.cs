@@ -36,7 +36,8 @@ public sealed class ProfileTests : IDisposable
             Assert.Equal(-1.5f, PlayerPrefs.GetFloat("f"));
 
             // A key whose type this copy cannot read has no value, and keeps the entry for the copy that wrote it.
-            Assert.Equal((true, null, 3), (PlayerPrefs.HasKey("later"), PlayerPrefs.GetString("later"), PlayerPrefs.GetInt("later", 3)));
+            Assert.Equal((true, null, 3),
+                (PlayerPrefs.HasKey("later"), PlayerPrefs.GetString("later"), PlayerPrefs.GetInt("later", 3)));
         }, culture: "de-DE");
         Assert.Contains("later : 7 : System.Decimal", File.ReadAllText(folder.File(ProfileFile)));
         Assert.Contains("health_bags : 1 : System.Int32", File.ReadAllText(folder.File(ProfileFile)));
@@ -216,10 +217,12 @@ public sealed class ProfileTests : IDisposable
     {
         const BindingFlags Statics = BindingFlags.Public | BindingFlags.Static;
         var fields = typeof(GameData).GetFields(Statics).Where(field => !field.IsLiteral && field.Name != nameof(GameData.isInit))
-            .Select(field => (field.Name, (Func<object>)(() => field.GetValue(null)!), (Action<object>)(value => field.SetValue(null, value))));
+            .Select(field => Access(field.Name, () => field.GetValue(null)!, value => field.SetValue(null, value)));
         var properties = typeof(GameData).GetProperties(Statics)
-            .Select(property => (property.Name, (Func<object>)(() => property.GetValue(null)!), (Action<object>)(value => property.SetValue(null, value))));
+            .Select(property => Access(property.Name, () => property.GetValue(null)!, value => property.SetValue(null, value)));
         return fields.Concat(properties);
+
+        static (string, Func<object>, Action<object>) Access(string name, Func<object> get, Action<object> set) => (name, get, set);
     }
 
     /// <summary>

@@ -27,7 +27,8 @@ public static class ZombieDataParser
             throw new TableException(stray.number, $"a \"{SUB_TYPE_WORD}\" line stands before the first \"{KIND_WORD}\" line");
         }
 
-        List<TableLine> rows = [table.lines[first], .. leading.Where(line => !isSubTypeLine(line)), .. table.lines[(first + 1)..]];
+        List<TableLine> rows =
+            [table.lines[first], .. leading.Where(line => !isSubTypeLine(line)), .. table.lines[(first + 1)..]];
         TableSection body = table with { lines = rows };
         return [.. body.groups(KIND_WORD).Select(readKind)];
     }
