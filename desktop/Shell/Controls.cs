@@ -36,10 +36,13 @@ sealed class Controls
     public void Read(Rect picture)
     {
         ReadFocus();
-        ReadMouse(picture);
-        ReadKeys();
+
+        // A poll does not say whether its characters came before its clicks, and a click must find its field whole. Nor
+        // may they wait behind keys that go down and up more than once in the poll, which the game takes a frame at a time.
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
             InputFeed.Type(char.ConvertFromUtf32(typed));
+        ReadMouse(picture);
+        ReadKeys();
     }
 
     /// <summary>Captures or frees the pointer as the game asks.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 
 namespace Vavire.Tests;
 
@@ -73,6 +74,28 @@ public class WindowTests
 
         desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
         VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
+    }
+
+    [Fact]
+    public void A_name_typed_and_saved_at_once_is_saved_whole()
+    {
+        var save = new Vector2(0.597f, 0.363f);
+        using var desktop = new VirtualDesktop();
+        using var data = new ScratchFolder();
+        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
+        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
+        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
+        desktop.Hand($"windowfocus --sync {window} sleep 2");
+
+        // The same key twice in one poll goes down and up twice, which the game takes over more than one frame.
+        desktop.Hand($"mousemove {(int)OnDesktop(save).X} {(int)OnDesktop(save).Y} sleep 0.3 type --delay 0 Auditor22");
+        desktop.Hand("click 1");
+        VirtualDesktop.Until(() => LogOf(data).Contains("Display name updated"), "the name to be saved");
+        using var accounts = new SqliteConnection($"Data Source={data.File("service.db")};Mode=ReadOnly");
+        accounts.Open();
+        using var query = new SqliteCommand("SELECT display_name FROM accounts", accounts);
+        Assert.Equal("Auditor22", query.ExecuteScalar());
     }
 
     [Fact]
