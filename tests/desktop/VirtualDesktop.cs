@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Vavire.Tests;
@@ -66,8 +67,8 @@ sealed partial class VirtualDesktop : IDisposable
         Assert.NotEqual(0, connection);
         nint state = XInternAtom(connection, "WM_STATE", 0);
         ReadOnlySpan<nint> value = [isMinimised ? IconicState : NormalState, 0];
-        XChangeProperty(connection, nint.Parse(window), state, state, 32, 0, MemoryMarshal.AsBytes(value), value.Length);
-        XCloseDisplay(connection);
+        _ = XChangeProperty(connection, nint.Parse(window, CultureInfo.InvariantCulture), state, state, 32, 0, MemoryMarshal.AsBytes(value), value.Length);
+        _ = XCloseDisplay(connection);
     }
 
     public void Terminate(Process process) => Run("sh", "-c", $"kill {process.Id}");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Vavire.Tests;
@@ -117,7 +118,9 @@ public class WindowTests
         }
         Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);
 
-        int Width() => int.Parse(desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("WIDTH="))[6..]);
+        int Width() => int.Parse(
+            desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
+            CultureInfo.InvariantCulture);
     }
 
     [Theory]
