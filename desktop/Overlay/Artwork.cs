@@ -47,6 +47,17 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
         return textures[step]!.Value;
     }
 
+    /// <summary>The texture of a step if it is ready, else another that is, else none; it never waits.</summary>
+    public Texture2D? Ready(int step)
+    {
+        for (int other = textures.Length - 1; !IsReady(step) && other >= 0; other--)
+            if (IsReady(other))
+                step = other;
+        return IsReady(step) ? Texture(step, exact: true) : null;
+    }
+
+    public bool IsReady(int step) => textures[step] is not null || pending[step] is { IsCompleted: true };
+
     public void Dispose()
     {
         foreach (var texture in textures.OfType<Texture2D>())
