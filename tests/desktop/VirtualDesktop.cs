@@ -24,6 +24,9 @@ sealed partial class VirtualDesktop : IDisposable
         display = ":" + server.StandardOutput.ReadLine();
     }
 
+    /// <summary>Where the display's programs find it, such as ":3".</summary>
+    public string Name => display;
+
     public static string Program(string project) => Path.Combine(AppContext.BaseDirectory, $"Vavire.{project}.dll");
 
     public Process Start(string command, params string[] arguments)
