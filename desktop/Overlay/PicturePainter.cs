@@ -19,6 +19,11 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
     /// <summary>Starts on a piece of art at the size it was drawn at, before anything shows it.</summary>
     public void Prepare(string art) => Find(art)?.Request(Find(art)!.Size * pixelsPerUnit);
 
+    /// <summary>Whether the picture's art hides what lies under it, which needs the art to be ready.</summary>
+    public bool IsOpaque(Picture picture, Rect target, bool exact) => Find(picture.Art!) is { } artwork
+        ? artwork.IsOpaque(Request(picture, target.Size), exact)
+        : picture.Art == Picture.Solid;
+
     /// <summary>Draws a picture with its texture for this size, or with what a painter for the last size has ready while it is made.</summary>
     /// <param name="windowPixelsPerUnit">Of the window as it is now, by which a border keeps its width.</param>
     /// <returns>Whether the other painter's texture served.</returns>
@@ -28,7 +33,7 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
         if (artwork is null && picture.Art != Picture.Solid)
             return false;
         int step = artwork is null ? 0 : Request(picture, target.Size);
-        var old = artwork is null || exact || artwork.IsReady(step) ? null : standIn?.Find(picture.Art!)?.Ready(step);
+        var old = artwork is null || exact || artwork.IsReady(step) ? null : standIn?.Find(picture.Art!)?.TextureIfReady(step);
         uint texture = (old ?? artwork?.Texture(step, exact))?.Id ?? Rlgl.GetTextureIdDefault();
         var (color, fill) = (picture.Tint * 2, Maths.Clamp01(picture.Fill));
         if (picture.Border > 0 && artwork is not null)
