@@ -4,7 +4,7 @@ namespace Vavire.Game;
 /// The player's vehicle. It stays at the origin and moves only sideways: the world streams past at <see cref="speed_Z"/>.
 /// Its nodes nest as root (place and yaw), spring (grazes), shake helper (tilt about a side), holder, the car itself.
 /// </summary>
-public sealed partial class H_Car : MonoInstance<H_Car>
+public sealed partial class H_Car : MonoInstance<H_Car>, ISelfDriving
 {
     const float SPEED_UP_TIME = 1;
 
@@ -28,6 +28,8 @@ public sealed partial class H_Car : MonoInstance<H_Car>
     public H_CarAnimation animCtrl = null!;
     public Node[] forwardWheels = [];
     public Node[] backWheels = [];
+
+    IEnumerable<Node> ISelfDriving.wheels => [.. forwardWheels, .. backWheels];
     public ParticleEmitter[] trailGasList = [];
 
     public StateMachine<H_Car> stateMachine = null!;
