@@ -28,11 +28,14 @@ public sealed partial class H_Car : MonoInstance<H_Car>, ISelfDriving
     public H_CarAnimation animCtrl = null!;
     public Node[] forwardWheels = [];
     public Node[] backWheels = [];
-
-    IEnumerable<Node> ISelfDriving.wheels => [.. forwardWheels, .. backWheels];
     public ParticleEmitter[] trailGasList = [];
 
     public StateMachine<H_Car> stateMachine = null!;
+
+    /// <summary>What the shared states of the machine keep for this car.</summary>
+    public readonly H_CarStateRaiseUp.Data raiseUp = new();
+    public readonly H_CarStateRaiseDown.Data raiseDown = new();
+    public readonly H_CarStateArrive.Data arrival = new();
     public bool hasDie;
     public bool hasArrived;
 
@@ -60,6 +63,8 @@ public sealed partial class H_Car : MonoInstance<H_Car>, ISelfDriving
     float wheelSpin;
 
     static H_UIPlaying hud => H_UIPlaying.instance;
+
+    IEnumerable<Node> ISelfDriving.wheels => [.. forwardWheels, .. backWheels];
 
     protected override void OnCreate()
     {
