@@ -126,14 +126,6 @@ public sealed partial class Node
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.Around(localAxis, degrees));
 
-    /// <summary>Swings about an axis of the world through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.Around(axis, degrees);
-        Position = point + turn.Turn(Position - point);
-        Rotation = turn * Rotation;
-    }
-
     void TakeWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var above = ParentScale;

@@ -32,12 +32,6 @@ public static class Preferences
 
     public static void Delete(string key) => hasChanged |= Stored.Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Stored.Values.Clear();
-        hasChanged = true;
-    }
-
     /// <summary>Writes the file if anything has changed; false when that failed.</summary>
     public static bool Save()
     {

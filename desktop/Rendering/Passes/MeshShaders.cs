@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vavire.Desktop;
 
 /// <summary>The variants of the mesh shaders, each compiled when it is first needed.</summary>
@@ -28,13 +30,25 @@ sealed class MeshShaders
         return shader;
     }
 
+    static readonly string[] RoadLayout =
+    [
+        Define("LANE_WIDTH", RoadMarkings.LaneWidth),
+        Define("LANES", RoadMarkings.Lanes),
+        Define("EDGE_LINE", RoadMarkings.EdgeLine),
+        Define("DASH_LENGTH", RoadMarkings.DashLength),
+        Define("DASH_SHARE", RoadMarkings.DashShare),
+        Define("REPEAT_LENGTH", RoadMarkings.RepeatLength),
+    ];
+
+    static string Define(string name, float value) => $"{name} {value.ToString("0.0######", CultureInfo.InvariantCulture)}";
+
     static string[] Skinning(int bones) => [$"BONES {bones}", $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"];
 
     readonly record struct Variant(
         bool Body, Pattern Pattern, int Bones, bool Textured, bool Dissolve, bool Indoors, bool SoftShadows)
     {
         bool IsGlossy =>
-            Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Highway
+            Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Road
             || (Indoors && Pattern == Pattern.Concrete);
 
         public ShaderProgram Compile() => new("mesh.vs", Body ? "body.fs" : "lit.fs",
@@ -42,6 +56,7 @@ sealed class MeshShaders
             .. Skinning(Bones),
             $"LAMPS {(Indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors)}",
             Pattern.ToString().ToUpperInvariant(),
+            .. Pattern == Pattern.Road ? RoadLayout : [],
             Pattern == Pattern.Plain ? "" : "PATTERNED",
             Body ? "BODY" : "",
             IsGlossy ? "GLOSSY" : "",
