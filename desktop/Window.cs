@@ -24,13 +24,18 @@ public static class Window
     public static void Open(string title, bool vsync = true)
     {
         if (OperatingSystem.IsLinux())
+        {
             LinuxHost.Prepare();
+        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         if (!Raylib.IsWindowReady())
+        {
             throw new NoDisplayException("The window could not be opened: the game needs OpenGL 3.3.");
+        }
+
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Gpu.Connect();
@@ -58,9 +63,15 @@ public static class Window
         // OpenGL's rows run upwards, and its alpha is whatever blending left there.
         pixels.Reverse();
         for (int row = 0; row < bitmap.Height; row++)
+        {
             pixels.Slice(row * bitmap.Width, bitmap.Width).Reverse();
+        }
+
         foreach (ref uint pixel in pixels)
+        {
             pixel |= 0xFF000000;
+        }
+
         return bitmap;
     }
 

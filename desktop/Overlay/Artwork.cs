@@ -28,7 +28,10 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
         float steps = MathF.Log2(MathF.Max(ratio.X, ratio.Y)) * StepsPerDoubling;
         int step = (int)MathF.Ceiling(Maths.Clamp(steps - Tolerance, -MostSteps, MostSteps)) + MostSteps;
         if (textures[step] is null)
+        {
             pending[step] ??= Start(step);
+        }
+
         return step;
     }
 
@@ -36,9 +39,16 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     public Texture2D Texture(int step, bool exact)
     {
         if (textures[step] is null && !exact && !pending[step]!.IsCompleted)
+        {
             for (int other = textures.Length - 1; other >= 0; other--)
+            {
                 if (textures[other] is not null || pending[other] is { IsCompleted: true })
+                {
                     return Texture(other, exact: true);
+                }
+            }
+        }
+
         if (textures[step] is null)
         {
             using var bitmap = pending[step]!.Result;
@@ -50,7 +60,9 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     public void Dispose()
     {
         foreach (var texture in textures.OfType<Texture2D>())
+        {
             Raylib.UnloadTexture(texture);
+        }
     }
 
     // A thread of its own, since the pool may be busy with meshes and sounds while a frame waits for this.

@@ -30,7 +30,9 @@ public sealed class OverlayRenderer : IDisposable
         var painter = PainterFor(onWindow);
         Gather(painter);
         if (!IsExact && unprepared.TryDequeue(out string? art))
+        {
             painter.Prepare(art);
+        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -38,7 +40,10 @@ public sealed class OverlayRenderer : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(shader);
         foreach (var element in elements)
+        {
             Draw(element, painter);
+        }
+
         Rlgl.SetTexture(0);
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
@@ -59,11 +64,17 @@ public sealed class OverlayRenderer : IDisposable
         area = onWindow;
         if (pictures is not null
             && (framesAtThisSize < ResizeFrames || MathF.Abs(pictures.PixelsPerUnit / PixelsPerUnit - 1) < ResizeTolerance))
+        {
             return pictures;
+        }
+
         pictures?.Dispose();
         unprepared.Clear();
         foreach (string name in SvgArt.Names)
+        {
             unprepared.Enqueue(name);
+        }
+
         return pictures = new PicturePainter(PixelsPerUnit);
     }
 
@@ -74,9 +85,14 @@ public sealed class OverlayRenderer : IDisposable
         {
             var element = ScreenElement.Shown[i];
             if (element is Picture { Art: not null, Alpha: > 0, Fill: > 0 } or Label { Text.Length: > 0, Alpha: > 0 })
+            {
                 elements.Add(element);
+            }
+
             if (element is Picture { Art: not null } picture)
+            {
                 painter.Request(picture, TargetOf(picture).Size);
+            }
         }
         elements.Sort(ScreenElement.CompareDepth);
     }
@@ -87,7 +103,9 @@ public sealed class OverlayRenderer : IDisposable
         {
             var target = TargetOf(picture);
             if (BrushFor(picture, target.Center) is { Opacity: > 0 } brush)
+            {
                 painter.Draw(picture, brush with { Glows = picture.Glows }, target, IsExact);
+            }
         }
         else if (element is Label label && BrushFor(label, ToWindow(label.Origin)) is { Opacity: > 0 } brush)
         {
@@ -102,7 +120,10 @@ public sealed class OverlayRenderer : IDisposable
         for (var node = element.Node; node is not null; node = node.Parent)
         {
             if (node.Get<ScreenGroup>() is not { Enabled: true } group)
+            {
                 continue;
+            }
+
             opacity *= Maths.Clamp01(group.Opacity);
             transform *= Matrix3x2.CreateScale(group.Zoom, ToWindow(node.Position.AsVector2() * Screen.Size));
         }

@@ -39,14 +39,19 @@ sealed class Controls
         ReadMouse(picture);
         ReadKeys();
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
+        {
             InputFeed.Type(char.ConvertFromUtf32(typed));
+        }
     }
 
     /// <summary>Captures or frees the pointer as the game asks.</summary>
     public void FollowCapture()
     {
         if (isCaptured == Input.IsPointerCaptured)
+        {
             return;
+        }
+
         isCaptured = Input.IsPointerCaptured;
         pollsToIgnore = PollsIgnoredAfterCapture;
         if (isCaptured)
@@ -66,11 +71,18 @@ sealed class Controls
         for (var changes = MouseButtons.Take(); changes.TryDequeue(out var change);)
         {
             if (!isCaptured)
+            {
                 MoveTo(change.Position, picture);
+            }
+
             if (change.Button == MouseButton.Left)
+            {
                 Report(ref isLeftDown, change.IsDown, Key.MouseLeft);
+            }
             else if (change.Button == MouseButton.Right)
+            {
                 Report(ref isRightDown, change.IsDown, Key.MouseRight);
+            }
         }
         MoveTo(Raylib.GetMousePosition(), picture);
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
@@ -85,9 +97,14 @@ sealed class Controls
     {
         var toGame = Screen.Size / picture.Size * new Vector2(1, -1);
         if (position != mouse && !isCaptured)
+        {
             InputFeed.MovePointerTo((position - new Vector2(picture.X, picture.Y)) * toGame + new Vector2(0, Screen.Height));
+        }
         else if (position != mouse && pollsToIgnore == 0)
+        {
             InputFeed.MovePointerBy((position - mouse) * toGame);
+        }
+
         mouse = position;
     }
 
@@ -98,13 +115,21 @@ sealed class Controls
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             if (pressed == KeyboardKey.F11 || (pressed == KeyboardKey.Enter && isAltDown))
+            {
                 FullScreenAsked?.Invoke();
+            }
             else
+            {
                 Press(pressed);
+            }
         }
         for (int i = 0; i < bindings.Length; i++)
+        {
             if (isDown[i] && !Raylib.IsKeyDown(bindings[i].From))
+            {
                 Report(ref isDown[i], false, bindings[i].To);
+            }
+        }
     }
 
     void Press(KeyboardKey key)
@@ -112,7 +137,10 @@ sealed class Controls
         for (int i = 0; i < bindings.Length; i++)
         {
             if (bindings[i].From != key)
+            {
                 continue;
+            }
+
             Report(ref isDown[i], false, bindings[i].To);
             Report(ref isDown[i], true, bindings[i].To);
         }
@@ -121,9 +149,14 @@ sealed class Controls
     static void Report(ref bool wasDown, bool down, Key key)
     {
         if (down && !wasDown)
+        {
             InputFeed.Press(key);
+        }
         else if (!down && wasDown)
+        {
             InputFeed.Release(key);
+        }
+
         wasDown = down;
     }
 }

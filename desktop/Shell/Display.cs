@@ -31,11 +31,17 @@ public sealed class Display : IDisposable
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Scene.Draw(Window.Letterbox);
         if (ShowsScreens)
+        {
             Overlay.Draw(Window.Letterbox);
+        }
+
         whenDrawn?.Invoke();
         Raylib.EndDrawing();
         if (!hasShown)
+        {
             Log.Info($"{FirstFrameMessage}, drawn by {DeviceName}.");
+        }
+
         hasShown = true;
     }
 

@@ -82,7 +82,10 @@ public sealed partial class Node
         get
         {
             if (isMatrixStale)
+            {
                 ComputeMatrix();
+            }
+
             return ref matrix;
         }
     }
@@ -132,19 +135,29 @@ public sealed partial class Node
         Position = position;
         Rotation = rotation;
         if (above.X * above.Y * above.Z != 0)
+        {
             LocalScale = scale / above;
+        }
     }
 
     void ComputeMatrix()
     {
         matrix = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
+        {
             matrix = Matrix4x4.CreateScale(localScale) * matrix;
+        }
+
         matrix.Translation = localPosition;
         if (Parent is { PassesOnPositionOnly: true })
+        {
             matrix.Translation += Parent.Position;
+        }
         else if (Parent is { } above)
+        {
             matrix *= above.Matrix;
+        }
+
         isMatrixStale = false;
     }
 
@@ -152,10 +165,15 @@ public sealed partial class Node
     void MarkMoved()
     {
         if (isMatrixStale)
+        {
             return;
+        }
+
         isMatrixStale = true;
         Moved?.Invoke();
         foreach (var child in children)
+        {
             child.MarkMoved();
+        }
     }
 }

@@ -21,7 +21,9 @@ public sealed class LoopbackRedirect : IDisposable
     public static LoopbackRedirect? Listen(string address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttp || !uri.IsLoopback)
+        {
             return null;
+        }
 
         string origin = uri.GetLeftPart(UriPartial.Authority);
         var redirect = new LoopbackRedirect();

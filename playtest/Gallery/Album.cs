@@ -27,7 +27,10 @@ sealed class Album(string folder, string[] only)
     public void Keep(string name, SKBitmap picture)
     {
         if (picture.Pixels.Select(pixel => (uint)pixel & TopFiveBits).Distinct().Take(FewestColours).Count() < FewestColours)
+        {
             Faults.Add($"The picture {name} is blank.");
+        }
+
         using SKPixmap pixels = picture.PeekPixels();
         using FileStream file = File.Create(PathOf($"{name}.png"));
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));

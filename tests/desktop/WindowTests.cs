@@ -50,7 +50,10 @@ public class WindowTests
         void ClickUntil(Vector2 viewport, Func<bool> condition, string what) => VirtualDesktop.Until(() =>
         {
             if (!condition())
+            {
                 desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1 sleep 1");
+            }
+
             return condition();
         }, what);
 

@@ -36,7 +36,9 @@ sealed class FolderReach
             var debug = symbols.GetMethodDebugInformation(method);
             var document = debug.Document.IsNil ? debug.GetSequencePoints().Select(point => point.Document).FirstOrDefault() : debug.Document;
             if (!document.IsNil)
+            {
                 folders.TryAdd(metadata.GetMethodDefinition(method).GetDeclaringType(), FolderOf(document));
+            }
         }
         foreach (var handle in symbols.CustomDebugInformation)
         {
@@ -50,7 +52,9 @@ sealed class FolderReach
 
         var types = new TypesNamed(metadata);
         foreach (var type in metadata.TypeDefinitions)
+        {
             Gather(type, types, image);
+        }
     }
 
     /// <summary>Each use between two types of the assembly, by the outermost type, so a lambda counts for its class.</summary>
@@ -76,7 +80,9 @@ sealed class FolderReach
         for (int i = 0; i < Math.Min(common.Length, path.Length) && common[i] == path[i]; i++)
         {
             if (path[i] == '/')
+            {
                 length = i + 1;
+            }
         }
         return common[..length];
     });
@@ -84,7 +90,10 @@ sealed class FolderReach
     TypeDefinitionHandle Outermost(TypeDefinitionHandle type)
     {
         for (var outer = type; !outer.IsNil; outer = metadata.GetTypeDefinition(outer).GetDeclaringType())
+        {
             type = outer;
+        }
+
         return type;
     }
 
@@ -92,33 +101,53 @@ sealed class FolderReach
     {
         var from = Outermost(handle);
         if (!folders.TryGetValue(from, out string? folder))
+        {
             return;
+        }
+
         Type fromType = module.ResolveType(MetadataTokens.GetToken(from));
         Folders[fromType] = folder;
 
         void Add(IEnumerable<TypeDefinitionHandle> reached)
         {
             foreach (var to in reached.Select(Outermost).Where(to => to != from && folders.ContainsKey(to)))
+            {
                 Uses.Add((fromType, module.ResolveType(MetadataTokens.GetToken(to))));
+            }
         }
 
         var type = metadata.GetTypeDefinition(handle);
         if (!type.BaseType.IsNil)
+        {
             Add(types.Of(type.BaseType));
+        }
+
         foreach (var implementation in type.GetInterfaceImplementations())
+        {
             Add(types.Of(metadata.GetInterfaceImplementation(implementation).Interface));
+        }
+
         foreach (var field in type.GetFields())
+        {
             Add(metadata.GetFieldDefinition(field).DecodeSignature(types, null));
+        }
+
         foreach (var methodHandle in type.GetMethods())
         {
             var method = metadata.GetMethodDefinition(methodHandle);
             var signature = method.DecodeSignature(types, null);
             Add([.. signature.ReturnType, .. signature.ParameterTypes.SelectMany(parameter => parameter)]);
             if (method.RelativeVirtualAddress == 0)
+            {
                 continue;
+            }
+
             var body = image.GetMethodBody(method.RelativeVirtualAddress);
             if (!body.LocalSignature.IsNil)
+            {
                 Add(metadata.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(types, null).SelectMany(local => local));
+            }
+
             Add(TokensIn(body.GetILReader()).SelectMany(token => types.Of(token)));
         }
     }
@@ -130,7 +159,10 @@ sealed class FolderReach
         {
             short value = code.ReadByte();
             if (value == 0xFE)
+            {
                 value = (short)(0xFE00 | code.ReadByte());
+            }
+
             switch (OpCodesByValue[value].OperandType)
             {
                 case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:

@@ -51,6 +51,8 @@ public class FolderTests
     static IEnumerable<Type> Ancestors(Type type)
     {
         for (var parent = type.BaseType; parent is not null; parent = parent.BaseType)
+        {
             yield return parent;
+        }
     }
 }

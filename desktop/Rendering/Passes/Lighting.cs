@@ -70,7 +70,10 @@ sealed class Lighting
             float strength = distance < range ? color.Length() / (4 + distance * distance) : 0;
             int weakest = 0;
             for (int i = 1; i < count; i++)
+            {
                 weakest = strengths[i] < strengths[weakest] ? i : weakest;
+            }
+
             if (strength > strengths[weakest])
             {
                 strengths[weakest] = strength;

@@ -15,7 +15,10 @@ sealed class MeshShaders
     public ShaderProgram Depth(int bones)
     {
         if (!depths.TryGetValue(bones, out ShaderProgram? shader))
+        {
             depths[bones] = shader = new ShaderProgram("mesh.vs", "depth.fs", ["DEPTH_ONLY", .. Skinning(bones)]);
+        }
+
         return shader;
     }
 
@@ -26,7 +29,10 @@ sealed class MeshShaders
             body, body ? Pattern.Plain : pattern, bones,
             material.Texture is not null, material.Blend == Blend.Dissolve, indoors, softShadows);
         if (!surfaces.TryGetValue(variant, out ShaderProgram? shader))
+        {
             surfaces[variant] = shader = variant.Compile();
+        }
+
         return shader;
     }
 

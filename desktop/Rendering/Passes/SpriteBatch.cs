@@ -40,7 +40,10 @@ sealed class SpriteBatch : IDisposable
     public void Flush()
     {
         if (vertices.Count == 0)
+        {
             return;
+        }
+
         array.Fill(CollectionsMarshal.AsSpan(vertices));
         array.Draw(0, Math.Min(vertices.Count / 4, MostQuads) * 6);
         vertices.Clear();
@@ -59,11 +62,19 @@ sealed class SpriteBatch : IDisposable
             float half = emitter.SizeOf(particle) * scale / 2;
             Color color = emitter.ColorOf(particle);
             if (emitter.Facing == Facing.Ground)
+            {
                 centre.Y = StainHeight;
+            }
             else
+            {
                 color = color.WithAlpha(color.A * Clearance(centre, half, view));
+            }
+
             if (color.A <= 0)
+            {
                 continue;
+            }
+
             Vector3 velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (right, up) = emitter.Facing switch
             {

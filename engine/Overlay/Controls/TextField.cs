@@ -33,7 +33,10 @@ public sealed class TextField(Label label, Label hint, int longest) : Component
     {
         bool hasKeyboard = !Modal.Covers(Node);
         if (hasKeyboard)
+        {
             Edit();
+        }
+
         label.Text = hasKeyboard && Time.RealNow % BlinkSeconds < BlinkSeconds / 2 ? textWithCaret : text;
         hint.Enabled = text.Length == 0;
     }
@@ -41,21 +44,33 @@ public sealed class TextField(Label label, Label hint, int longest) : Component
     void Edit()
     {
         if (Input.IsHeld(Key.Control) && Input.WasPressed(Key.V))
+        {
             Text += Clipboard.Text.Trim();
+        }
         else if (Input.Typed.Length > 0)
+        {
             Text += Input.Typed;
+        }
 
         if (ShouldErase() && text.Length > 0)
+        {
             Text = text[..^1];
+        }
+
         if (Input.TakePress(Key.Enter))
+        {
             Submitted?.Invoke();
+        }
     }
 
     bool ShouldErase()
     {
         bool isFresh = Input.WasPressed(Key.Backspace);
         if (!isFresh && !(Input.IsHeld(Key.Backspace) && Time.RealNow >= nextErase))
+        {
             return false;
+        }
+
         nextErase = Time.RealNow + (isFresh ? RepeatDelay : RepeatPeriod);
         return true;
     }

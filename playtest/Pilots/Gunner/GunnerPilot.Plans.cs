@@ -33,16 +33,27 @@ public sealed partial class GunnerPilot
         float time = threat is null ? float.MaxValue : TimeToCar(threat);
         bool isHeavyReady = Orders.MayUseHeavy && HeavyWeapon.HasAmmunition && Time.Now >= heavyReadyAt - skill.Reaction;
         if (threat is not null && isHeavyReady && (Orders.WantsHeavyKills || !IsSavingKills) && HeavyWeapon.IsWorthFiringAt(threat))
+        {
             return new Plan(threat, UsesHeavy: true);
+        }
 
         // The last zombie's death ends the match, and whatever loot still stands is lost.
         bool isLastChance = ZombieLevel.instance.isFinnalWave && ZombieWave.instance.currentWaveAmounts <= 2;
         if (time > (isLastChance ? CalmSeconds / 3 : CalmSeconds) && Loot.Where(IsWorthAShot).MinBy(Cost) is { } loot)
+        {
             return new Plan(loot);
+        }
+
         if (threat is null)
+        {
             return default;
+        }
+
         if (IsSavingKills)
+        {
             return new Plan(threat, HoldsFire: time > BaitSeconds);
+        }
+
         return new Plan(BarrelNear(threat) ?? threat);
     }
 
@@ -71,12 +82,18 @@ public sealed partial class GunnerPilot
     {
         if (Time.Now < nextItemAt || plan.Target is not Zombie { isBonusZombie: false, hasDead: false } lead
             || !IsOnScreen(MiddleOf(lead)))
+        {
             return;
+        }
 
         if (Orders.WantsMineKills && Orders.MayUse(ItemType.LANDMINE) && MineSpot(lead) is { } spot)
+        {
             Drag(Hud.btLandmine, () => spot);
+        }
         else if (Orders.MayUse(ItemType.HAND_GRENADE) && GrenadeVictim(lead) is { } victim)
+        {
             Drag(Hud.btHandGrenade, () => MiddleOf(victim));
+        }
     }
 
     void Drag(MyButton item, Func<Vector3> place)
@@ -102,7 +119,9 @@ public sealed partial class GunnerPilot
     static Zombie? GrenadeVictim(Zombie lead)
     {
         if (!Orders.WantsGrenadeKills && !(HealthLeft < 0.5f && lead.hasArriveCar))
+        {
             return null;
+        }
 
         float radius = HandGrenadeSetter.instance.damageRange;
         int CrowdAt(Zombie zombie) => Around(zombie.zombieTmpPos, radius).Count();

@@ -55,7 +55,9 @@ public sealed partial class GunnerPilot
     public void Act()
     {
         if (IsFighting)
+        {
             pupil.Act();
+        }
 
         if (!IsFighting || TutorialFollower.IsAsking)
         {
@@ -70,7 +72,9 @@ public sealed partial class GunnerPilot
         {
             Glance();
             if (!hands.AreBusy)
+            {
                 Shoot();
+            }
         }
     }
 
@@ -78,15 +82,22 @@ public sealed partial class GunnerPilot
     void Glance()
     {
         if (Time.Now < nextGlance)
+        {
             return;
+        }
+
         bool lapses = random.NextSingle() < skill.LapsesPerMinute / 60 * skill.Reaction;
         nextGlance = Time.Now + skill.Reaction + (lapses ? LapseTime : 0);
         plan = nextPlan;
         nextPlan = Decide();
         if (Orders.IsInDanger && Orders.Has(ItemType.HEALTH_BAG))
+        {
             hands.Tap(Key.H);
+        }
         else
+        {
             UseItems();
+        }
     }
 
     void Shoot()
@@ -95,9 +106,15 @@ public sealed partial class GunnerPilot
         {
             // The finger stays on the trigger between two targets of one crowd, unless every miss counts.
             if (plan.Target is null || Orders.Accuracy > 0 || !Weapons.isGunEmitter)
+            {
                 hands.Hold(Key.Space, false);
+            }
+
             if (plan.Target is null)
+            {
                 ReloadInALull();
+            }
+
             return;
         }
 
@@ -114,9 +131,13 @@ public sealed partial class GunnerPilot
         float error = Battlefield.TurnTo(point).Length();
         float size = Battlefield.DegreesAcross(Battlefield.SizeOf(target).Radius, point);
         if (plan.UsesHeavy)
+        {
             FireHeavy(isOnTarget: HeavyWeapon.FindsItsOwnTargets || error < size + 1);
+        }
         else
+        {
             hands.Hold(Key.Space, !plan.HoldsFire && error < size + (Orders.Accuracy > 0 ? 0 : 1.5f) && IsShotSureEnough(size));
+        }
     }
 
     void FireHeavy(bool isOnTarget)
@@ -136,7 +157,9 @@ public sealed partial class GunnerPilot
     {
         var gun = Weapons.gunEmitter;
         if (Weapons.isGunEmitter && gun.state != EmitterState.LOADING && gun.currentMagazineCount < gun.property_magazineSize / 2)
+        {
             hands.Tap(Key.R);
+        }
     }
 
     /// <summary>The crosshair's spread, in degrees from its centre.</summary>
@@ -145,7 +168,9 @@ public sealed partial class GunnerPilot
     Vector3 GunPoint(CollideObject target)
     {
         if (target is not Zombie zombie)
+        {
             return Battlefield.MiddleOf(target);
+        }
 
         var head = Battlefield.HeadOf(zombie);
         bool isEasy = skill.AimsForHeads && Orders.Accuracy == 0 && Battlefield.DegreesAcross(zombie.bodyWidth, head) > Spread;

@@ -29,8 +29,12 @@ public class HighwayCarStateTests
         car.shakePower = power;
         car.isLeftRaise = false;
         if (car.stateMachine.currentState is null)
+        {
             car.stateMachine.initState(raise);
+        }
         else
+        {
             car.stateMachine.changeState(raise);
+        }
     }
 }
