@@ -4,6 +4,7 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using Handles = System.Collections.Immutable.ImmutableArray<System.Reflection.Metadata.TypeDefinitionHandle>;
 
 namespace Vavire.Tests;
 
@@ -34,7 +35,9 @@ sealed class FolderReach
         foreach (var method in metadata.MethodDefinitions)
         {
             var debug = symbols.GetMethodDebugInformation(method);
-            var document = debug.Document.IsNil ? debug.GetSequencePoints().Select(point => point.Document).FirstOrDefault() : debug.Document;
+            var document = debug.Document.IsNil
+                ? debug.GetSequencePoints().Select(point => point.Document).FirstOrDefault()
+                : debug.Document;
             if (!document.IsNil)
             {
                 folders.TryAdd(metadata.GetMethodDefinition(method).GetDeclaringType(), FolderOf(document));
@@ -45,8 +48,8 @@ sealed class FolderReach
             var information = symbols.GetCustomDebugInformation(handle);
             if (symbols.GetGuid(information.Kind) == TypeDocuments && information.Parent.Kind == HandleKind.TypeDefinition)
             {
-                var blob = symbols.GetBlobReader(information.Value);
-                folders.TryAdd((TypeDefinitionHandle)information.Parent, FolderOf(MetadataTokens.DocumentHandle(blob.ReadCompressedInteger())));
+                var document = MetadataTokens.DocumentHandle(symbols.GetBlobReader(information.Value).ReadCompressedInteger());
+                folders.TryAdd((TypeDefinitionHandle)information.Parent, FolderOf(document));
             }
         }
 
@@ -145,7 +148,8 @@ sealed class FolderReach
             var body = image.GetMethodBody(method.RelativeVirtualAddress);
             if (!body.LocalSignature.IsNil)
             {
-                Add(metadata.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(types, null).SelectMany(local => local));
+                var locals = metadata.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(types, null);
+                Add(locals.SelectMany(local => local));
             }
 
             Add(TokensIn(body.GetILReader()).SelectMany(token => types.Of(token)));
@@ -191,11 +195,11 @@ sealed class FolderReach
     }
 
     /// <summary>The types of the assembly itself that a handle or a signature names; outside types count for nothing.</summary>
-    sealed class TypesNamed(MetadataReader metadata) : ISignatureTypeProvider<ImmutableArray<TypeDefinitionHandle>, object?>
+    sealed class TypesNamed(MetadataReader metadata) : ISignatureTypeProvider<Handles, object?>
     {
-        static readonly ImmutableArray<TypeDefinitionHandle> None = [];
+        static readonly Handles None = [];
 
-        public ImmutableArray<TypeDefinitionHandle> Of(EntityHandle handle) => handle.Kind switch
+        public Handles Of(EntityHandle handle) => handle.Kind switch
         {
             HandleKind.TypeDefinition => [(TypeDefinitionHandle)handle],
             HandleKind.TypeSpecification => metadata.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null),
@@ -206,41 +210,41 @@ sealed class FolderReach
             _ => None,
         };
 
-        ImmutableArray<TypeDefinitionHandle> OfGenericMethod(MethodSpecification method) =>
+        Handles OfGenericMethod(MethodSpecification method) =>
             [.. Of(method.Method), .. method.DecodeSignature(this, null).SelectMany(argument => argument)];
 
-        public ImmutableArray<TypeDefinitionHandle> GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte kind) => [handle];
+        public Handles GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte kind) => [handle];
 
-        public ImmutableArray<TypeDefinitionHandle> GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte kind) => None;
+        public Handles GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte kind) => None;
 
-        public ImmutableArray<TypeDefinitionHandle> GetTypeFromSpecification(
+        public Handles GetTypeFromSpecification(
             MetadataReader reader, object? context, TypeSpecificationHandle handle, byte kind) =>
             reader.GetTypeSpecification(handle).DecodeSignature(this, context);
 
-        public ImmutableArray<TypeDefinitionHandle> GetGenericInstantiation(
-            ImmutableArray<TypeDefinitionHandle> generic, ImmutableArray<ImmutableArray<TypeDefinitionHandle>> arguments) =>
+        public Handles GetGenericInstantiation(
+            Handles generic, ImmutableArray<Handles> arguments) =>
             [.. generic, .. arguments.SelectMany(argument => argument)];
 
-        public ImmutableArray<TypeDefinitionHandle> GetFunctionPointerType(MethodSignature<ImmutableArray<TypeDefinitionHandle>> signature) =>
+        public Handles GetFunctionPointerType(MethodSignature<Handles> signature) =>
             [.. signature.ReturnType, .. signature.ParameterTypes.SelectMany(parameter => parameter)];
 
-        public ImmutableArray<TypeDefinitionHandle> GetModifiedType(
-            ImmutableArray<TypeDefinitionHandle> modifier, ImmutableArray<TypeDefinitionHandle> unmodified, bool isRequired) => unmodified;
+        public Handles GetModifiedType(
+            Handles modifier, Handles unmodified, bool isRequired) => unmodified;
 
-        public ImmutableArray<TypeDefinitionHandle> GetArrayType(ImmutableArray<TypeDefinitionHandle> element, ArrayShape shape) => element;
+        public Handles GetArrayType(Handles element, ArrayShape shape) => element;
 
-        public ImmutableArray<TypeDefinitionHandle> GetSZArrayType(ImmutableArray<TypeDefinitionHandle> element) => element;
+        public Handles GetSZArrayType(Handles element) => element;
 
-        public ImmutableArray<TypeDefinitionHandle> GetByReferenceType(ImmutableArray<TypeDefinitionHandle> element) => element;
+        public Handles GetByReferenceType(Handles element) => element;
 
-        public ImmutableArray<TypeDefinitionHandle> GetPointerType(ImmutableArray<TypeDefinitionHandle> element) => element;
+        public Handles GetPointerType(Handles element) => element;
 
-        public ImmutableArray<TypeDefinitionHandle> GetPinnedType(ImmutableArray<TypeDefinitionHandle> element) => element;
+        public Handles GetPinnedType(Handles element) => element;
 
-        public ImmutableArray<TypeDefinitionHandle> GetPrimitiveType(PrimitiveTypeCode code) => None;
+        public Handles GetPrimitiveType(PrimitiveTypeCode code) => None;
 
-        public ImmutableArray<TypeDefinitionHandle> GetGenericTypeParameter(object? context, int index) => None;
+        public Handles GetGenericTypeParameter(object? context, int index) => None;
 
-        public ImmutableArray<TypeDefinitionHandle> GetGenericMethodParameter(object? context, int index) => None;
+        public Handles GetGenericMethodParameter(object? context, int index) => None;
     }
 }

@@ -24,7 +24,7 @@ public class FolderTests
         Assert.Equal(["core", "frontend", "gunner", "highway", "match", "online", "ui"], Game.Folders.Values.Distinct().Order());
         Assert.Equal("match", Game.Folders[typeof(MatchStateOver<,>)]);
         Assert.Equal("core", Game.Folders[typeof(ObjectType)]);
-        Assert.Contains((typeof(H_GameStateController), typeof(MatchController<H_GameStateController>).GetGenericTypeDefinition()), Game.Uses);
+        Assert.Contains((typeof(H_GameStateController), typeof(MatchController<>)), Game.Uses);
         Assert.Contains((typeof(GameStateController), typeof(UIGameComplete)), Game.Uses);
         Assert.Contains((typeof(GameController), typeof(UISwitcher)), Game.Uses);
     }

@@ -13,7 +13,8 @@ public class HighwayCarStateTests
         var other = PlayerCar.assemble(parent: null, new Node("Weapons"))!.GetInChildren<H_Car>()!;
         other.Enabled = false;
         float? handedOver = null;
-        game.Stepped += () => handedOver ??= Vehicle.stateMachine.isInState(H_CarStateRaiseDown.getInstance()) ? Vehicle.sideLift : null;
+        game.Stepped += () =>
+            handedOver ??= Vehicle.stateMachine.isInState(H_CarStateRaiseDown.getInstance()) ? Vehicle.sideLift : null;
 
         Heave(Vehicle, Power, H_CarStateRaiseUp.getInstance());
         Heave(other, OtherPower, H_CarStateRaiseUp.getInstance());
