@@ -16,9 +16,14 @@ static partial class LinuxHost
         {
             nint display = XOpenDisplay(0);
             if (display == 0)
+            {
                 throw new NoDisplayException("There is no display to open the game's window on: check DISPLAY.");
+            }
+
             if (!HasOpenGl(display))
+            {
                 throw new NoDisplayException("This display has no OpenGL: install a graphics driver or Mesa.");
+            }
 
             // The connection stays open: a server that loses its last client resets, and may then refuse the window.
         }
@@ -34,7 +39,9 @@ static partial class LinuxHost
     {
         if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
             && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
 
         [UnmanagedCallersOnly]
         static void Ignore()

@@ -12,7 +12,10 @@ static class Program
     {
         using var folder = PlayerFolder.Claim(options.DataFolder);
         if (folder is null)
+        {
             return Refuse($"{Title} is already running on {options.DataFolder}. Close it first, or give this one --data DIR.");
+        }
+
         try
         {
             Play(options);
@@ -29,7 +32,10 @@ static class Program
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
         using var display = new Display(Title, vsync: true);
         if (options.IsFullScreen)
+        {
             Raylib.ToggleBorderlessWindowed();
+        }
+
         using var online = new OnlineHost(options.Link);
         GameContent.Register();
         using var speaker = Speaker.Open();

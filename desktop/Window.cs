@@ -24,14 +24,19 @@ public static class Window
     public static void Open(string title, bool vsync = true)
     {
         if (OperatingSystem.IsLinux())
+        {
             LinuxHost.Prepare();
+        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         // Minimised, Raylib would stop in its poll until the window came back. The game goes on, and hears of it as a loss of focus.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         if (!Raylib.IsWindowReady())
+        {
             throw new NoDisplayException("The window could not be opened: the game needs OpenGL 3.3.");
+        }
+
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Gpu.Connect();
@@ -59,9 +64,15 @@ public static class Window
         // OpenGL's rows run upwards, and its alpha is whatever blending left there.
         pixels.Reverse();
         for (int row = 0; row < bitmap.Height; row++)
+        {
             pixels.Slice(row * bitmap.Width, bitmap.Width).Reverse();
+        }
+
         foreach (ref uint pixel in pixels)
+        {
             pixel |= 0xFF000000;
+        }
+
         return bitmap;
     }
 

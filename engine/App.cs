@@ -31,10 +31,16 @@ public static class App
     public static void SetFocus(bool hasFocus)
     {
         if (HasFocus == hasFocus)
+        {
             return;
+        }
+
         HasFocus = hasFocus;
         if (!hasFocus)
+        {
             Input.ReleaseAll();
+        }
+
         Post(() => Lifecycle.Broadcast(Engine.Step.Focus));
     }
 
@@ -46,7 +52,10 @@ public static class App
         Modal.TakeBackKey();
         TextField.TakeTyping();
         for (int waiting = mailbox.Count; waiting > 0 && mailbox.TryDequeue(out var call); waiting--)
+        {
             Log.Guard(call, static call => call());
+        }
+
         Lifecycle.StartNewcomers();
         Time.RunFixedSteps(FixedStep);
         Lifecycle.Updates.Run();

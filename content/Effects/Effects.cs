@@ -84,7 +84,10 @@ public static partial class Effects
     static ParticleEmitter SelfStarting(this ParticleEmitter effect)
     {
         foreach (ParticleEmitter emitter in effect.Node.GetAllInChildren<ParticleEmitter>())
+        {
             emitter.PlaysOnEnable = true;
+        }
+
         return effect;
     }
 

@@ -52,7 +52,9 @@ static class EnergyMeshes
     static void AddStrand(MeshData mesh, Vector3[] points, float startWidth, float endWidth)
     {
         for (int i = 1; i < points.Length; i++)
+        {
             mesh.AddFace(Edge(i - 1, v: 0), Edge(i, v: 0), Edge(i, v: 1), Edge(i - 1, v: 1));
+        }
 
         Vertex Edge(int i, float v)
         {

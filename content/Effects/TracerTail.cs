@@ -17,6 +17,8 @@ sealed class TracerTail(LineRenderer streak) : Component
         start ??= Node.Position;
         float length = MathF.Min(Vector3.Distance(start.Value, Node.Position) + Shortest, Longest) / Node.Scale.Z;
         for (int i = 0; i < streak.Points.Length; i++)
+        {
             streak.Points[i] = Vector3.UnitZ * (length * (i / (streak.Points.Length - 1f) - 1));
+        }
     }
 }

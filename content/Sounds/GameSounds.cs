@@ -8,7 +8,9 @@ static class GameSounds
     public static void Register()
     {
         foreach (var sound in effects.Select(effect => effect.ToSound()).Concat(Pieces.All))
+        {
             Assets.Register(sound);
+        }
     }
 
     public static float PitchSpreadOf(AudioType type) => effects.FirstOrDefault(effect => effect.Type == type)?.Spread ?? 0;

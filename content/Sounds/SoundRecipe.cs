@@ -19,7 +19,10 @@ sealed record SoundRecipe(AudioType Type, float Seconds, float Loudness, float E
         bool loops = AudioController.isContinuous(Type);
         var signal = Make().HighPass(Rumble);
         if (loops)
+        {
             signal.Shape(t => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, Seconds + Overlap - t) / Overlap)));
+        }
+
         return new Mixdown(Seconds, loops).Add(signal, echo: Echo).Finish(Loudness);
     });
 }

@@ -25,7 +25,7 @@ internal abstract class Landscape
     static readonly float[] RightColumns = [Track.RoadEdge, Track.VergeEdge, 15, 18, 22, 27, 33, 40, 50, 64, 82, 110, 160, Reach];
     static readonly float[] LeftColumns = [.. RightColumns.Select(x => -x).Reverse()];
 
-    public virtual Paint Asphalt => new(0x444348, Rough: .7f, Pattern: Pattern.Highway);
+    public virtual Paint Asphalt => new(0x444348, Rough: .7f, Pattern: Pattern.Road);
 
     /// <summary>What is burning, in the measures of the whole loop.</summary>
     public abstract Blaze[] Blazes { get; }

@@ -82,16 +82,22 @@ sealed class TutorialPanel(TutorialController tutorial, Picture backing, Picture
     {
         string[] lines = [.. text.Split('\n').Select(line => line.Trim())];
         if (longestLine <= 0)
+        {
             return lines;
+        }
 
         int letters = (int)(longestLine / LetterWidth);
         var wrapped = new List<string>();
         foreach (string word in string.Join(' ', lines).Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (wrapped.Count > 0 && wrapped[^1].Length + 1 + word.Length <= letters)
+            {
                 wrapped[^1] += " " + word;
+            }
             else
+            {
                 wrapped.Add(word);
+            }
         }
 
         return [.. wrapped];

@@ -42,9 +42,13 @@ public sealed class Mixer : IDisposable
             {
                 bool isLate = !voice.Loops && !voice.Samples.IsCompleted && Time.RealNow > voice.StartedAt + LatestStart;
                 if (voice.Source is { IsOn: true } source && !isLate)
+                {
                     (voice.WantedVolume, voice.Pitch) = (source.AudibleVolume, source.Pitch * voice.Detune);
+                }
                 else
+                {
                     (voice.Source, voice.WantedVolume) = (null, 0);
+                }
             }
         }
     }
@@ -58,7 +62,10 @@ public sealed class Mixer : IDisposable
             for (int i = voices.Count - 1; i >= 0; i--)
             {
                 if (Play(voices[i], output))
+                {
                     continue;
+                }
+
                 voices[i].Source = null;
                 spare.Push(voices[i]);
                 voices.RemoveAt(i);
@@ -74,8 +81,13 @@ public sealed class Mixer : IDisposable
         lock (gate)
         {
             foreach (var earlier in voices)
+            {
                 if (earlier.Source == source)
+                {
                     (earlier.Source, earlier.WantedVolume) = (null, 0);
+                }
+            }
+
             var voice = spare.Count > 0 ? spare.Pop() : new Voice();
             (voice.Source, voice.Samples, voice.Loops) = (source, source.Sound!.Samples, source.Loops);
             (voice.Position, voice.StartedAt) = (0, Time.RealNow);
@@ -89,13 +101,19 @@ public sealed class Mixer : IDisposable
     static bool Play(Voice voice, Span<float> output)
     {
         if (!voice.Samples.IsCompletedSuccessfully)
+        {
             return voice.Source is not null;
+        }
+
         float[] samples = voice.Samples.Result;
         int length = samples.Length / 2;
         for (int i = 0; i < output.Length; i += 2, voice.Position += voice.Pitch)
         {
             if (voice.Position >= length && !voice.Loops)
+            {
                 return false;
+            }
+
             voice.Position %= length;
             voice.Volume = Maths.MoveTowards(voice.Volume, voice.WantedVolume, 1 / Ramp);
             int at = (int)voice.Position, next = (at + 1) % length;

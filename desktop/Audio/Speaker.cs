@@ -29,7 +29,10 @@ sealed class Speaker : IDisposable
     public static Speaker? Open()
     {
         if (OperatingSystem.IsLinux())
+        {
             LinuxHost.HushSoundLibrary();
+        }
+
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -58,7 +61,9 @@ sealed class Speaker : IDisposable
     static async Task SynthesiseAll(Sound[] sounds)
     {
         foreach (var sound in sounds.OrderBy(sound => sound.Length))
+        {
             await sound.Samples;
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

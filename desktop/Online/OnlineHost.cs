@@ -41,7 +41,9 @@ public sealed class OnlineHost : IDisposable
     {
         // One that is still starting gets as long again.
         if (service is not null)
+        {
             Task.WaitAny([Stop(service)], Farewell * 2);
+        }
     }
 
     static OnlineSettings ReadSettings()
@@ -101,7 +103,9 @@ public sealed class OnlineHost : IDisposable
         while (await program.StandardOutput.ReadLineAsync() is { } line)
         {
             if (line.StartsWith(LocalService.ReadyLine, StringComparison.Ordinal))
+            {
                 return new Uri(line[LocalService.ReadyLine.Length..].Split(' ')[0]);
+            }
         }
         throw new IOException("It ended before it was up.");
     }

@@ -29,7 +29,10 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
         float steps = MathF.Log2(MathF.Max(ratio.X, ratio.Y)) * StepsPerDoubling;
         int step = (int)MathF.Ceiling(Maths.Clamp(steps - Tolerance, -MostSteps, MostSteps)) + MostSteps;
         if (textures[step] is null)
+        {
             pending[step] ??= Start(step);
+        }
+
         return step;
     }
 
@@ -43,8 +46,13 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     public Texture2D? TextureIfReady(int step)
     {
         for (int other = textures.Length - 1; !IsReady(step) && other >= 0; other--)
+        {
             if (IsReady(other))
+            {
                 step = other;
+            }
+        }
+
         return IsReady(step) ? Texture(step, exact: true) : null;
     }
 
@@ -53,15 +61,24 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     public void Dispose()
     {
         foreach (var texture in textures.OfType<Texture2D>())
+        {
             Raylib.UnloadTexture(texture);
+        }
     }
 
     int Ready(int step, bool exact)
     {
         if (textures[step] is null && !exact && !pending[step]!.IsCompleted)
+        {
             for (int other = textures.Length - 1; other >= 0; other--)
+            {
                 if (textures[other] is not null || pending[other] is { IsCompleted: true })
+                {
                     return Ready(other, exact: true);
+                }
+            }
+        }
+
         if (textures[step] is null)
         {
             using var bitmap = pending[step]!.Result;

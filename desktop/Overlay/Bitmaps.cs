@@ -19,7 +19,9 @@ static class Bitmaps
         foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
         {
             if (pixel < 0xFF000000)
+            {
                 return false;
+            }
         }
         return true;
     }

@@ -34,7 +34,10 @@ readonly record struct Brush(Matrix3x2 Transform, float Opacity, bool Glows = fa
     {
         Begin(texture);
         foreach (var source in (ReadOnlySpan<Vector2>)[new(0.5f), from, to, to])
+        {
             Corner(source, new Vector2(target.X, target.Y) + source * target.Size, color);
+        }
+
         Rlgl.End();
     }
 

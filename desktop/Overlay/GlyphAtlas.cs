@@ -43,7 +43,9 @@ sealed class GlyphAtlas : IDisposable
         canvas.DrawPath(outline, paint);
         (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, cut.Rim > 0 ? SKStrokeJoin.Round : SKStrokeJoin.Miter);
         if (stroke > 0)
+        {
             canvas.DrawPath(outline, paint);
+        }
 
         var place = Reserve(bitmap.Width, bitmap.Height);
         Raylib.UpdateTextureRec(Texture, new Rectangle(place.X, place.Y, place.Width, place.Height), (void*)bitmap.GetPixels());
@@ -53,7 +55,10 @@ sealed class GlyphAtlas : IDisposable
     Rect Reserve(int width, int height)
     {
         if (x + width > Side)
+        {
             (x, y, rowHeight) = (0, y + rowHeight, 0);
+        }
+
         if (y + height > Side)
         {
             // Letters that wait in the batch still need the old atlas.

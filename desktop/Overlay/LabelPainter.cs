@@ -23,9 +23,15 @@ sealed class LabelPainter : IDisposable
         var dark = label.OutlineColor.WithAlpha(label.OutlineColor.A * label.Alpha * label.Alpha);
 
         if (label.Shadow > 0)
+        {
             Pass(rim, origin + new Vector2(0, label.Shadow * pixelsPerUnit), dark.WithAlpha(dark.A * ShadowAlpha), Color.White);
+        }
+
         if (label.Outline > 0)
+        {
             Pass(rim, origin, dark, Color.White);
+        }
+
         Pass(letters, origin, label.Color, label.Outline > 0 ? footShade : Color.White);
 
         void Pass(Cut cut, Vector2 from, Color color, Color shade)

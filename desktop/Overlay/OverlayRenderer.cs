@@ -35,7 +35,9 @@ public sealed class OverlayRenderer : IDisposable
         Prepare(onWindow);
         var painter = pictures!;
         if (!IsExact && unprepared.TryDequeue(out string? art))
+        {
             painter.Prepare(art);
+        }
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
@@ -44,7 +46,10 @@ public sealed class OverlayRenderer : IDisposable
         Raylib.BeginShaderMode(shader);
         isStandInUsed = false;
         foreach (var element in elements)
+        {
             Draw(element, painter);
+        }
+
         if (!isStandInUsed)
         {
             standIn?.Dispose();
@@ -74,12 +79,18 @@ public sealed class OverlayRenderer : IDisposable
         area = onWindow;
         if (pictures is not null
             && (framesAtThisSize < ResizeFrames || MathF.Abs(pictures.PixelsPerUnit / PixelsPerUnit - 1) < ResizeTolerance))
+        {
             return pictures;
+        }
+
         standIn?.Dispose();
         standIn = pictures;
         unprepared.Clear();
         foreach (string name in SvgArt.Names)
+        {
             unprepared.Enqueue(name);
+        }
+
         return pictures = new PicturePainter(PixelsPerUnit);
     }
 
@@ -95,9 +106,14 @@ public sealed class OverlayRenderer : IDisposable
         {
             var element = ScreenElement.Shown[i];
             if (element is Picture { Art: not null, Alpha: > 0, Fill: > 0 } or Label { Text.Length: > 0, Alpha: > 0 })
+            {
                 elements.Add(element);
+            }
+
             if (element is Picture { Art: not null } picture)
+            {
                 wanted.Add(picture);
+            }
         }
         elements.Sort(ScreenElement.CompareDepth);
 
@@ -105,7 +121,9 @@ public sealed class OverlayRenderer : IDisposable
         foreach (var picture in wanted)
         {
             if (hidden == 0 || ScreenElement.CompareDepth(picture, elements[hidden]) >= 0)
+            {
                 painter.Request(picture, TargetOf(picture).Size);
+            }
         }
         elements.RemoveRange(0, hidden);
     }
@@ -116,7 +134,9 @@ public sealed class OverlayRenderer : IDisposable
         for (int i = elements.Count - 1; i > 0; i--)
         {
             if (elements[i] is Picture picture && covers(picture))
+            {
                 return i;
+            }
         }
         return 0;
     }
@@ -125,7 +145,10 @@ public sealed class OverlayRenderer : IDisposable
     bool Covers(Picture picture, PicturePainter painter)
     {
         if (picture is not { Fill: >= 1, Glows: false } || picture.Tint.A * 2 < 1)
+        {
             return false;
+        }
+
         var target = TargetOf(picture);
         bool spans = target.X <= area.X && target.Y <= area.Y && target.XMax >= area.XMax && target.YMax >= area.YMax;
         return spans
@@ -139,7 +162,9 @@ public sealed class OverlayRenderer : IDisposable
         {
             var target = TargetOf(picture);
             if (BrushFor(picture, target.Center) is { Opacity: > 0 } brush && (Overlaps(target) || !brush.Transform.IsIdentity))
+            {
                 isStandInUsed |= painter.Draw(picture, brush with { Glows = picture.Glows }, target, PixelsPerUnit, IsExact, standIn);
+            }
         }
         else if (element is Label label && BrushFor(label, ToWindow(label.Origin)) is { Opacity: > 0 } brush)
         {
@@ -162,7 +187,10 @@ public sealed class OverlayRenderer : IDisposable
         for (var node = element.Node; node is not null; node = node.Parent)
         {
             if (node.Get<ScreenGroup>() is not { Enabled: true } group)
+            {
                 continue;
+            }
+
             opacity *= Maths.Clamp01(group.Opacity);
             transform *= Matrix3x2.CreateScale(group.Zoom, ToWindow(node.Position.AsVector2() * Screen.Size));
         }

@@ -31,26 +31,40 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
     {
         var artwork = Find(picture.Art!);
         if (artwork is null && picture.Art != Picture.Solid)
+        {
             return false;
+        }
+
         int step = artwork is null ? 0 : Request(picture, target.Size);
         var old = artwork is null || exact || artwork.IsReady(step) ? null : standIn?.Find(picture.Art!)?.TextureIfReady(step);
         uint texture = (old ?? artwork?.Texture(step, exact))?.Id ?? Rlgl.GetTextureIdDefault();
         var (color, fill) = (picture.Tint * 2, Maths.Clamp01(picture.Fill));
         if (picture.Border > 0 && artwork is not null)
+        {
             DrawBordered(texture, brush, target, color, picture.Border, artwork.Size, windowPixelsPerUnit);
+        }
         else if (picture.FillStyle == FillStyle.Clockwise && fill < 1)
+        {
             DrawClockwise(texture, brush, target, color, fill);
+        }
         else if (picture.FillStyle == FillStyle.FromBottom)
+        {
             DrawPart(texture, brush, target, color, new Rect(0, 1 - fill, 1, fill));
+        }
         else
+        {
             DrawPart(texture, brush, target, color, new Rect(0, 0, fill, 1));
+        }
+
         return old is not null;
     }
 
     public void Dispose()
     {
         foreach (var artwork in artworks.Values)
+        {
             artwork?.Dispose();
+        }
     }
 
     static void DrawPart(uint texture, Brush brush, Rect target, Color color, Rect part)
@@ -62,7 +76,9 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
     static void DrawClockwise(uint texture, Brush brush, Rect target, Color color, float fill)
     {
         for (float octant = 0; octant / Octants < fill; octant++)
+        {
             brush.Wedge(texture, OnEdge(octant / Octants), OnEdge(MathF.Min((octant + 1) / Octants, fill)), target, color);
+        }
 
         static Vector2 OnEdge(float turn)
         {
@@ -79,8 +95,12 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
         ReadOnlySpan<Vector2> sources = [Vector2.Zero, from, Vector2.One - from, Vector2.One];
         ReadOnlySpan<Vector2> targets = [corner, corner + inset, corner + target.Size - inset, corner + target.Size];
         for (int row = 0; row < 3; row++)
+        {
             for (int column = 0; column < 3; column++)
+            {
                 brush.Quad(texture, Cell(sources, column, row), Cell(targets, column, row), color, color);
+            }
+        }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
             new(lines[column].X, lines[row].Y, lines[column + 1].X - lines[column].X, lines[row + 1].Y - lines[row].Y);
@@ -89,7 +109,10 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
     Artwork? Find(string art)
     {
         if (!artworks.TryGetValue(art, out var artwork) && art != Picture.Solid)
+        {
             artworks[art] = artwork = SvgArt.SizeOf(art) is { } size ? new Artwork(art, size, pixelsPerUnit) : null;
+        }
+
         return artwork;
     }
 }

@@ -21,7 +21,10 @@ sealed class TextLayout
     {
         var wanted = (label.Text, label.Size, label.Weight, label.Align, label.Anchor, label.Spacing, label.WrapWidth, label.FitWidth);
         if (wanted == laidOut)
+        {
             return;
+        }
+
         laidOut = wanted;
         Arrange(label, [.. label.Text.ReplaceLineEndings("\n").Split('\n').SelectMany(paragraph => Wrap(label, paragraph))]);
     }
@@ -40,7 +43,10 @@ sealed class TextLayout
             foreach (char letter in line)
             {
                 if (!char.IsWhiteSpace(letter))
+                {
                     Letters.Add((letter, new Vector2(pen, baseline) * shrink));
+                }
+
                 pen += AdvanceOf(label, letter);
             }
             baseline += label.Size * LineHeight;
@@ -55,7 +61,10 @@ sealed class TextLayout
             string longer = line is null ? word : $"{line} {word}";
             bool fits = line is null || label.WrapWidth <= 0 || WidthOf(label, longer) <= label.WrapWidth;
             if (!fits)
+            {
                 yield return line!;
+            }
+
             line = fits ? longer : word;
         }
         yield return line!;

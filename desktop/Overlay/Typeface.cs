@@ -25,7 +25,9 @@ static class Typeface
     {
         weight = weight == FontWeight.Black ? FontWeight.Bold : weight;
         lock (faces)
+        {
             return faces.TryGetValue(weight, out var face) ? face : faces[weight] = SKTypeface.FromData(SKData.CreateCopy(Read(weight)));
+        }
     }
 
     static byte[] Read(FontWeight weight)
@@ -35,12 +37,18 @@ static class Typeface
         using var reader = new BinaryReader(pack.GetManifestResourceStream("!AvaloniaResources")!);
         int dataStart = sizeof(int) + reader.ReadInt32();
         if (reader.ReadInt32() != ArchiveVersion)
+        {
             throw new InvalidDataException("Unknown font archive version.");
+        }
+
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var (path, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
             if (path != $"/Assets/Inter-{weight}.ttf")
+            {
                 continue;
+            }
+
             reader.BaseStream.Position = dataStart + offset;
             return reader.ReadBytes(size);
         }

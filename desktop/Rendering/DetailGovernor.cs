@@ -37,7 +37,10 @@ public sealed class DetailGovernor(int best)
     {
         frames[counted++] = frameSeconds;
         if (counted < FramesJudged)
+        {
             return;
+        }
+
         counted = 0;
 
         // The median, so that a hitch is not taken for slowness.
@@ -45,15 +48,22 @@ public sealed class DetailGovernor(int best)
         float typical = frames[FramesJudged / 2];
         quickVerdicts = typical < QuickFrame ? quickVerdicts + 1 : 0;
         if (typical > SlowFrame && rung < Detail.Ladder.Length - 1)
+        {
             Step(up: false);
+        }
         else if (quickVerdicts >= patience && rung > best)
+        {
             Step(up: true);
+        }
     }
 
     void Step(bool up)
     {
         if (!up && lastStepWasUp)
+        {
             patience = Math.Min(patience * 2, MostPatience);
+        }
+
         rung += up ? -1 : 1;
         lastStepWasUp = up;
         quickVerdicts = 0;

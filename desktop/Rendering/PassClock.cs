@@ -24,13 +24,18 @@ public static class PassClock
     public static void Reset()
     {
         foreach (List<double> times in laps)
+        {
             times.Clear();
+        }
     }
 
     public static void BeginFrame()
     {
         if (!IsOn)
+        {
             return;
+        }
+
         Array.Clear(thisFrame);
         Gl.Finish();
         mark = Stopwatch.GetTimestamp();
@@ -40,7 +45,10 @@ public static class PassClock
     public static void Lap(Pass pass)
     {
         if (!IsOn)
+        {
             return;
+        }
+
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Gl.Finish();
         long now = Stopwatch.GetTimestamp();
@@ -51,8 +59,13 @@ public static class PassClock
     public static void EndFrame()
     {
         if (!IsOn)
+        {
             return;
+        }
+
         for (int i = 0; i < laps.Length; i++)
+        {
             laps[i].Add(thisFrame[i]);
+        }
     }
 }

@@ -31,13 +31,18 @@ sealed class Preloader
         // Nothing may delay the first picture.
         yield return true;
         while (!resources.KeepGrunge())
+        {
             yield return true;
+        }
+
         foreach (Node model in Assets.Preloads)
         {
             yield return true;
             Renderer[] renderers = model.GetAllInChildren<Renderer>();
             while (renderers.Count(resources.Keep) < renderers.Length)
+            {
                 yield return true;
+            }
 
             Garbage.Sweep();
             Atmosphere? air = model.GetInChildren<Atmosphere>();
@@ -47,7 +52,10 @@ sealed class Preloader
                 var look = (air?.Indoors == true, drawing.Cluster!.Pattern,
                     material.Shading, material.Blend, material.Texture is not null);
                 if (!rehearsed.Add(look))
+                {
                     continue;
+                }
+
                 rehearse(drawing, air);
                 yield return true;
             }

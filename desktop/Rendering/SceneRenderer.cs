@@ -53,7 +53,9 @@ public sealed class SceneRenderer : IDisposable
     public void RecordFrame(float seconds)
     {
         if (Camera.All.Count > 0)
+        {
             governor.Record(seconds);
+        }
     }
 
     /// <param name="onWindow">Where the game's picture lies: see <see cref="Window.Letterbox"/>. The rest is left as it is.</param>
@@ -62,11 +64,17 @@ public sealed class SceneRenderer : IDisposable
         if (Camera.All.Count == 0)
         {
             if (!IsExact)
+            {
                 preloader.Step();
+            }
+
             return;
         }
         if (IsExact)
+        {
             resources.Fetch(Renderer.Shown, wait: false);
+        }
+
         Raylib_cs.Rlgl.DrawRenderBatchActive();
         Atmosphere air = Atmosphere.Current ?? PlainAir;
         Camera? solo = Camera.Solo;
@@ -77,7 +85,10 @@ public sealed class SceneRenderer : IDisposable
         PassClock.Lap(Pass.Shadows);
         screen.Clear();
         for (int i = 0; i < (solo is null ? Camera.All.Count : 1); i++)
+        {
             DrawCamera(new View(solo ?? Camera.All[i], screen.Height), air, filters, isBackmost: i == 0);
+        }
+
         screen.Present(onWindow, Detail, filters);
         PassClock.Lap(Pass.Post);
         HandBack();
@@ -95,7 +106,10 @@ public sealed class SceneRenderer : IDisposable
     {
         int count = 0;
         while (count < drawings.Length && DrawList.QueueOf(drawings[count].Renderer) <= queue)
+        {
             count++;
+        }
+
         ReadOnlySpan<Drawing> taken = drawings[..count];
         drawings = drawings[count..];
         return taken;
@@ -109,7 +123,10 @@ public sealed class SceneRenderer : IDisposable
         painter.Draw(TakeUpTo(SkyQueue, ref drawings), view, air, Detail);
         PassClock.Lap(Pass.Opaque);
         if (isBackmost && air != PlainAir && !air.Indoors)
+        {
             screen.DrawSky(view);
+        }
+
         PassClock.Lap(Pass.Sky);
         if (isBackmost && filters.Blur > 0)
         {

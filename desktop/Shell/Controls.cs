@@ -40,7 +40,10 @@ sealed class Controls
         // A poll does not say whether its characters came before its clicks, and a click must find its field whole. Nor
         // may they wait behind keys that go down and up more than once in the poll, which the game takes a frame at a time.
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
+        {
             InputFeed.Type(char.ConvertFromUtf32(typed));
+        }
+
         ReadMouse(picture);
         ReadKeys();
     }
@@ -49,7 +52,10 @@ sealed class Controls
     public void FollowCapture()
     {
         if (isCaptured == Input.IsPointerCaptured)
+        {
             return;
+        }
+
         isCaptured = Input.IsPointerCaptured;
         pollsToIgnore = PollsIgnoredAfterCapture;
         if (isCaptured)
@@ -69,7 +75,10 @@ sealed class Controls
     {
         bool isAttended = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
         if (isAttended == hasFocus)
+        {
             return;
+        }
+
         hasFocus = isAttended;
 
         // The game lets go of whatever was held, which may go up where this window never hears of it, so this record does too.
@@ -83,11 +92,18 @@ sealed class Controls
         for (var changes = MouseButtons.Take(); changes.TryDequeue(out var change);)
         {
             if (!isCaptured)
+            {
                 MoveTo(change.Position, picture);
+            }
+
             if (change.Button == MouseButton.Left)
+            {
                 Report(ref isLeftDown, change.IsDown, Key.MouseLeft);
+            }
             else if (change.Button == MouseButton.Right)
+            {
                 Report(ref isRightDown, change.IsDown, Key.MouseRight);
+            }
         }
         MoveTo(Raylib.GetMousePosition(), picture);
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
@@ -102,9 +118,14 @@ sealed class Controls
     {
         var toGame = Screen.Size / picture.Size * new Vector2(1, -1);
         if (position != mouse && !isCaptured)
+        {
             InputFeed.MovePointerTo((position - new Vector2(picture.X, picture.Y)) * toGame + new Vector2(0, Screen.Height));
+        }
         else if (position != mouse && pollsToIgnore == 0)
+        {
             InputFeed.MovePointerBy((position - mouse) * toGame);
+        }
+
         mouse = position;
     }
 
@@ -116,14 +137,22 @@ sealed class Controls
         {
             isAltDown |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
             if (pressed == KeyboardKey.F11 || (pressed == KeyboardKey.Enter && isAltDown))
+            {
                 FullScreenAsked?.Invoke();
+            }
             else
+            {
                 Press(pressed);
+            }
         }
         isAltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (int i = 0; i < bindings.Length; i++)
+        {
             if (isDown[i] && !Raylib.IsKeyDown(bindings[i].From))
+            {
                 Report(ref isDown[i], false, bindings[i].To);
+            }
+        }
     }
 
     void Press(KeyboardKey key)
@@ -131,7 +160,10 @@ sealed class Controls
         for (int i = 0; i < bindings.Length; i++)
         {
             if (bindings[i].From != key)
+            {
                 continue;
+            }
+
             Report(ref isDown[i], false, bindings[i].To);
             Report(ref isDown[i], true, bindings[i].To);
         }
@@ -140,9 +172,14 @@ sealed class Controls
     static void Report(ref bool wasDown, bool down, Key key)
     {
         if (down && !wasDown)
+        {
             InputFeed.Press(key);
+        }
         else if (!down && wasDown)
+        {
             InputFeed.Release(key);
+        }
+
         wasDown = down;
     }
 }

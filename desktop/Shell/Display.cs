@@ -33,14 +33,20 @@ public sealed class Display : IDisposable
         PassClock.BeginFrame();
         Scene.Draw(Window.Letterbox);
         if (ShowsScreens)
+        {
             Overlay.Draw(Window.Letterbox);
+        }
+
         PassClock.Lap(Pass.Screens);
         whenDrawn?.Invoke();
         Raylib.EndDrawing();
         PassClock.Lap(Pass.Swap);
         PassClock.EndFrame();
         if (!hasShown)
+        {
             Log.Info($"{FirstFrameMessage}, drawn by {DeviceName}.");
+        }
+
         hasShown = true;
     }
 

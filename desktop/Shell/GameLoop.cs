@@ -45,9 +45,14 @@ sealed class GameLoop(Display display, Speaker? speaker)
         controls.FollowCapture();
         speaker?.Update();
         if (Raylib.IsWindowMinimized())
+        {
             Raylib.PollInputEvents();
+        }
         else
+        {
             display.Show();
+        }
+
         ReadInput();
     }
 
@@ -66,7 +71,9 @@ sealed class GameLoop(Display display, Speaker? speaker)
     {
         controls.Read(Window.Letterbox);
         if (Raylib.WindowShouldClose())
+        {
             isClosing = true;
+        }
     }
 
     void CloseOn(PosixSignalContext signal) => signal.Cancel = isClosing = true;

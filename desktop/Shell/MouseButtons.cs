@@ -21,7 +21,10 @@ static unsafe partial class MouseButtons
     public static void Listen()
     {
         if (!OperatingSystem.IsLinux() || !Environment.Is64BitProcess || glXGetCurrentDisplay() is not (not 0 and var display))
+        {
             return;
+        }
+
         decode = XESetWireToEvent(display, ButtonPress, &Arrived);
         XESetWireToEvent(display, ButtonRelease, &Arrived);
     }
@@ -30,8 +33,13 @@ static unsafe partial class MouseButtons
     public static Queue<(MouseButton Button, bool IsDown, Vector2 Position)> Take()
     {
         for (var button = MouseButton.Left; button <= MouseButton.Right && decode is null; button++)
+        {
             if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
+            {
                 changes.Enqueue((button, Raylib.IsMouseButtonDown(button), Raylib.GetMousePosition()));
+            }
+        }
+
         return changes;
     }
 
@@ -40,7 +48,10 @@ static unsafe partial class MouseButtons
     {
         int isKept = decode(display, decoded, wire);
         if (*decoded is { Button: LeftButton or RightButton } click)
+        {
             changes.Enqueue((click.Button == LeftButton ? MouseButton.Left : MouseButton.Right, click.Type == ButtonPress, new(click.X, click.Y)));
+        }
+
         return isKept;
     }
 

@@ -48,7 +48,9 @@ sealed record Options(int Width, int Height, bool IsFullScreen, string DataFolde
     static void CheckLink(ArgumentResult result)
     {
         if (result.Tokens is [var token] && !token.Value.Contains("://"))
+        {
             result.AddError($"Unrecognized command or argument '{token.Value}'.");
+        }
     }
 
     static (int, int) ParseSize(ArgumentResult result)
@@ -56,7 +58,10 @@ sealed record Options(int Width, int Height, bool IsFullScreen, string DataFolde
         if (result.Tokens[0].Value.Split('x', 'X') is [var across, var up]
             && int.TryParse(across, out int width) && width is >= LeastWidth and <= MostWidth
             && int.TryParse(up, out int height) && height is >= LeastHeight and <= MostHeight && width > height)
+        {
             return (width, height);
+        }
+
         result.AddError($"--size takes a landscape size from {LeastWidth}x{LeastHeight} to {MostWidth}x{MostHeight}.");
         return default;
     }

@@ -67,7 +67,9 @@ sealed class PlayerFolder : IDisposable
             try
             {
                 if (log?.BaseStream.Position < LongestLog)
+                {
                     log.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level,-9} {message}");
+                }
             }
             catch (IOException)
             {

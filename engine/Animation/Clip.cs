@@ -71,7 +71,9 @@ public sealed class Clip(string name, float length, WrapMode wrap = WrapMode.Onc
     public Clip Event<T>(float time, Action<T> call) where T : class => AddEvent(time, node =>
     {
         if (node.GetInParents<T>() is { } receiver)
+        {
             call(receiver);
+        }
     });
 
     Clip AddEvent(float time, Action<Node> call)

@@ -19,7 +19,9 @@ public sealed class ClipPlayer : Component, IAnimated
     public ClipPlayer(params IEnumerable<Clip> clips)
     {
         foreach (var clip in clips)
+        {
             Add(clip);
+        }
     }
 
     /// <summary>The name of the clip that plays when none is named: the first one added, unless it is set.</summary>
@@ -65,15 +67,25 @@ public sealed class ClipPlayer : Component, IAnimated
     public void CrossFade(string clip, float seconds = DefaultFade)
     {
         if (Asked(clip) is not { } state)
+        {
             return;
+        }
+
         for (int i = playing.Count - 1; i >= 0; i--)
         {
             if (playing[i] == state || playing[i].Layer != state.Layer)
+            {
                 continue;
+            }
+
             if (seconds > 0)
+            {
                 playing[i].FadeTo(0, seconds, thenStop: true);
+            }
             else
+            {
                 playing[i].Stop();
+            }
         }
         state.FadeTo(1, seconds);
     }
@@ -85,29 +97,46 @@ public sealed class ClipPlayer : Component, IAnimated
     public void Stop(string? clip = null)
     {
         for (int i = playing.Count - 1; i >= 0; i--)
+        {
             if (clip is null || playing[i].Name == clip)
+            {
                 playing[i].Stop();
+            }
+        }
     }
 
     /// <summary>Poses the nodes now, without waiting for the clips' turn in the frame.</summary>
     public void Sample()
     {
         if (playing.Count > 1)
+        {
             playing.Sort(static (a, b) => a.Layer != b.Layer ? b.Layer - a.Layer : string.CompareOrdinal(a.Name, b.Name));
+        }
+
         foreach (var state in playing)
+        {
             if (state.Weight > 0)
+            {
                 Mix(state);
+            }
+        }
 
         // Applying a value may switch a node, and so this player, off.
         for (int i = 0; i < playing.Count; i++)
+        {
             foreach (var channel in playing[i].Channels ?? [])
+            {
                 channel?.Apply();
+            }
+        }
     }
 
     protected override void OnEnable()
     {
         if (PlaysAutomatically)
+        {
             Play();
+        }
     }
 
     protected override void OnDisable() => Stop();
@@ -115,17 +144,27 @@ public sealed class ClipPlayer : Component, IAnimated
     internal void Track(ClipState state)
     {
         if (state.Enabled)
+        {
             playing.Add(state);
+        }
         else
+        {
             playing.Remove(state);
+        }
     }
 
     void IAnimated.Animate()
     {
         if (playing.Count == 0)
+        {
             return;
+        }
+
         foreach (var state in playing)
+        {
             state.Advance(UsesRealTime ? Time.RealDelta : Time.Delta);
+        }
+
         Sample();
 
         dueEvents.Clear();
@@ -133,22 +172,30 @@ public sealed class ClipPlayer : Component, IAnimated
         {
             playing[i].CollectEvents(dueEvents);
             if (playing[i].HasRunOut || playing[i].HasFadedOut)
+            {
                 playing[i].Stop();
+            }
         }
         foreach (var call in dueEvents)
+        {
             call(Node);
+        }
     }
 
     void Mix(ClipState state)
     {
         float layerWeight = 0;
         foreach (var other in playing)
+        {
             layerWeight += other.Layer == state.Layer ? other.Weight : 0;
+        }
 
         float weight = state.Weight * state.Share / MathF.Max(layerWeight, 1), time = state.SampleTime;
         var bound = state.Channels ??= [.. state.Clip.Tracks.Select(Bind)];
         for (int i = 0; i < bound.Length; i++)
+        {
             bound[i]?.Mix(state.Clip.Tracks[i].Sample(time), weight, state.Layer);
+        }
     }
 
     Channel? Bind(Track track)
@@ -166,7 +213,10 @@ public sealed class ClipPlayer : Component, IAnimated
     {
         var state = Find(clip);
         if (state is null)
+        {
             Assets.ReportMissing("clip", $"{Node}/{clip}");
+        }
+
         return state;
     }
 }

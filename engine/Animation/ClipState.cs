@@ -44,7 +44,10 @@ public sealed class ClipState
         set
         {
             if (enabled == value)
+            {
                 return;
+            }
+
             (enabled, eventsRaisedUpTo, fadeRate) = (value, null, 0);
             player.Track(this);
         }
@@ -74,7 +77,9 @@ public sealed class ClipState
         (targetWeight, stopsWhenFaded) = (weight, thenStop);
         fadeRate = seconds > 0 ? MathF.Max(MathF.Abs(weight - Weight), LeastShare) / seconds : float.MaxValue;
         if (seconds <= 0)
+        {
             Weight = weight;
+        }
     }
 
     internal void Stop() => (Enabled, Time, Weight) = (false, 0, 0);
@@ -82,13 +87,21 @@ public sealed class ClipState
     internal void Advance(float seconds)
     {
         if (eventsRaisedUpTo is not { } upTo || upTo > Time)
+        {
             eventsRaisedUpTo = float.BitDecrement(Time);
+        }
+
         Time += seconds * Speed;
         if (fadeRate == 0)
+        {
             return;
+        }
+
         Weight = Maths.MoveTowards(Weight, targetWeight, fadeRate * seconds);
         if (Weight == targetWeight && !stopsWhenFaded)
+        {
             fadeRate = 0;
+        }
     }
 
     internal void CollectEvents(List<Action<Node>> due)
@@ -100,7 +113,9 @@ public sealed class ClipState
             float rounds = Wrap == WrapMode.Loop ? MathF.Max(MathF.Floor((Time - time) / Length), 0) : 0;
             float latest = time + rounds * Length;
             if (latest > from && latest <= Time)
+            {
                 due.Add(call);
+            }
         }
     }
 }

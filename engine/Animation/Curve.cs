@@ -12,7 +12,10 @@ public sealed class Curve
     {
         keys = new CurveKey[points.Length];
         for (int i = 0; i < keys.Length; i++)
+        {
             keys[i] = new(points[i].Time, points[i].Value);
+        }
+
         this.isSmooth = isSmooth;
     }
 
@@ -26,12 +29,23 @@ public sealed class Curve
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
+        {
             return 0;
+        }
+
         if (time <= keys[0].Time)
+        {
             return keys[0].Value;
+        }
+
         for (int i = 1; i < keys.Length; i++)
+        {
             if (time < keys[i].Time)
+            {
                 return Between(i - 1, time);
+            }
+        }
+
         return keys[^1].Value;
     }
 

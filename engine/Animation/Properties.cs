@@ -24,11 +24,17 @@ sealed class PoseChannel : IProperty
     {
         var node = (Node)target;
         if (this == Rotation)
+        {
             node.LocalRotation = Vector4.Normalize(value).AsQuaternion();
+        }
         else if (this == Position)
+        {
             node.LocalPosition = value.AsVector3();
+        }
         else
+        {
             node.LocalScale = value.AsVector3();
+        }
     }
 }
 
@@ -54,7 +60,10 @@ sealed class Channel(object target, IProperty property)
     public void Mix(Vector4 value, float weight, int fromLayer)
     {
         if (total == 0 || fromLayer != layer)
+        {
             (layer, leftForLayer) = (fromLayer, MathF.Max(1 - total, 0));
+        }
+
         weight *= leftForLayer;
         sum += value * (isRotation && Vector4.Dot(sum, value) < 0 ? -weight : weight);
         total += weight;
@@ -63,7 +72,10 @@ sealed class Channel(object target, IProperty property)
     public void Apply()
     {
         if (total == 0)
+        {
             return;
+        }
+
         var value = sum / total;
         (sum, total) = (Vector4.Zero, 0);
         property.Set(target, value);

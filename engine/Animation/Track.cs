@@ -19,24 +19,39 @@ sealed class Track(string path, IProperty property, Ease ease, float[] times, Ve
     public Track TakingTheShortWay()
     {
         for (int i = 1; i < values.Length; i++)
+        {
             if (Vector4.Dot(values[i - 1], values[i]) < 0)
+            {
                 values[i] = -values[i];
+            }
+        }
+
         return this;
     }
 
     public Vector4 Sample(float time)
     {
         if (time >= times[^1])
+        {
             return values[^1];
+        }
+
         if (time <= times[0])
+        {
             return values[0];
+        }
 
         // The guess is right at once for evenly spaced keys.
         int i = Math.Min((int)(time * keysPerSecond), times.Length - 2);
         while (times[i] > time)
+        {
             i--;
+        }
+
         while (times[i + 1] <= time)
+        {
             i++;
+        }
 
         float t = (time - times[i]) / (times[i + 1] - times[i]);
         return Vector4.Lerp(values[i], values[i + 1], ease switch

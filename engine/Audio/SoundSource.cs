@@ -33,7 +33,10 @@ public sealed class SoundSource : Component
     public void Play()
     {
         if (Sound is null || !IsRunning)
+        {
             return;
+        }
+
         startedAt = Time.RealNow;
         Started?.Invoke(this);
     }

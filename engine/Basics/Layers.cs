@@ -14,7 +14,10 @@ public static class Layers
     public static int Named(string name)
     {
         if (!names.Contains(name))
+        {
             names.Add(names.Count < Limit ? name : throw new InvalidOperationException($"No room for the layer {name}."));
+        }
+
         return names.IndexOf(name);
     }
 
@@ -22,7 +25,10 @@ public static class Layers
     {
         int mask = 0;
         foreach (string name in layerNames)
+        {
             mask |= 1 << Named(name);
+        }
+
         return mask;
     }
 

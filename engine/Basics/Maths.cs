@@ -39,8 +39,6 @@ public static class Maths
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     /// <summary>Wraps a value into 0..length.</summary>

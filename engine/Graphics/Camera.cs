@@ -61,8 +61,6 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorld(Vector3 point) =>
         Node.Position + Node.Rotation.Turn(new Vector3((point.AsVector2() * 2 - Vector2.One) * Spread, 1) * point.Z);
 
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(new(ScreenToViewport(point.AsVector2()), point.Z));
-
     public Vector2 ScreenToViewport(Vector2 pixel) => (pixel - new Vector2(PixelRect.X, PixelRect.Y)) / PixelRect.Size;
 
     /// <summary>The ray through a point of the view, from the near plane.</summary>

@@ -43,8 +43,8 @@ public enum Pattern
     /// <summary>Road paint, worn through to the asphalt that it lies just above.</summary>
     Marking,
 
-    /// <summary>Asphalt with four lanes about x = 0 and drifts at the verges. It repeats every 40 m of z.</summary>
-    Highway,
+    /// <summary>Asphalt painted in lanes about x = 0, with drifts at the verges. The game says how its road is laid out.</summary>
+    Road,
 
     /// <summary>Strata, with drift wherever it is flat enough to settle.</summary>
     Rock,

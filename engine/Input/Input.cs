@@ -48,8 +48,12 @@ public static class Input
     {
         IsPointerCaptured = false;
         for (var key = Key.MouseLeft; key <= Key.Z; key++)
+        {
             if (IsHeld(key))
+            {
                 InputFeed.Release(key);
+            }
+        }
     }
 
     internal static void BeginFrame()
@@ -57,7 +61,10 @@ public static class Input
         (pressed, released, PointerDelta, Scroll, Typed) = (0, 0, Vector2.Zero, 0, "");
         touches.RemoveAll(static touch => touch.Phase >= TouchPhase.Ended);
         for (int i = 0; i < touches.Count; i++)
+        {
             touches[i] = touches[i] with { Phase = TouchPhase.Stationary, Delta = Vector2.Zero };
+        }
+
         InputFeed.Deliver();
     }
 
@@ -65,9 +72,15 @@ public static class Input
     internal static bool TrySet(Key key, bool down)
     {
         if (IsHeld(key) == down)
+        {
             return true;
+        }
+
         if (WasPressed(key) || WasReleased(key))
+        {
             return false;
+        }
+
         held ^= Bit(key);
         (down ? ref pressed : ref released) |= Bit(key);
         return true;
@@ -77,10 +90,16 @@ public static class Input
     internal static bool TryMove(Vector2 position, Vector2 delta)
     {
         if (WasPressed(Key.MouseLeft) || WasReleased(Key.MouseLeft))
+        {
             return false;
+        }
+
         PointerDelta += delta;
         if (!IsPointerCaptured)
+        {
             Pointer = position;
+        }
+
         return true;
     }
 
@@ -89,9 +108,15 @@ public static class Input
         for (int i = 0; i < touches.Count; i++)
         {
             if (touches[i].FingerId != touch.FingerId)
+            {
                 continue;
+            }
+
             if (touches[i].Phase != TouchPhase.Stationary)
+            {
                 return false;
+            }
+
             touches[i] = touch with { Delta = touch.Position - touches[i].Position };
             return true;
         }

@@ -33,7 +33,9 @@ public static class InputFeed
     internal static void Deliver()
     {
         while (reports.TryPeek(out var report) && TryDeliver(report))
+        {
             reports.Dequeue();
+        }
     }
 
     static bool TryDeliver(in Report report)

@@ -21,7 +21,9 @@ public abstract class Component : SceneObject
         {
             enabled = value;
             if (Node is not null)
+            {
                 Refresh();
+            }
         }
     }
 
@@ -99,16 +101,25 @@ public abstract class Component : SceneObject
     internal void Refresh()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         if (Node.IsActive && !isCreated)
         {
             isCreated = true;
             Log.Guard(this, static component => component.OnCreate());
         }
         if (!Node.IsActive)
+        {
             StopRoutines();
+        }
+
         if (IsRunning == (enabled && Node.IsActive))
+        {
             return;
+        }
+
         IsRunning = !IsRunning;
         if (IsRunning)
         {
@@ -145,18 +156,28 @@ public abstract class Component : SceneObject
     internal void Touch(Collider other, bool begins)
     {
         if (begins)
+        {
             Log.Guard((Self: this, other), static contact => contact.Self.OnTriggerEnter(contact.other));
+        }
         else
+        {
             Log.Guard((Self: this, other), static contact => contact.Self.OnTriggerExit(contact.other));
+        }
     }
 
     internal void Finish()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         Enabled = false;
         if (isCreated)
+        {
             Log.Guard(this, static component => component.OnDestroy());
+        }
+
         IsDestroyed = true;
     }
 

@@ -23,9 +23,14 @@ static class ComponentSteps
     {
         var steps = type.IsAssignableTo(typeof(IAnimated)) ? Step.Animate : Step.None;
         foreach (var step in Enum.GetValues<Step>())
+        {
             if (type.GetMethod($"On{step}", BindingFlags.Instance | BindingFlags.NonPublic) is { } method
                 && method.DeclaringType != typeof(Component))
+            {
                 steps |= step;
+            }
+        }
+
         return steps;
     }
 }

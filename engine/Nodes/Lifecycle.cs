@@ -23,14 +23,20 @@ static class Lifecycle
         int end = concerned.Count;
         CollectionsMarshal.AsSpan(concerned)[first..].Sort(static (a, b) => a.Order - b.Order);
         for (int i = first; i < end; i++)
+        {
             concerned[i].Refresh();
+        }
+
         concerned.RemoveRange(first, end - first);
     }
 
     public static void Enlist(Component component)
     {
         if (!component.HasStarted)
+        {
             unstarted.Enqueue(component);
+        }
+
         FixedUpdates.Offer(component);
         Updates.Offer(component);
         Animations.Offer(component);
@@ -40,16 +46,24 @@ static class Lifecycle
     public static void StartNewcomers()
     {
         while (unstarted.TryDequeue(out var component))
+        {
             if (component.IsRunning)
+            {
                 component.Take(Step.Start);
+            }
+        }
     }
 
     /// <summary>Gives a rare step to every component on an active node.</summary>
     public static void Broadcast(Step step)
     {
         foreach (var component in Scenes.FindAll<Component>())
+        {
             if ((component.Steps & step) != 0 && component.Exists())
+            {
                 component.Take(step);
+            }
+        }
     }
 
     public static void Doom(SceneObject thing) => doomed.Enqueue(thing);
@@ -57,6 +71,8 @@ static class Lifecycle
     public static void DestroyDoomed()
     {
         while (doomed.TryDequeue(out var thing))
+        {
             thing.DestroyNow();
+        }
     }
 }

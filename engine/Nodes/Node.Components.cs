@@ -20,15 +20,23 @@ public sealed partial class Node
     public Node With(params ReadOnlySpan<Component> added)
     {
         foreach (var component in added)
+        {
             Add(component);
+        }
+
         return this;
     }
 
     public T? Get<T>() where T : class
     {
         foreach (var component in components)
+        {
             if (component is T match)
+            {
                 return match;
+            }
+        }
+
         return null;
     }
 
@@ -36,10 +44,18 @@ public sealed partial class Node
     public T? GetInChildren<T>() where T : class
     {
         if (Get<T>() is { } own)
+        {
             return own;
+        }
+
         foreach (var child in children)
+        {
             if (child.GetInChildren<T>() is { } found)
+            {
                 return found;
+            }
+        }
+
         return null;
     }
 
@@ -60,9 +76,16 @@ public sealed partial class Node
     void Collect<T>(List<T> found)
     {
         foreach (var component in components)
+        {
             if (component is T match)
+            {
                 found.Add(match);
+            }
+        }
+
         foreach (var child in children)
+        {
             child.Collect(found);
+        }
     }
 }

@@ -82,7 +82,10 @@ public sealed partial class Node
         get
         {
             if (isMatrixStale)
+            {
                 ComputeMatrix();
+            }
+
             return ref matrix;
         }
     }
@@ -126,33 +129,35 @@ public sealed partial class Node
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.Around(localAxis, degrees));
 
-    /// <summary>Swings about an axis of the world through a point of the world.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Rotations.Around(axis, degrees);
-        Position = point + turn.Turn(Position - point);
-        Rotation = turn * Rotation;
-    }
-
     void TakeWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         var above = ParentScale;
         Position = position;
         Rotation = rotation;
         if (above.X * above.Y * above.Z != 0)
+        {
             LocalScale = scale / above;
+        }
     }
 
     void ComputeMatrix()
     {
         matrix = Matrix4x4.CreateFromQuaternion(localRotation);
         if (localScale != Vector3.One)
+        {
             matrix = Matrix4x4.CreateScale(localScale) * matrix;
+        }
+
         matrix.Translation = localPosition;
         if (Parent is { PassesOnPositionOnly: true })
+        {
             matrix.Translation += Parent.Position;
+        }
         else if (Parent is { } above)
+        {
             matrix *= above.Matrix;
+        }
+
         isMatrixStale = false;
     }
 
@@ -160,10 +165,15 @@ public sealed partial class Node
     void MarkMoved()
     {
         if (isMatrixStale)
+        {
             return;
+        }
+
         isMatrixStale = true;
         Moved?.Invoke();
         foreach (var child in children)
+        {
             child.MarkMoved();
+        }
     }
 }

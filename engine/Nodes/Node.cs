@@ -37,7 +37,10 @@ public sealed partial class Node(string name = "") : SceneObject
     public Node With(params IEnumerable<Node> nodes)
     {
         foreach (var node in nodes)
+        {
             node.SetParent(this, keepWorldPose: false);
+        }
+
         return this;
     }
 
@@ -57,16 +60,24 @@ public sealed partial class Node(string name = "") : SceneObject
     public void SetParent(Node? newParent, bool keepWorldPose = true)
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         parent?.children.Remove(this);
         parent = newParent ?? World;
         parent.children.Add(this);
         MarkMoved();
         if (keepWorldPose)
+        {
             TakeWorldPose(position, rotation, scale);
+        }
+
         if (IsActive || parent.IsActive)
+        {
             Lifecycle.Refresh(this);
+        }
     }
 
     public void KeepAcrossScenes()
@@ -95,7 +106,10 @@ public sealed partial class Node(string name = "") : SceneObject
     {
         Layer = layer;
         foreach (var child in children)
+        {
             child.SetLayerWithChildren(layer);
+        }
+
         return this;
     }
 
@@ -103,15 +117,31 @@ public sealed partial class Node(string name = "") : SceneObject
     public Node? Find(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty)
+        {
             return this;
+        }
+
         if (path.IndexOf('/') is >= 0 and var slash)
+        {
             return Find(path[..slash])?.Find(path[(slash + 1)..]);
+        }
+
         foreach (var child in children)
+        {
             if (path.SequenceEqual(child.Name))
+            {
                 return child;
+            }
+        }
+
         foreach (var child in children)
+        {
             if (child.Find(path) is { } found)
+            {
                 return found;
+            }
+        }
+
         return null;
     }
 
@@ -127,18 +157,28 @@ public sealed partial class Node(string name = "") : SceneObject
     {
         bool active = IsActiveSelf && parent is { IsActive: true };
         if (active != IsActive)
+        {
             concerned.AddRange(components);
+        }
         else if (!deep)
+        {
             return;
+        }
+
         IsActive = active;
         foreach (var child in children)
+        {
             child.UpdateActivity(concerned, deep);
+        }
     }
 
     internal override void DestroyNow()
     {
         if (IsDestroyed)
+        {
             return;
+        }
+
         SetActive(false);
         Dismantle();
         parent?.children.Remove(this);
@@ -147,9 +187,15 @@ public sealed partial class Node(string name = "") : SceneObject
     void Dismantle()
     {
         foreach (var component in components.ToArray())
+        {
             component.Finish();
+        }
+
         foreach (var child in children.ToArray())
+        {
             child.Dismantle();
+        }
+
         IsDestroyed = true;
     }
 
@@ -157,6 +203,8 @@ public sealed partial class Node(string name = "") : SceneObject
     {
         IsActiveSelf = active;
         foreach (var child in children)
+        {
             child.SetSwitches(active);
+        }
     }
 }

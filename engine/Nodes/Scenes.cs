@@ -46,10 +46,16 @@ public static class Scenes
     internal static void LoadRequested()
     {
         if (requested is not { } next)
+        {
             return;
+        }
+
         requested = null;
         foreach (var node in TopNodes.Where(node => !node.SurvivesSceneLoads).ToArray())
+        {
             node.DestroyNow();
+        }
+
         Unloaded?.Invoke();
         current = next;
         Time.RestartSceneClock();
@@ -63,7 +69,10 @@ public static class Scenes
     static void Request(Entry? entry, object asked)
     {
         if (entry is null)
+        {
             Assets.ReportMissing("scene", $"{asked}");
+        }
+
         requested = entry ?? requested;
     }
 

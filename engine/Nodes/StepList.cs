@@ -11,7 +11,10 @@ sealed class StepList(Step step)
     public void Offer(Component component)
     {
         if ((component.Steps & step) == 0 || (component.Listed & step) != 0)
+        {
             return;
+        }
+
         component.Listed |= step;
         newcomers.Add(component);
     }
@@ -20,7 +23,10 @@ sealed class StepList(Step step)
     public void Run()
     {
         foreach (var newcomer in newcomers)
+        {
             members.Insert(~members.BinarySearch(newcomer, byOrder), newcomer);
+        }
+
         newcomers.Clear();
 
         int kept = 0;

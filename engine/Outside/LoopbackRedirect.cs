@@ -54,7 +54,9 @@ public sealed class LoopbackRedirect : IDisposable
     public static LoopbackRedirect? Listen(string address)
     {
         if (!IsLoopback(address))
+        {
             return null;
+        }
 
         var wanted = new Uri(address);
         var host = wanted.HostNameType == UriHostNameType.IPv6 ? IPAddress.IPv6Loopback : IPAddress.Loopback;
@@ -109,7 +111,9 @@ public sealed class LoopbackRedirect : IDisposable
             await connection.WriteAsync(Encoding.ASCII.GetBytes(head), timeout.Token);
             await connection.WriteAsync(body, timeout.Token);
             if (target != null)
+            {
                 Links.Deliver(origin + target);
+            }
         }
         catch (Exception gone) when (gone is IOException or SocketException or OperationCanceledException)
         {
@@ -125,10 +129,16 @@ public sealed class LoopbackRedirect : IDisposable
         while (request.AsSpan(0, length).IndexOf("\r\n\r\n"u8) < 0)
         {
             if (length == request.Length)
+            {
                 return null;
+            }
+
             int read = await connection.ReadAsync(request.AsMemory(length), timeout);
             if (read == 0)
+            {
                 return null;
+            }
+
             length += read;
         }
 

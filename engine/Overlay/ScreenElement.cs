@@ -27,7 +27,9 @@ public abstract class ScreenElement : Component
     {
         Node.PassesOnPositionOnly = true;
         if (Node.LocalScale == Vector3.One)
+        {
             Node.LocalScale = Vector3.Zero;
+        }
     }
 
     protected override void OnEnable()

@@ -60,25 +60,34 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
     public void Emit(int count)
     {
         for (int i = 0; i < count; i++)
+        {
             AddParticle(Node.Position, age: 0);
+        }
     }
 
     void IAnimated.Animate()
     {
         if (IsPlaying && Time.Delta > 0)
+        {
             Advance(Time.Delta);
+        }
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         if (!PlaysOnEnable)
+        {
             return;
+        }
+
         Begin();
 
         // Smoke that has been rising for hours must not be seen to start.
         while (Loops && !InWorld && Elapsed < StartLifetime)
+        {
             Advance(StartLifetime / WarmUpSteps);
+        }
     }
 
     protected override void OnDisable()
@@ -93,10 +102,14 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
         for (int i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is ParticleEmitter emitter)
+            {
                 act(emitter);
+            }
         }
         for (int i = 0; i < node.Children.Count; i++)
+        {
             ForTree(node.Children[i], act);
+        }
     }
 
     static float Signed() => dice.NextSingle() * 2 - 1;
@@ -104,7 +117,10 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
     void Begin()
     {
         if (Loops && IsEmitting)
+        {
             return;
+        }
+
         IsEmitting = true;
         Elapsed = 0;
         owed = 0;
@@ -113,10 +129,16 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
     void Advance(float delta)
     {
         for (int i = 0; i < Count; i++)
+        {
             Move(ref particles[i], delta);
+        }
+
         BuryDead();
         if (IsEmitting)
+        {
             EmitOver(delta);
+        }
+
         Elapsed += delta;
     }
 
@@ -144,9 +166,14 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
     void AddParticle(Vector3 origin, float age)
     {
         if (Count == MostParticles)
+        {
             return;
+        }
+
         if (Count == particles.Length)
+        {
             Array.Resize(ref particles, Math.Max(Math.Max(Burst, 4), 2 * Count));
+        }
 
         Vector3 offset = dice.NextDirection() * MathF.Cbrt(dice.NextSingle()) * Source;
         Vector3 velocity = Heading() * Varied(StartSpeed);
@@ -181,7 +208,9 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
         particle.Position += particle.Velocity * delta;
         particle.Angle += particle.Spin * delta;
         if (!Bounces)
+        {
             return;
+        }
 
         float ground = particle.Size / 4 - (InWorld ? 0 : Node.Position.Y);
         if (particle.Position.Y < ground && particle.Velocity.Y < 0)
@@ -199,7 +228,9 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
         for (int i = 0; i < Count; i++)
         {
             if (particles[i].Age < particles[i].Lifetime)
+            {
                 particles[alive++] = particles[i];
+            }
         }
         Count = alive;
     }

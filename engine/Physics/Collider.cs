@@ -75,7 +75,10 @@ public abstract class Collider : Component
     void MarkStale()
     {
         if (!isStale && Slot >= 0)
+        {
             ColliderSet.MarkStale(this);
+        }
+
         isStale = true;
     }
 }

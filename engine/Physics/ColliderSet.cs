@@ -18,8 +18,13 @@ static class ColliderSet
     public static ReadOnlySpan<Vector4> Balls()
     {
         foreach (var collider in stale)
+        {
             if (collider.Slot >= 0)
+            {
                 balls[collider.Slot] = collider.Place();
+            }
+        }
+
         stale.Clear();
         return CollectionsMarshal.AsSpan(balls);
     }

@@ -21,7 +21,10 @@ public sealed class BoxCollider : Collider
     {
         var scaled = Vector3.Max(size * scale, new Vector3(Thinnest));
         if (scaled != (Vector3)shape.Size)
+        {
             shape.Size = scaled;
+        }
+
         return scaled.Length() / 2;
     }
 }
@@ -45,7 +48,10 @@ public sealed class SphereCollider : Collider
     {
         float scaled = MathF.Max(radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)), Thinnest);
         if (scaled != shape.Radius)
+        {
             shape.Radius = scaled;
+        }
+
         return scaled;
     }
 }
@@ -78,7 +84,10 @@ public sealed class CapsuleCollider : Collider
         float scaled = MathF.Max(radius * MathF.Max(scale.X, scale.Z), Thinnest);
         float trunk = MathF.Max(height * scale.Y - 2 * scaled, Thinnest);
         if (scaled != shape.Radius || trunk != shape.Length)
+        {
             (shape.Radius, shape.Length) = (scaled, trunk);
+        }
+
         return scaled + trunk / 2;
     }
 }

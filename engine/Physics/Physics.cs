@@ -37,15 +37,23 @@ public static class Physics
     {
         hits.Clear();
         if (ray.Direction == Vector3.Zero)
+        {
             return;
+        }
+
         var balls = ColliderSet.Balls();
         for (int slot = 0; slot < balls.Length; slot++)
         {
             if (!ColliderSet.Passes(ray, range, radius, balls[slot]) || InMask(slot, mask) is not { } collider)
+            {
                 continue;
+            }
+
             var centre = balls[slot].AsVector3();
             if ((radius > 0 ? Sweep(ray, radius, collider, centre) : Pierce(ray, collider, centre)) is { } hit && hit.Distance <= range)
+            {
                 hits.Add(hit);
+            }
         }
         hits.Sort(static (a, b) => (a.Distance, a.Collider.Order).CompareTo((b.Distance, b.Collider.Order)));
     }
@@ -57,9 +65,14 @@ public static class Physics
         var balls = ColliderSet.Balls();
         var ball = SupportPrimitives.CreateSphere(MathF.Max(radius, 0.001f));
         for (int slot = 0; slot < balls.Length; slot++)
+        {
             if (Vector3.Distance(centre, balls[slot].AsVector3()) <= radius + balls[slot].W && InMask(slot, mask) is { } collider
                 && NarrowPhase.Overlap(ball, collider.Shape, JQuaternion.Identity, collider.Rotation, centre, balls[slot].AsVector3()))
+            {
                 found.Add(collider);
+            }
+        }
+
         found.Sort(static (a, b) => a.Order - b.Order);
     }
 
@@ -86,7 +99,10 @@ public static class Physics
     {
         if (!NarrowPhase.Sweep(SupportPrimitives.CreateSphere(radius), collider.Shape, JQuaternion.Identity, collider.Rotation,
                 ray.Origin, centre, ray.Direction, JVector.Zero, out _, out var point, out var normal, out float distance))
+        {
             return null;
+        }
+
         return distance > 0 ? new Hit(collider, point, -normal, distance) : new Hit(collider, ray.Origin, -ray.Direction, 0);
     }
 }

@@ -35,7 +35,9 @@ public sealed class RigidBody : Component
         {
             isKinematic = value;
             if (value)
+            {
                 Halt();
+            }
         }
     }
 
@@ -52,7 +54,10 @@ public sealed class RigidBody : Component
     public void AddImpulse(Vector3 impulse, Vector3 point)
     {
         if (isKinematic)
+        {
             return;
+        }
+
         HandOver().ApplyImpulse(impulse, point);
         (Velocity, AngularVelocity) = (body!.Velocity, body.AngularVelocity);
     }
@@ -73,17 +78,27 @@ public sealed class RigidBody : Component
         foreach (var rigid in running)
         {
             if (rigid.isKinematic)
+            {
                 continue;
+            }
+
             rigid.HandOver();
             anyMoves = true;
         }
         if (!anyMoves)
+        {
             return;
+        }
+
         world.Value.Gravity = Physics.Gravity;
         world.Value.Step(Time.FixedStep, multiThread: false);
         foreach (var rigid in running)
+        {
             if (!rigid.isKinematic)
+            {
                 rigid.TakeBack();
+            }
+        }
     }
 
     static World CreateWorld()
@@ -110,7 +125,10 @@ public sealed class RigidBody : Component
     {
         (Velocity, AngularVelocity) = (body!.Velocity, body.AngularVelocity);
         if (AngularVelocity != Vector3.Zero)
+        {
             Node.Rotation = body.Orientation;
+        }
+
         Node.Position += (Vector3)body.Position - CentreOfMass;
     }
 
@@ -135,15 +153,22 @@ public sealed class RigidBody : Component
     {
         (Velocity, AngularVelocity) = (Vector3.Zero, Vector3.Zero);
         if (Hull is not null)
+        {
             LeaveWorld();
+        }
         else if (body is not null)
+        {
             (body.Velocity, body.AngularVelocity, body.AffectedByGravity) = (JVector.Zero, JVector.Zero, false);
+        }
     }
 
     void LeaveWorld()
     {
         if (body is not null)
+        {
             world.Value.Remove(body);
+        }
+
         body = null;
     }
 }

@@ -17,7 +17,9 @@ static class Triggers
     public static void Watch(Collider collider)
     {
         if (Listens(collider.Node) || Listens(collider.Body?.Node))
+        {
             listeners.Add(collider);
+        }
     }
 
     /// <summary>A collider that is switched off leaves its contacts without a word.</summary>
@@ -25,8 +27,12 @@ static class Triggers
     {
         listeners.Remove(collider);
         for (int i = touching.Count - 1; i >= 0; i--)
+        {
             if (touching[i].Listener == collider || touching[i].Other == collider)
+            {
                 touching.RemoveAt(i);
+            }
+        }
     }
 
     public static void Step()
@@ -35,11 +41,20 @@ static class Triggers
         (before, touching) = (touching, before);
         touching.Clear();
         foreach (var listener in listeners)
+        {
             for (int slot = 0; slot < balls.Length; slot++)
+            {
                 if (ColliderSet.At(slot) is var other && Concerns(listener, other) && Meet(listener, other, balls))
+                {
                     touching.Add(new(listener, other));
+                }
+            }
+        }
+
         for (int slot = 0; slot < balls.Length; slot++)
+        {
             ColliderSet.At(slot).StepStart = balls[slot].AsVector3();
+        }
 
         Report(before, touching, begins: false);
         Report(touching, before, begins: true);
@@ -48,8 +63,13 @@ static class Triggers
     static bool Listens(Node? node)
     {
         for (int i = 0; i < node?.Components.Count; i++)
+        {
             if ((node.Components[i].Steps & Engine.Step.TriggerEnter) != 0)
+            {
                 return true;
+            }
+        }
+
         return false;
     }
 
@@ -62,9 +82,14 @@ static class Triggers
         var (moveA, moveB) = (MoveOf(a, atA), MoveOf(b, atB));
         var back = moveB - moveA;
         if (!ColliderSet.Passes(new Ray(atA, back), back.Length(), balls[a.Slot].W, balls[b.Slot]))
+        {
             return false;
+        }
+
         if (NarrowPhase.Overlap(a.Shape, b.Shape, a.Rotation, b.Rotation, atA, atB))
+        {
             return true;
+        }
 
         // A sweep that starts in contact is a pair that is parting.
         return back != Vector3.Zero
@@ -80,21 +105,33 @@ static class Triggers
     {
         changed.Clear();
         foreach (var contact in these)
+        {
             if (!butNot.Contains(contact))
+            {
                 changed.Add(contact);
+            }
+        }
+
         foreach (var (listener, other) in changed)
         {
             if (!listener.IsRunning || !other.IsRunning)
+            {
                 continue;
+            }
+
             Tell(listener.Node, other, begins);
             if (listener.Body is { } body && body.Node != listener.Node)
+            {
                 Tell(body.Node, other, begins);
+            }
         }
     }
 
     static void Tell(Node node, Collider other, bool begins)
     {
         for (int i = 0; i < node.Components.Count; i++)
+        {
             node.Components[i].Touch(other, begins);
+        }
     }
 }

@@ -40,14 +40,19 @@ public static class Assets
         lock (missing)
         {
             if (missing.Add($"{kind} {name}"))
+            {
                 Log.Warning($"There is no {kind} named {name}.");
+            }
         }
     }
 
     static T? Found<T>(T? asset, string kind, string name) where T : class
     {
         if (asset is null)
+        {
             ReportMissing(kind, name);
+        }
+
         return asset;
     }
 }

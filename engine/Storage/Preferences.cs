@@ -32,17 +32,14 @@ public static class Preferences
 
     public static void Delete(string key) => hasChanged |= Stored.Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Stored.Values.Clear();
-        hasChanged = true;
-    }
-
     /// <summary>Writes the file if anything has changed; false when that failed.</summary>
     public static bool Save()
     {
         if (hasChanged || Stored.IsRecovered)
+        {
             hasChanged = !Stored.Write(string.Concat(Stored.Values.Select(Line)) + ClosingLine + "\n");
+        }
+
         return !hasChanged;
     }
 
@@ -67,9 +64,12 @@ public static class Preferences
         string[] lines = text.ReplaceLineEndings("\n").Split('\n')[..^1];
         bool isWhole = lines is [.., ClosingLine];
         foreach (string line in isWhole ? lines[..^1] : lines)
+        {
             isWhole &= line.Split(' ') is [var key, var type, var written]
                 && Value(type, written) is { } value
                 && into.TryAdd(Uri.UnescapeDataString(key), value);
+        }
+
         return isWhole;
     }
 

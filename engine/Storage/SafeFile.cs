@@ -32,7 +32,9 @@ public sealed class SafeFile(string path)
 
         // One that cannot even be read may be whole, and the next write would replace it. Moving it needs no reading.
         if (!Attempt("copy", () => File.Copy(Path, DamagedPath, overwrite: true)))
+        {
             Attempt("move", () => File.Move(Path, DamagedPath, overwrite: true));
+        }
     }
 
     /// <summary>False, with the reason in the log, when the file could not be written; the old one then still stands.</summary>
@@ -54,7 +56,10 @@ public sealed class SafeFile(string path)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
+        {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
         BeforeOperation?.Invoke(file);
         using var stream = new FileStream(file, options);
         BeforeOperation?.Invoke(file);
@@ -72,7 +77,10 @@ public sealed class SafeFile(string path)
     {
         string? text = null;
         if (File.Exists(file))
+        {
             Attempt("read", () => text = File.ReadAllText(file));
+        }
+
         return text;
     }
 

@@ -18,12 +18,20 @@ public sealed class ValueFile
         file = new SafeFile(path);
         this.parse = parse;
         if (file.Read() is { } text && parse(text, Values))
+        {
             return;
+        }
 
         if (File.Exists(path))
+        {
             ReportDamage();
+        }
+
         foreach (var (key, value) in Fallback)
+        {
             Values.TryAdd(key, value);
+        }
+
         IsRecovered = Values.Count > 0;
     }
 
@@ -46,7 +54,9 @@ public sealed class ValueFile
         {
             ReportDamage();
             if (Fallback.GetValueOrDefault(key) is T earlier)
+            {
                 (Values[key], IsRecovered) = (earlier, true);
+            }
         }
 
         object? stored = Values.GetValueOrDefault(key);
@@ -65,7 +75,10 @@ public sealed class ValueFile
     void ReportDamage()
     {
         if (!isDamageReported)
+        {
             file.KeepDamaged();
+        }
+
         isDamageReported = true;
     }
 

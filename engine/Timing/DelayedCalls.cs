@@ -13,15 +13,24 @@ static class DelayedCalls
     public static void Cancel(Component owner, Action? call)
     {
         for (int i = 0; i < entries.Count; i++)
+        {
             if (entries[i].Owner == owner && (call is null || call == entries[i].Call))
+            {
                 entries[i] = entries[i] with { Call = null };
+            }
+        }
     }
 
     public static bool Contains(Component owner, Action call)
     {
         foreach (var entry in entries)
+        {
             if (entry.Owner == owner && entry.Call == call)
+            {
                 return true;
+            }
+        }
+
         return false;
     }
 
@@ -31,12 +40,17 @@ static class DelayedCalls
         {
             var entry = entries[i];
             if (entry is not { Call: { } call, Owner.IsDestroyed: false } || entry.Frame == Time.FrameCount)
+            {
                 continue;
+            }
+
             float left = entry.Left - Time.Delta;
             entries[i] = left > 0 ? entry with { Left = left }
                 : entry with { Left = left + entry.Period, Call = entry.Period > 0 ? call : null };
             if (left <= 0)
+            {
                 Log.Guard(call, static call => call());
+            }
         }
         entries.RemoveAll(static entry => entry.Call is null || entry.Owner.IsDestroyed);
     }

@@ -33,22 +33,34 @@ public sealed class Routine
         var routine = new Routine(owner, steps.GetEnumerator()) { IsOver = !owner.Node.IsActive };
         all.Add(routine);
         if (!routine.IsOver)
+        {
             routine.Resume();
+        }
+
         return routine;
     }
 
     internal static void StopAll(Component owner)
     {
         foreach (var routine in all)
+        {
             if (routine.owner == owner)
+            {
                 routine.Stop();
+            }
+        }
     }
 
     internal static void RunAll()
     {
         for (int i = 0; i < all.Count; i++)
+        {
             if (all[i] is { IsOver: false, owner.IsDestroyed: false } routine && routine.pausedInFrame != Time.FrameCount)
+            {
                 routine.Resume();
+            }
+        }
+
         all.RemoveAll(static routine => routine.IsOver || routine.owner.IsDestroyed);
     }
 
@@ -58,11 +70,18 @@ public sealed class Routine
         try
         {
             if (wait.Left > 0 || wait.Condition?.Invoke() == false)
+            {
                 return;
+            }
+
             if (steps.MoveNext())
+            {
                 (wait, pausedInFrame) = (steps.Current, Time.FrameCount);
+            }
             else
+            {
                 Stop();
+            }
         }
         catch (Exception exception)
         {

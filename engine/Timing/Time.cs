@@ -45,7 +45,10 @@ public static class Time
         float frame = Delta;
         Delta = FixedStep;
         for (; unstepped >= FixedStep; unstepped -= FixedStep)
+        {
             step();
+        }
+
         Delta = frame;
     }
 

@@ -12,7 +12,10 @@ public static class Bench
 
         // Before the headless runs, whose copies of the game would count as its memory.
         using (var window = new WindowBench(figures))
+        {
             window.Run();
+        }
+
         SimulationBench.Run(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return 0;

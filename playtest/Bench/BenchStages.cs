@@ -30,7 +30,10 @@ static class BenchStages
         GameController.gameMode = GameMode.CAREER;
         GameData.currentMission = Array.IndexOf(GameController.chapterMissionData, place, EarliestMission);
         if (Scenes.CurrentIndex == GameController.SCENE_MENU)
+        {
             game.Travel(GameController.loadCarportScene);
+        }
+
         return game.Travel(GameController.loadNextScene);
     }
 
@@ -52,7 +55,10 @@ static class BenchStages
         CarDirection side = GameStateController.instance.startLookDirection;
         ZombieCreator lane = ZombieWave.instance.creatorList.First(creator => creator.toCarDirection == side);
         foreach (ZombieCreator creator in ZombieWave.instance.creatorList)
+        {
             creator.Enabled = creator == lane;
+        }
+
         lane.createZombies((int)ObjectType.ZOMBIE_L1, [1 / 3f, 1 / 3f, 1 / 3f], zombies, MusterTime);
 
         GunEmitter gun = WeaponController.instance.gunEmitter;

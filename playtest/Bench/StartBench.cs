@@ -22,7 +22,10 @@ static class StartBench
             while (!Mentions(log, Display.FirstFrameMessage))
             {
                 if (game.HasExited || clock.Elapsed > Patience)
+                {
                     throw new InvalidOperationException("The game did not show its first frame.");
+                }
+
                 Thread.Sleep(5);
             }
             return clock.Elapsed.TotalMilliseconds;
@@ -37,7 +40,10 @@ static class StartBench
     static bool Mentions(string file, string text)
     {
         if (!File.Exists(file))
+        {
             return false;
+        }
+
         using var reader = new StreamReader(new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd().Contains(text);
     }

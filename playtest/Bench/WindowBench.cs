@@ -68,7 +68,10 @@ sealed class WindowBench(Figures figures) : IDisposable
 
         display.Scene.FixedDetail = null;
         for (int i = 0; i < SettlingFrames; i++)
+        {
             display.Scene.RecordFrame((float)Frame() / 1000);
+        }
+
         MeasureFrames($"{mode}_ms");
         game.Stepped -= keepGoing;
         fullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
@@ -87,7 +90,9 @@ sealed class WindowBench(Figures figures) : IDisposable
         void DrawNowAndThen()
         {
             if (Time.FrameCount % FramesBetweenDraws == 0)
+            {
                 display.Show();
+            }
         }
     }
 
@@ -110,7 +115,10 @@ sealed class WindowBench(Figures figures) : IDisposable
         PassClock.Reset();
         PassClock.IsOn = true;
         for (int i = 0; i < ProfiledFrames; i++)
+        {
             Frame();
+        }
+
         PassClock.IsOn = false;
         var passes = PassClock.Medians.Select(lap => $"{lap.Pass.ToString().ToLowerInvariant()} {lap.Milliseconds:F1}");
         Console.Error.WriteLine($"{"",16}passes in ms: {string.Join(", ", passes)}");
@@ -122,11 +130,16 @@ sealed class WindowBench(Figures figures) : IDisposable
         for (int round = 0; loads.Count < LateSceneChanges; round++)
         {
             if (round % 3 == 0)
+            {
                 game.Travel(GameController.loadMenuScene);
+            }
+
             game.TravelToPlace(round % Places);
             Frame();
             if (early == 0 && loads.Count >= EarlySceneChanges)
+            {
                 early = Environment.WorkingSet;
+            }
         }
         figures.Record("scene_change_ms", loads.Max().Milliseconds, loads.Max().Scene);
         figures.Record("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
@@ -137,11 +150,16 @@ sealed class WindowBench(Figures figures) : IDisposable
     void TimeLoad()
     {
         if (!sinceUnload.IsRunning)
+        {
             return;
+        }
+
         display.Show();
         sinceUnload.Stop();
         if (Scenes.CurrentIndex != GameController.SCENE_LOADING)
+        {
             loads.Add((sinceUnload.Elapsed.TotalMilliseconds, Scenes.CurrentName));
+        }
     }
 
     double Frame()

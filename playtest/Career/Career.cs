@@ -33,19 +33,29 @@ public static class Career
         game.Stepped += () => spectator?.Watch();
 
         while (!player.IsDone && spectator is not { HasLeft: true } && !scorer.IsStuck)
+        {
             player.TakeTurn();
+        }
 
         if (scorer.IsStuck)
+        {
             scorer.RecordStuck(game.Failure("The attempt did not end.").Message);
+        }
+
         if (options.RecordFolder is { } folder)
+        {
             CareerProfiles.Store(folder, itinerary.Milestones);
+        }
+
         return new CareerReport(scorer.Attempts, game.Exceptions, itinerary.GaveUpAt);
     }
 
     static void LoadProfile(CareerOptions options)
     {
         if (options.First == 1)
+        {
             return;
+        }
 
         var profile = CareerProfiles.Before(options.First);
         (options.HasStartingEquipment ? profile.WithStartingEquipment() : profile).Apply();

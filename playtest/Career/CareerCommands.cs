@@ -85,7 +85,9 @@ static class CareerCommands
     {
         string[] ends = argument.Tokens[0].Value.Split('-', 2);
         if (int.TryParse(ends[0], out int first) && int.TryParse(ends[^1], out int last) && 1 <= first && first <= last && last <= LastMission)
+        {
             return (first, last);
+        }
 
         argument.AddError($"Missions are given as A-B, in rising order from 1 to {LastMission}.");
         return null;

@@ -33,9 +33,13 @@ sealed class CareerPlayer
         var screen = Playthrough.CurrentScreen;
         game.Wait(ReadingTime);
         if (Modal.IsAnyOpen)
+        {
             game.Press(Key.Escape);
+        }
         else if (screen is not null && screen == Playthrough.CurrentScreen && !Crew.IsNeeded)
+        {
             Answer(screen);
+        }
     }
 
     void Answer(UIBase screen)
@@ -53,7 +57,10 @@ sealed class CareerPlayer
                 break;
             case P_UICarport garage:
                 if (!shopper.TryEnter(garage.uiGetter))
+                {
                     game.TryTap(garage.uiGetter.btPlay);
+                }
+
                 break;
             case P_UIUpgrade shelf:
                 shopper.Browse(shelf);
@@ -98,7 +105,9 @@ sealed class CareerPlayer
         var screen = chapters.uiGetter;
         int pagesAway = mission / GameController.CHAPTER_MISSION_AMOUNTS - chapters.currentChapter;
         if (screen.chapterList.isMoving)
+        {
             return;
+        }
 
         game.TryTap(pagesAway < 0 ? screen.btLastChapter : pagesAway > 0 ? screen.btNextChapter : screen.missionItems[mission].btMission);
         PlanShopping(mission);
@@ -108,21 +117,29 @@ sealed class CareerPlayer
     {
         IsDone = itinerary.HasPlayed;
         if (!IsDone)
+        {
             game.TryTap(options.Mode == GameMode.ENDLESS_G ? modes.btEndless_G : modes.btEndless_H);
+        }
     }
 
     /// <summary>The first visit to the garage belongs to the tutorial.</summary>
     void PlanShopping(int mission)
     {
         if (IsKeen && !options.HasStartingEquipment && GameData.tutorialCompleteList[(int)TutorialType.CARPORT_PLAY])
+        {
             shopper.Errands = new(ShoppingList.For(mission));
+        }
     }
 
     void PlayLottery(UILottery lottery)
     {
         if (lottery.state == UILottery.State.CAN_ROTATED && IsKeen)
+        {
             game.Drag(flickStart * Screen.Size, flickEnd * Screen.Size);
+        }
         else
+        {
             game.TryTap(lottery.state == UILottery.State.NEED_CLAIM ? lottery.uiGetter.btClaim : lottery.uiGetter.btBack);
+        }
     }
 }

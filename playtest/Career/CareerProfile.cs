@@ -49,22 +49,34 @@ public sealed record CareerProfile(int Mission, int Coins, int[] Items, int[] Eq
         }
 
         foreach (var (step, digit) in Digits(Tutorial).Index())
+        {
             GameData.tutorialCompleteList[step] = digit == 1;
+        }
+
         foreach (var (shelf, model) in AllShelves.Zip(Equipped))
+        {
             shelf.equipped = model;
+        }
+
         foreach (var (shelf, model) in AllModels)
+        {
             ApplyTo(shelf, model);
+        }
     }
 
     void ApplyTo(EquipmentShelf shelf, int model)
     {
         string name = shelf.nameList[model];
         if (Array.Find(Owned, item => item.StartsWith(name, StringComparison.Ordinal)) is not { } owned)
+        {
             return;
+        }
 
         shelf.boughtList[model] = true;
         foreach (var (row, level) in shelf.PricedRows(model).Zip(Digits(owned[name.Length..].Trim())))
+        {
             shelf.levelList[model, row.column!.Value] = level;
+        }
     }
 
     static IEnumerable<int> Digits(string text) => text.Select(digit => digit - '0');

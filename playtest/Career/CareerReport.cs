@@ -20,7 +20,9 @@ public sealed record CareerReport(List<Attempt> Attempts, List<string> Exception
     public void Summarise(TextWriter output)
     {
         foreach (string exception in Exceptions.Distinct())
+        {
             output.WriteLine(exception);
+        }
 
         foreach (var chapter in Attempts.Where(attempt => attempt.Chapter > 0).GroupBy(attempt => attempt.Chapter))
         {

@@ -22,9 +22,15 @@ sealed class Itinerary(CareerOptions options, IReadOnlyList<Attempt> attempts)
         int? next = isDone ? null : IsBarred(newest) ? BestReplay(newest) : TriesAt(newest) < Patience ? newest : null;
 
         if ((isDone || next == newest) && Milestones.LastOrDefault()?.Mission != newest + 1)
+        {
             Milestones.Add(CareerProfile.Capture());
+        }
+
         if (next is null && !isDone)
+        {
             GaveUpAt = newest + 1;
+        }
+
         return next;
     }
 

@@ -21,7 +21,9 @@ sealed class Scorer(TextWriter output)
     public void Watch()
     {
         if (GunnerPilot.IsFighting || HighwayPilot.IsDriving)
+        {
             seconds += Time.Delta;
+        }
 
         switch (Playthrough.CurrentScreen)
         {

@@ -11,7 +11,9 @@ sealed class Shopper(Playthrough game)
     public bool TryEnter(P_UICarportGetter garage)
     {
         if (!Errands.TryPeek(out var errand))
+        {
             return false;
+        }
 
         game.TryTap(errand.Kind switch
         {
@@ -27,15 +29,25 @@ sealed class Shopper(Playthrough game)
     {
         var screen = shelf.uiGetter;
         if (shelf.switchState != P_UIUpgrade.SwitchState.NULL)
+        {
             return;
+        }
 
         if (!Errands.TryPeek(out var errand) || errand.Kind != shelf.upgradeType)
+        {
             game.TryTap(UIHead.instance.uiGetter.btBack);
+        }
         else if (errand.Model != shelf.currentSubType)
+        {
             game.TryTap(errand.Model < shelf.currentSubType ? screen.btLast : screen.btNext);
+        }
         else if (shelf.state != P_UIUpgrade.State.BOUGHT)
+        {
             game.TryTap(screen.btBuy);
+        }
         else if (errand.Row is not int row || game.TryTap(screen.upgradeItems[row].btUpgrade))
+        {
             Errands.Dequeue();
+        }
     }
 }

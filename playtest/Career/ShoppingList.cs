@@ -35,7 +35,9 @@ sealed class ShoppingList
         foreach (var offer in choices.SelectMany(UpgradesOf).OrderBy(offer => offer.Price / offer.Worth))
         {
             if (offer.Price <= purse && !(offer.Price > savingFor * PocketMoney * offer.Worth))
+            {
                 Add(offer.Errand, offer.Price);
+            }
         }
 
         errands.AddRange(choices.Where(choice =>
@@ -58,7 +60,10 @@ sealed class ShoppingList
         foreach (var wish in wishes)
         {
             if (wish.IsLocked || wish.Price > purse)
+            {
                 return wish.Price;
+            }
+
             Add(wish.Errand, wish.Price);
         }
 
@@ -101,7 +106,9 @@ sealed class ShoppingList
     static int? HeavyWeaponAskedBy(int mission)
     {
         if (!GameController.isMissionGunner(mission))
+        {
             return null;
+        }
 
         int[] tasks = ZombieData.getLevelData(Enumerable.Range(0, mission).Count(GameController.isMissionGunner)).levelTaskIndexList;
         return Array.FindIndex(Orders.HeavyTasks, task => tasks.Contains((int)task)) is >= 0 and int model ? model : null;

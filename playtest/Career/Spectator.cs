@@ -22,7 +22,9 @@ sealed class Spectator(float speed) : IDisposable
     {
         var lead = TimeSpan.FromSeconds((Time.RealNow - lastShown) / speed) - clock.Elapsed;
         if (lead < TimeSpan.Zero && Time.RealNow - lastShown < LongestSkip)
+        {
             return;
+        }
 
         Thread.Sleep(lead > TimeSpan.Zero ? lead : TimeSpan.Zero);
         clock.Restart();

@@ -17,7 +17,7 @@ sealed class Album(string folder, string[] only)
 
     public List<string> Faults { get; } = [];
 
-    public bool Wants(string name) => only.Length == 0 || only.Any(name.StartsWith);
+    public bool Wants(string name) => only.Length == 0 || only.Any(beginning => name.StartsWith(beginning, StringComparison.Ordinal));
 
     /// <summary>Whether any name that begins like this could be wanted.</summary>
     public bool WantsSomeOf(string beginning) => Wants(beginning) || only.Any(name => name.StartsWith(beginning, StringComparison.Ordinal));
@@ -27,7 +27,10 @@ sealed class Album(string folder, string[] only)
     public void Keep(string name, SKBitmap picture)
     {
         if (picture.Pixels.Select(pixel => (uint)pixel & TopFiveBits).Distinct().Take(FewestColours).Count() < FewestColours)
+        {
             Faults.Add($"The picture {name} is blank.");
+        }
+
         using SKPixmap pixels = picture.PeekPixels();
         using FileStream file = File.Create(PathOf($"{name}.png"));
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1));

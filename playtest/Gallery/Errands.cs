@@ -29,7 +29,10 @@ static class Errands
         UIChapterGetter chapters = UIChapter.instance.uiGetter;
         MyButton tile = chapters.holders[mission / PerChapter].items[mission % PerChapter].btMission;
         while (Playthrough.CentreOf(tile).X is var x && (x < 0 || x > Screen.Width || !tile.Node.IsActive))
+        {
             game.Tap(x < 0 ? chapters.btLastChapter : chapters.btNextChapter).Wait(Entrance);
+        }
+
         return game.Tap(tile).UntilScreen<P_UICarport>().Tap("PLAY").UntilScreen<UIPrepare>().Wait(TipTime);
     }
 
@@ -37,7 +40,10 @@ static class Errands
     public static Playthrough GoIn(this Playthrough game)
     {
         if (game.Shows("NIGHT VISION"))
+        {
             game.Tap("NIGHT VISION");
+        }
+
         return game.Tap("PLAY").Until(() => Crew.IsNeeded);
     }
 
@@ -49,11 +55,18 @@ static class Errands
         {
             game.Settle().Answered().ClosePanels();
             if (Playthrough.CurrentScreen is UISureDialog)
+            {
                 game.Tap("CANCEL");
+            }
             else if (Playthrough.LiveButtons.FirstOrDefault(button => waysOut.Contains(button.Name)) is { } way)
+            {
                 game.Tap(way);
+            }
             else if (Scenes.CurrentIndex != GameController.SCENE_MENU)
+            {
                 game.Press(Key.Escape);
+            }
+
             game.Wait(Entrance);
         }
         return game.UntilScreen<UIChapter>().ClosePanels();

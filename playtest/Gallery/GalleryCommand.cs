@@ -46,11 +46,16 @@ static class GalleryCommand
             if (child.ExitCode != 0)
             {
                 lock (failed)
+                {
                     failed.Add(tour.Name);
+                }
             }
         });
         if (tours.Length == 0)
+        {
             Console.Error.WriteLine($"Every name begins with one of: {string.Join(", ", Tour.All.Select(tour => tour.Name))}.");
+        }
+
         return tours.Length > 0 && failed.Count == 0;
     }
 }

@@ -46,7 +46,10 @@ static class Photographer
         for (int i = 0; i < Frames; i++, game.Wait(seconds / Frames))
         {
             if (!isWanted)
+            {
                 continue;
+            }
+
             using SKBitmap frame = studio.Capture();
             using var image = SKImage.FromBitmap(frame);
             var place = SKRect.Create(i % StripSide * cell.X, i / StripSide * cell.Y, cell.X, cell.Y);
@@ -54,7 +57,10 @@ static class Photographer
         }
         studio.Scene.FixedDetail = Detail.Finest;
         if (isWanted)
+        {
             album.Keep($"{tour}-{name}", strip);
+        }
+
         return game;
     }
 
@@ -64,7 +70,9 @@ static class Photographer
         {
             string name = $"{tour}-{Caption.Of(type)}";
             if (album.Wants(name) && Assets.Sound($"{type}") is { } sound)
+            {
                 WaveFile.Write(album.PathOf($"{name}.wav"), sound.Samples.Result);
+            }
         }
     }
 }

@@ -29,7 +29,10 @@ static class Profiles
     {
         Reach(GameController.MISSION_AMOUNTS - 1);
         foreach (bool[] bought in new[] { GameData.boughtCarList, GameData.boughtGunList, GameData.boughtRocketList })
+        {
             Array.Fill(bought, true);
+        }
+
         Upgrade(GameData.carLevelList);
         Upgrade(GameData.gunLevelList);
         Upgrade(GameData.rocketLevelList);
@@ -45,7 +48,10 @@ static class Profiles
         GameData.hasPassHighwayTutorial = GameData.hasFirstEnterGame = true;
         GameData.unlockedMission = GameData.currentMission = mission;
         for (int won = 0; won < mission; won++)
+        {
             GameData.missionStarList[won] = won % 7 == 3 ? 2 : GameController.MAX_MISSION_STARS;
+        }
+
         GameData.healthBags = GameData.handGrenades = GameData.landmines = Items;
     }
 
@@ -54,7 +60,9 @@ static class Profiles
         for (int model = 0; model < levels.GetLength(0); model++)
         {
             for (int attribute = 0; attribute < levels.GetLength(1); attribute++)
+            {
                 levels[model, attribute] = GameController.PROPERTY_LEVEL_AMOUNTS - 1;
+            }
         }
     }
 }

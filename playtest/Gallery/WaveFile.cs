@@ -22,6 +22,8 @@ public static class WaveFile
         writer.Write("data"u8);
         writer.Write(samples.Length * BytesPerSample);
         foreach (float sample in samples)
+        {
             writer.Write((short)(Maths.Clamp(sample, -1, 1) * short.MaxValue));
+        }
     }
 }

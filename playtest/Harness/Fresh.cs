@@ -38,15 +38,27 @@ public static class Fresh
         public object? Carry(object? value)
         {
             if (value is Delegate call && IsOurs(call.Method.Module.Assembly.GetName()))
+            {
                 return CopyOf(call).CreateDelegate(Translate(call.GetType()), Carry(call.Target));
+            }
+
             if (value is null || !IsOurs(value.GetType().Assembly.GetName()))
+            {
                 return value;
+            }
+
             var type = CopyOf(value.GetType());
             if (value is Enum)
+            {
                 return Enum.ToObject(type, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+            }
+
             object copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
             foreach (var field in value.GetType().GetFields(Fields).Where(field => !field.Name.StartsWith("<>9", StringComparison.Ordinal)))
+            {
                 type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
+            }
+
             return copy;
         }
 

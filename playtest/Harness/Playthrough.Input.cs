@@ -41,7 +41,10 @@ public sealed partial class Playthrough
         MoveTo(from).Hold(Key.MouseLeft);
         int frames = Math.Max(1, Maths.RoundToInt(seconds / FrameTime));
         for (int i = 1; i <= frames; i++)
+        {
             MoveTo(Maths.Lerp(from, to, (float)i / frames));
+        }
+
         return Release(Key.MouseLeft);
     }
 

@@ -19,7 +19,10 @@ public sealed partial class Playthrough
         for (var clock = Stopwatch.StartNew(); !condition(); Step())
         {
             if (clock.Elapsed > Patience)
+            {
                 throw Failure("Nothing arrived.");
+            }
+
             Thread.Sleep(1);
         }
         FrameTime = frameTime;
@@ -30,7 +33,10 @@ public sealed partial class Playthrough
     public Playthrough ClosePanels()
     {
         for (int i = 0; i < MostPanels && Modal.IsAnyOpen; i++)
+        {
             Press(Key.Escape);
+        }
+
         return this;
     }
 }

@@ -18,7 +18,10 @@ public sealed partial class Playthrough
     public Playthrough Tap(MyButton button)
     {
         if (!button.Node.IsActive)
+        {
             throw Failure($"The button {button.Name} is not on the screen.");
+        }
+
         var centre = CentreOf(button);
         return App.IsMobile ? Touch(0, TouchPhase.Began, centre).Touch(0, TouchPhase.Ended, centre) : Click(centre);
     }
@@ -28,7 +31,10 @@ public sealed partial class Playthrough
     {
         bool isLive = LiveButtons.Contains(button);
         if (isLive)
+        {
             Tap(button);
+        }
+
         return isLive;
     }
 

@@ -17,7 +17,10 @@ public sealed partial class Playthrough : IDisposable
     Playthrough(string? dataFolder, int seed)
     {
         if (hasStarted)
+        {
             throw new InvalidOperationException("The game's statics are used up: wrap each playthrough in Fresh.Run.");
+        }
+
         hasStarted = true;
         App.DataFolder = dataFolder ?? (scratch = new ScratchFolder()).Path;
         Chance.Seed(seed);
@@ -56,7 +59,10 @@ public sealed partial class Playthrough : IDisposable
         {
             App.Step(FrameTime);
             if (StopsOnException && Exceptions.Count > 0)
+            {
                 throw Failure(Exceptions[0]);
+            }
+
             Stepped?.Invoke();
         }
         return this;
@@ -74,8 +80,13 @@ public sealed partial class Playthrough : IDisposable
     public bool TryUntil(Func<bool> condition, float seconds)
     {
         for (float deadline = Time.RealNow + seconds; !condition(); Step())
+        {
             if (Time.RealNow > deadline)
+            {
                 return false;
+            }
+        }
+
         return true;
     }
 
@@ -87,11 +98,16 @@ public sealed partial class Playthrough : IDisposable
     {
         int known = Exceptions.Count;
         if (!hasEnded)
+        {
             App.Close();
+        }
+
         hasEnded = true;
         scratch?.Dispose();
         if (StopsOnException && Exceptions.Count > known)
+        {
             throw Failure(Exceptions[known]);
+        }
     }
 
     public InvalidOperationException Failure(string reason) => new($"""
@@ -105,9 +121,13 @@ public sealed partial class Playthrough : IDisposable
         lock (log)
         {
             if (level == LogLevel.Exception)
+            {
                 Exceptions.Add(message);
+            }
             else
+            {
                 log.Add((level, message));
+            }
         }
     }
 }

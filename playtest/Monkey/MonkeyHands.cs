@@ -52,7 +52,10 @@ sealed class MonkeyHands(Playthrough game, Random random)
     public bool Tap(MyButton? button)
     {
         if (button != null)
+        {
             Note($"tap {CaptionOf(button)}").Tap(button);
+        }
+
         return button != null;
     }
 
@@ -65,7 +68,10 @@ sealed class MonkeyHands(Playthrough game, Random random)
     public void LetGo()
     {
         foreach (var key in Enum.GetValues<Key>())
+        {
             InputFeed.Release(key);
+        }
+
         game.Step(2);
     }
 
@@ -73,7 +79,10 @@ sealed class MonkeyHands(Playthrough game, Random random)
     {
         latest.Enqueue($"{Time.RealNow:F2} s on {Playthrough.CurrentScreen?.Name ?? "a change"}: {action}");
         if (latest.Count > Remembered)
+        {
             latest.Dequeue();
+        }
+
         return game;
     }
 

@@ -42,7 +42,9 @@ sealed class MonkeyLife
         {
             GameData.init();
             if (isFirst)
+            {
                 MonkeyProfiles.Write(stage, random);
+            }
         });
         game.StopsOnException = false;
         game.Stepped += NoteScreen;
@@ -62,10 +64,16 @@ sealed class MonkeyLife
     public LifeReport Live(float seconds)
     {
         if (ending != LifeEnding.WhenTimeIsUp)
+        {
             cutFrom = random.NextSingle() * seconds / 2;
+        }
+
         var trouble = expected is not null && Saved != expected ? (Mishap.LostSave, $"Saved {expected}\nLoaded {Saved}") : LiveUntilCut(seconds);
         if (isPowerOut || (random.Next(2) == 0 && !App.IsQuitRequested))
+        {
             game.Kill();
+        }
+
         hands.Note(isCut ? $"cut short {ending}" : "time is up");
         game.Dispose();
         trouble ??= Check();
@@ -106,9 +114,14 @@ sealed class MonkeyLife
             hands.Note($"power out before {Path.GetFileName(file)}");
         }
         if (isPowerOut)
+        {
             throw new IOException("The power is out.");
+        }
+
         if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME, StringComparison.Ordinal))
+        {
             (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
+        }
     }
 
     (Mishap, string)? Bursts(float seconds)
@@ -119,9 +132,14 @@ sealed class MonkeyLife
         {
             Burst(seconds);
             if ((Check() ?? CheckSaved()) is { } trouble)
+            {
                 return trouble;
+            }
+
             if (random.NextSingle() < ChanceOfGoingHome && !GoHome())
+            {
                 return (Mishap.Stuck, "Ordinary input does not lead back to the main menu.");
+            }
         }
         return null;
     }
@@ -151,23 +169,36 @@ sealed class MonkeyLife
     void NoteScreen()
     {
         if (Playthrough.CurrentScreen is { } screen && screen.Name != screens.LastOrDefault())
+        {
             screens.Add(screen.Name);
+        }
     }
 
     void Repeat(Action action, Func<bool> isDone)
     {
         while (!isDone() && !App.IsQuitRequested && game.Exceptions.Count == 0)
+        {
             action();
+        }
     }
 
     (Mishap, string)? Check()
     {
         if (game.Exceptions.Take(exceptionsBeforeCut).FirstOrDefault() is { } first)
+        {
             return (Mishap.Exception, first);
+        }
+
         if (Scenes.FindAll<Component>().FirstOrDefault(component => !IsFinite(component.Node)) is { } lost)
+        {
             return (Mishap.Exception, $"{lost} is at {lost.Node.Position}, turned {lost.Node.Rotation}, scaled {lost.Node.Scale}.");
+        }
+
         if (game.LogLines.Take(linesBeforeCut).FirstOrDefault(line => storageTrouble.Any(line.Contains)) is { } torn)
+        {
             return (Mishap.LostSave, torn);
+        }
+
         return MonkeyProfiles.IsInRange() ? null : (Mishap.Exception, $"Out of range: {MonkeyProfiles.Describe()}");
     }
 
@@ -193,14 +224,23 @@ sealed class MonkeyLife
     void PlayOn()
     {
         if (Crew.IsNeeded)
+        {
             crew.PlayFor(hands.Note("play"), seconds: 2);
+        }
         else if (Playthrough.CurrentScreen is UILottery { state: UILottery.State.CAN_ROTATED } && random.Next(2) == 0)
+        {
             hands.Spin();
+        }
         else if (Playthrough.CurrentScreen is UIGameComplete result && GameData.remainRotateTableCount > 0 && random.Next(2) == 0
             && Playthrough.LiveButtons.Contains(result.uiGetter.btLottery))
+        {
             hands.Tap(result.uiGetter.btLottery);
+        }
         else if (random.Next(4) == 0 || !hands.TapOneOf("PLAY", "NEXT", "RESUME", "RETRY", "STORY", $"{GameData.currentMission + 1}", "CLAIM"))
+        {
             Improvise();
+        }
+
         game.Wait(Crew.IsNeeded ? 0 : Thinking);
     }
 
@@ -215,11 +255,17 @@ sealed class MonkeyLife
     void StepHome()
     {
         if (Crew.IsNeeded)
+        {
             crew.PlayFor(hands.Note("play"), seconds: 1);
+        }
+
         bool isQuitAsked = Playthrough.CurrentScreen is UISureDialog && UISwitcher.instance.uiList is [.., UIPause, _];
         if (!TutorialFollower.IsAsking
             && (random.Next(8) == 0 || !hands.TapOneOf(isQuitAsked ? "OK" : "CANCEL", "STAY", "QUIT", "MENU", "NEXT", "CLAIM", "BACK", "close")))
+        {
             Improvise();
+        }
+
         game.Wait(Thinking);
     }
 

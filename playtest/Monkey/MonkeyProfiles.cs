@@ -11,7 +11,10 @@ static class MonkeyProfiles
     public static void Write(CareerStage stage, Random random)
     {
         if (stage == CareerStage.New)
+        {
             return;
+        }
+
         GameData.unlockedMission = stage switch
         {
             CareerStage.Early => random.Next(1, LastEarlyMission),
@@ -21,7 +24,10 @@ static class MonkeyProfiles
         GameData.currentMission = Math.Min(GameData.unlockedMission, GameController.MISSION_AMOUNTS - 1);
         Array.Fill(GameData.missionStarList, GameController.MAX_MISSION_STARS, 0, GameData.unlockedMission);
         if (stage != CareerStage.Early)
+        {
             Equip(random);
+        }
+
         GameData.saveAllData();
     }
 

@@ -36,8 +36,13 @@ public sealed class Crew(PlayerSkill skill, int seed = 1)
         // The gunner follows the steps of a fight himself.
         gunner.Act();
         if (!GunnerPilot.IsFighting)
+        {
             pupil.Act();
+        }
+
         if (!TutorialFollower.IsAsking)
+        {
             driver.Act();
+        }
     }
 }

@@ -10,7 +10,10 @@ public class RenderingTests
         var mesh = new MeshData();
         Paint brick = new(0xA05030, Pattern: Pattern.Brick);
         for (int i = 0; i < 400; i++)
+        {
             mesh.AddQuad(new Vector3(1 + i % 20 * 0.125f, i / 20 * 0.125f, 5), Vector3.UnitX / 16, Vector3.UnitY / 16, brick);
+        }
+
         mesh.AddQuad(new Vector3(2, 1, 4.9f), Vector3.UnitX / 16, Vector3.UnitY / 16, brick);
         mesh.AddQuad(new Vector3(100, 0, 5), Vector3.UnitX, Vector3.UnitY, brick);
         mesh.AddQuad(new Vector3(5, 0, 5), Vector3.UnitX, Vector3.UnitY, Paint.White);
@@ -53,7 +56,10 @@ public class RenderingTests
         Assert.InRange(slowFrames, 1, 200);
 
         for (int frame = 0; frame < 5000; frame++)
+        {
             governor.Record(0.01f);
+        }
+
         Assert.Equal(Detail.Finest, governor.Detail);
     }
 

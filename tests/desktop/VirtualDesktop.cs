@@ -79,14 +79,19 @@ sealed partial class VirtualDesktop : IDisposable
     public static void Until(Func<bool> condition, string what)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
             Assert.True(clock.Elapsed < patience, $"Waited in vain for {what}.");
+        }
     }
 
     public void Dispose()
     {
         // The server goes last, and is asked rather than killed, so that it clears its lock away.
         foreach (var process in started.Skip(1))
+        {
             process.Kill();
+        }
+
         Terminate(started[0]);
         started.ForEach(process => process.WaitForExit());
         folder.Dispose();

@@ -41,7 +41,10 @@ public class WindowTests
         void ClickUntil(Vector2 viewport, Func<bool> condition, string what) => VirtualDesktop.Until(() =>
         {
             if (!condition())
+            {
                 desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1 sleep 1");
+            }
+
             return condition();
         }, what);
     }
@@ -113,7 +116,10 @@ public class WindowTests
             int before = Width();
             desktop.Hand($"windowfocus --sync {window} key alt+Return");
             for (var clock = Stopwatch.StartNew(); Width() == before && clock.Elapsed < TimeSpan.FromSeconds(5);)
+            {
                 Thread.Sleep(100);
+            }
+
             widths[i] = Width();
         }
         Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);

@@ -20,7 +20,9 @@ public class PreferencesTests
             return (Preferences.GetFloat("a float"), Preferences.GetString("text"), Preferences.GetInt("text", 7));
         }));
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder.File(Preferences.FileName)));
+        }
     }
 
     [Theory]

@@ -49,7 +49,9 @@ public class PilotSightTests
     {
         game.Until(() => Zombies.Count > 0);
         if (isNight)
+        {
             NightMode.instance.setNightState(NightMode.State.NIGHT);
+        }
 
         var zombie = Zombies[0];
         var place = Rotations.Euler(0, Camera.Main!.Node.Angles.Y, 0).Turn(Vector3.UnitZ * ahead);

@@ -175,9 +175,15 @@ public sealed class ServiceTests : IDisposable
         ];
         string[] parts = change.TrimStart('+', '-').Split('=', 2);
         if (change[0] != '+')
+        {
             query.RemoveAll(parameter => parameter.Name == parts[0]);
+        }
+
         if (change[0] != '-')
+        {
             query.Add((parts[0], parts[1]));
+        }
+
         var page = new Uri(service.Address, "/v0/oauth2/authorize?" + string.Join('&', query.Select(parameter =>
             $"{parameter.Name}={Uri.EscapeDataString(parameter.Value)}")));
 

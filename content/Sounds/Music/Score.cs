@@ -25,7 +25,10 @@ sealed class Score(float barSeconds, Mixdown mix)
     {
         string[] pattern = line.Split('|');
         for (int bar = bars.Start.Value; bar < bars.End.Value; bar++)
+        {
             PlayBar(player, bar, pattern[(bar - bars.Start.Value) % pattern.Length].Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        }
+
         return this;
     }
 
@@ -35,14 +38,20 @@ sealed class Score(float barSeconds, Mixdown mix)
         for (int i = 0; i < steps.Length; i++)
         {
             if (steps[i] is "." or "-")
+            {
                 continue;
+            }
+
             float seconds = stepSeconds * (1 + steps.Skip(i + 1).TakeWhile(step => step == ".").Count());
             float gain = player.Gain * (steps[i] == "o" ? SoftStroke : i % 2 == 1 ? OffBeat : 1);
             foreach (string note in steps[i].Split('+'))
             {
                 float pitch = note is "x" or "o" ? 0 : PitchOf(note) * player.Detune;
                 if (!played.TryGetValue((player.Instrument, seconds, pitch), out var signal))
+                {
                     played[(player.Instrument, seconds, pitch)] = signal = player.Instrument(seconds, pitch);
+                }
+
                 mix.Add(signal, bar * barSeconds + i * stepSeconds, gain, player.Pan, player.Echo);
             }
         }

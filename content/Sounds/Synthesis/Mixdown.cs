@@ -61,7 +61,10 @@ sealed class Mixdown(float seconds, bool loops)
     void AddRoom(int side)
     {
         if (!toRoom.AsSpan().ContainsAnyExcept(0))
+        {
             return;
+        }
+
         var convolver = new OlaBlockConvolver(room.Value[side], ConvolutionSize);
         int end = toRoom.Length + (loops ? room.Value[side].Length : 0);
 
@@ -70,7 +73,9 @@ sealed class Mixdown(float seconds, bool loops)
         {
             float echo = convolver.Process(i < toRoom.Length ? toRoom[i] : 0);
             if (i >= convolver.HopSize)
+            {
                 stereo[2 * ((i - convolver.HopSize) % toRoom.Length) + side] += echo;
+            }
         }
     }
 

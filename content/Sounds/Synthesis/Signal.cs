@@ -23,7 +23,10 @@ sealed class Signal(float[] samples)
     {
         var (longer, shorter) = a.Samples.Length >= b.Samples.Length ? (a, b) : (b, a);
         for (int i = 0; i < shorter.Samples.Length; i++)
+        {
             longer.Samples[i] += shorter.Samples[i];
+        }
+
         return longer;
     }
 
@@ -34,7 +37,10 @@ sealed class Signal(float[] samples)
     public Signal Shape(Contour loudness)
     {
         for (int i = 0; i < samples.Length; i++)
+        {
             samples[i] *= loudness(i / Rate);
+        }
+
         return this;
     }
 
@@ -58,7 +64,10 @@ sealed class Signal(float[] samples)
     {
         Level(amount);
         for (int i = 0; i < samples.Length; i++)
+        {
             samples[i] = MathF.Tanh(samples[i]);
+        }
+
         return this;
     }
 
@@ -82,7 +91,10 @@ sealed class Signal(float[] samples)
         for (int i = 0; i < samples.Length; i++)
         {
             if (i % RetuneEvery == 0)
+            {
                 tuning = MathF.Tan(MathF.PI * Maths.Clamp(edge(i / Rate), 10, Rate * 0.45f) / Rate);
+            }
+
             float band = (bandState + tuning * (samples[i] - lowState)) / (1 + tuning * (tuning + damping));
             float low = lowState + tuning * band;
             (bandState, lowState) = (2 * band - bandState, 2 * low - lowState);

@@ -68,7 +68,10 @@ static class Synth
         int whole = (int)period;
         float[] pick = Noise((whole + 3) / Rate).LowPass(4000).Samples, wire = new float[Signal.SamplesIn(seconds)];
         for (int i = 0; i < wire.Length; i++)
+        {
             wire[i] = i < whole + 2 ? pick[i] : sustain * ((1 - part) * wire[i - whole] + wire[i - whole - 1] + part * wire[i - whole - 2]) / 2;
+        }
+
         return new Signal(wire).HighPass(pitch / 2).Level(1);
     }
 
@@ -114,7 +117,10 @@ static class Synth
     {
         var samples = new float[Signal.SamplesIn(seconds)];
         for (int i = 0; i < samples.Length; i++)
+        {
             samples[i] = next();
+        }
+
         return new Signal(samples);
     }
 }

@@ -23,7 +23,7 @@ internal sealed class Coast : Landscape
         (90, 0x106898), (Reach, 0),
     ];
 
-    public override Paint Asphalt => new(0x55555A, Rough: .75f, Pattern: Pattern.Highway);
+    public override Paint Asphalt => new(0x55555A, Rough: .75f, Pattern: Pattern.Road);
 
     public override Blaze[] Blazes => [new((15.5, 1, 176), 1.8f), new((-58, 8, 416), 5)];
 

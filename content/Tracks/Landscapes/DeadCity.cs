@@ -18,7 +18,7 @@ internal sealed class DeadCity : Landscape
 
     static readonly string[] Shops = ["HOTEL", "GUNS", "DINER", "PAWN", "DRUGS", "BAR", "MOTEL", "BANK"];
 
-    public override Paint Asphalt => new(0x46484A, Rough: .6f, Pattern: Pattern.Highway);
+    public override Paint Asphalt => new(0x46484A, Rough: .6f, Pattern: Pattern.Road);
 
     public override Blaze[] Blazes =>
         [new((-15, 1, 44), 2.2f), new((15, 1, 166), 2.2f), new((-11, 12.6, 227), 3), new((15, 1, 364), 2.2f)];

@@ -11,7 +11,7 @@ internal sealed class SnowyPass : Landscape
     static readonly Paint Needles = Matt(0x244A3C);
     static readonly Paint LitPane = Glowing(0xFFB050, 2.5);
 
-    public override Paint Asphalt => new(0x484C54, Rough: .55f, Pattern: Pattern.Highway);
+    public override Paint Asphalt => new(0x484C54, Rough: .55f, Pattern: Pattern.Road);
 
     public override Blaze[] Blazes => [new((16, 2, 292), 1.8f)];
 

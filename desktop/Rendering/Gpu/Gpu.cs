@@ -32,9 +32,13 @@ public static unsafe class Gpu
     internal static void SetEnabled(EnableCap ability, bool on)
     {
         if (on)
+        {
             Gl.Enable(ability);
+        }
         else
+        {
             Gl.Disable(ability);
+        }
     }
 
     /// <summary>Leaves OpenGL as Raylib believes it to be, drawing to the whole window.</summary>
@@ -67,6 +71,8 @@ public static unsafe class Gpu
     static nint Ask(nint finder, string name)
     {
         fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+        {
             return ((delegate* unmanaged<byte*, nint>)finder)(text);
+        }
     }
 }

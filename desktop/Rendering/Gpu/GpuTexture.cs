@@ -15,14 +15,19 @@ sealed unsafe class GpuTexture : IDisposable
         : this(pixels.Width, pixels.Height, pixels.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge)
     {
         fixed (uint* data = pixels.Rgba)
+        {
             Allocate(InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+        }
+
         Gl.GenerateMipmap(Flat);
 
         // Blending two sizes of the picture doubles a software renderer's work.
         var shrinking = IsSoftwareRenderer ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
         Set(TextureParameterName.TextureMinFilter, (int)shrinking);
         if (!IsSoftwareRenderer)
+        {
             Gl.TexParameter(Flat, TextureParameterName.TextureMaxAnisotropy, Anisotropy);
+        }
     }
 
     GpuTexture(int width, int height, TextureWrapMode wrap)

@@ -37,7 +37,10 @@ readonly record struct PackedVertex(
     static (uint Bones, uint Weights) StrongestFirst(BoneWeights skin)
     {
         if (skin.Weights == Vector4.Zero)
+        {
             return default;
+        }
+
         Span<float> shares = [-skin.Weights.X, -skin.Weights.Y, -skin.Weights.Z, -skin.Weights.W];
         Span<byte> bones = [skin.A, skin.B, skin.C, skin.D];
         shares.Sort(bones);

@@ -31,7 +31,10 @@ sealed class RenderTarget : IDisposable
         var target = new RenderTarget(width, height);
         target.Attach(FramebufferAttachment.ColorAttachment0, GpuTexture.Blank(target.Width, target.Height));
         if (withDepth)
+        {
             target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
+        }
+
         return target;
     }
 

@@ -36,14 +36,21 @@ sealed unsafe partial class ShaderProgram
         Attach(ShaderType.FragmentShader, header, fragmentFile);
         Gl.LinkProgram(id);
         if (Gl.GetProgram(id, ProgramPropertyARB.LinkStatus) == 0)
+        {
             throw new InvalidOperationException($"{vertexFile} and {fragmentFile} do not link: {Gl.GetProgramInfoLog(id)}");
+        }
 
         locations = [.. Enum.GetNames<Uniform>().Select(Locate)];
         Use();
         foreach (Slot slot in Enum.GetValues<Slot>())
+        {
             Gl.Uniform1(Locate(slot.ToString()), (int)slot);
+        }
+
         if (Gl.GetUniformBlockIndex(id, "Frame") is var block and not uint.MaxValue)
+        {
             Gl.UniformBlockBinding(id, block, FrameBlock);
+        }
     }
 
     public static void UseNone()
@@ -55,7 +62,10 @@ sealed unsafe partial class ShaderProgram
     public ShaderProgram Use()
     {
         if (inUse != this)
+        {
             Gl.UseProgram(id);
+        }
+
         return inUse = this;
     }
 
@@ -74,13 +84,17 @@ sealed unsafe partial class ShaderProgram
     public void Set(Uniform uniform, ReadOnlySpan<Vector3> values)
     {
         fixed (Vector3* first = values)
+        {
             Gl.Uniform3(locations[(int)uniform], (uint)values.Length, (float*)first);
+        }
     }
 
     public void Set(Uniform uniform, ReadOnlySpan<Vector4> values)
     {
         fixed (Vector4* first = values)
+        {
             Gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
+        }
     }
 
     /// <summary>Sets mat3x4 uniforms: the matrices without their constant last column.</summary>
@@ -114,7 +128,10 @@ sealed unsafe partial class ShaderProgram
         Gl.ShaderSource(shader, header + Read(file));
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
             throw new InvalidOperationException($"{file} does not compile: {Gl.GetShaderInfoLog(shader)}");
+        }
+
         Gl.AttachShader(id, shader);
         Gl.DeleteShader(shader);
     }

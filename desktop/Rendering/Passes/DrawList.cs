@@ -38,19 +38,31 @@ sealed class DrawList(SceneResources resources)
             Material material = renderer.SharedMaterial;
             bool hasFadedOut = material.Blend != Blend.Opaque && material.Color.A <= 0;
             if (renderer is ScreenFilter || !view.Camera.Draws(renderer.Node) || hasFadedOut)
+            {
                 continue;
+            }
+
             GpuMesh? mesh = renderer is MeshRenderer meshRenderer ? resources.MeshOf(meshRenderer) : null;
             GpuTexture? texture = renderer is TextRenderer text ? resources.LetteringOf(text) : resources.TextureOf(material);
             if (texture is null || (mesh is null && renderer is MeshRenderer or ParticleEmitter { Count: 0 }))
+            {
                 continue;
+            }
 
             Bounds bounds = renderer.Bounds;
             if (!sides.Contain(bounds) || bounds.DistanceTo(view.Eye) > farthest)
+            {
                 continue;
+            }
+
             if (mesh is null)
+            {
                 Add(new Drawing(renderer, texture, bounds), view);
+            }
             else
+            {
                 AddClusters(new Drawing(renderer, texture, bounds, mesh), view, sides, farthest, detail);
+            }
         }
         Span<Drawing> sorted = CollectionsMarshal.AsSpan(drawings);
         CollectionsMarshal.AsSpan(order).Sort(sorted);
@@ -67,7 +79,10 @@ sealed class DrawList(SceneResources resources)
     {
         int level = 0;
         while (level < levels - 1 && level < mesh.SwitchDistances.Count && distance > mesh.SwitchDistances[level])
+        {
             level++;
+        }
+
         return level;
     }
 
@@ -86,7 +101,9 @@ sealed class DrawList(SceneResources resources)
             float distance = bounds.DistanceTo(view.Eye);
             int count = cluster.IndexCount(keepsSpecks ? 0 : view.PixelSize(distance) * detail.SmallestPart / scale);
             if (count > 0 && distance < farthest && sides.Contain(bounds))
+            {
                 Add(whole with { Bounds = bounds, Cluster = cluster, IndexCount = count }, view);
+            }
         }
     }
 

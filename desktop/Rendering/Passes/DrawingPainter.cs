@@ -21,7 +21,9 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting) : IDisposabl
             }
             sprites.Add(drawing, view);
             if (i + 1 == drawings.Length || !SharesBatch(drawing, drawings[i + 1]))
+            {
                 DrawSprites(drawing);
+            }
         }
     }
 

@@ -70,7 +70,10 @@ sealed class Lighting
             float strength = distance < range ? color.Length() / (4 + distance * distance) : 0;
             int weakest = 0;
             for (int i = 1; i < count; i++)
+            {
                 weakest = strengths[i] < strengths[weakest] ? i : weakest;
+            }
+
             if (strength > strengths[weakest])
             {
                 strengths[weakest] = strength;
@@ -81,7 +84,10 @@ sealed class Lighting
         // Slots are filled from the first, and a lamp takes one only if it reaches, so those that reach come first.
         int reaching = 0;
         while (reaching < count && strengths[reaching] > 0)
+        {
             reaching++;
+        }
+
         shader.Set(Uniform.LampPlace, places);
         shader.Set(Uniform.LampColour, colors);
         shader.Set(Uniform.LampCount, reaching);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vavire.Desktop;
 
 /// <summary>The variants of the mesh shaders, each compiled when it is first needed.</summary>
@@ -13,7 +15,10 @@ sealed class MeshShaders
     public ShaderProgram Depth(int bones)
     {
         if (!depths.TryGetValue(bones, out ShaderProgram? shader))
+        {
             depths[bones] = shader = new ShaderProgram("mesh.vs", "depth.fs", ["DEPTH_ONLY", .. Skinning(bones)]);
+        }
+
         return shader;
     }
 
@@ -24,9 +29,24 @@ sealed class MeshShaders
             body, body ? Pattern.Plain : pattern, bones,
             material.Texture is not null, material.Blend == Blend.Dissolve, indoors, softShadows);
         if (!surfaces.TryGetValue(variant, out ShaderProgram? shader))
+        {
             surfaces[variant] = shader = variant.Compile();
+        }
+
         return shader;
     }
+
+    static readonly string[] RoadLayout =
+    [
+        Define("LANE_WIDTH", RoadMarkings.LaneWidth),
+        Define("LANES", RoadMarkings.Lanes),
+        Define("EDGE_LINE", RoadMarkings.EdgeLine),
+        Define("DASH_LENGTH", RoadMarkings.DashLength),
+        Define("DASH_SHARE", RoadMarkings.DashShare),
+        Define("REPEAT_LENGTH", RoadMarkings.RepeatLength),
+    ];
+
+    static string Define(string name, float value) => $"{name} {value.ToString("0.0######", CultureInfo.InvariantCulture)}";
 
     static string[] Skinning(int bones) => [$"BONES {bones}", $"MAX_BONES {SkinnedMeshRenderer.MaxBones}"];
 
@@ -34,7 +54,7 @@ sealed class MeshShaders
         bool Body, Pattern Pattern, int Bones, bool Textured, bool Dissolve, bool Indoors, bool SoftShadows)
     {
         bool IsGlossy =>
-            Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Highway
+            Pattern is Pattern.Plain or Pattern.Metal or Pattern.Hazard or Pattern.Plate or Pattern.Glass or Pattern.Road
             || (Indoors && Pattern == Pattern.Concrete);
 
         public ShaderProgram Compile() => new("mesh.vs", Body ? "body.fs" : "lit.fs",
@@ -42,6 +62,7 @@ sealed class MeshShaders
             .. Skinning(Bones),
             $"LAMPS {(Indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors)}",
             Pattern.ToString().ToUpperInvariant(),
+            .. Pattern == Pattern.Road ? RoadLayout : [],
             Pattern == Pattern.Plain ? "" : "PATTERNED",
             Body ? "BODY" : "",
             IsGlossy ? "GLOSSY" : "",

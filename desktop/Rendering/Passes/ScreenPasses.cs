@@ -11,7 +11,9 @@ readonly record struct Filters(float NightVision, float Vignette, float Blur)
         for (int i = 0; i < Renderer.Shown.Count; i++)
         {
             if (Renderer.Shown[i] is ScreenFilter filter)
+            {
                 strengths[(int)filter.Kind] = filter.Strength;
+            }
         }
         return new(strengths[(int)FilterKind.NightVision], strengths[(int)FilterKind.Vignette], strengths[(int)FilterKind.Blur]);
     }

@@ -41,7 +41,10 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
     {
         int size = air.Indoors ? IndoorSize : detail.Lavish ? 2 * OutdoorSize : OutdoorSize;
         if (kept is null || live is null || kept.Width != size)
+        {
             (kept, live) = Reallocate(size);
+        }
+
         TexelSize = 2 * air.ShadowRadius / size;
         Matrix4x4 worldToMap = Outlook(air);
         FindCasters(view, air);
@@ -52,7 +55,9 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
         Gl.Enable(EnableCap.PolygonOffsetFill);
         Gl.PolygonOffset(1.2f, 3);
         if (!CanKeep(worldToMap, air.ShadowRadius * LongestSlide, out Vector3 slide))
+        {
             DrawScenery(kept, worldToMap);
+        }
 
         worldToMap = Matrix4x4.CreateTranslation(-slide) * worldToMap;
         int moving = Math.Min(movers.Count, detail.MovingShadows);
@@ -61,7 +66,9 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
             kept.CopyTo(live, ClearBufferMask.DepthBufferBit);
             live.Bind();
             for (int i = 0; i < moving; i++)
+            {
                 Cast(movers[i].Renderer, worldToMap, coarse: !detail.Lavish);
+            }
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
         (moving > 0 ? live : kept).Texture.Bind(Slot.ShadowMap);
@@ -95,7 +102,10 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
         for (int i = 0; i < Renderer.Shown.Count; i++)
         {
             if (Renderer.Shown[i] is not MeshRenderer renderer || !Casts(renderer) || !view.Camera.Draws(renderer.Node))
+            {
                 continue;
+            }
+
             if (renderer.Shadow == Shadow.Scenery)
             {
                 scenery.Add(renderer);
@@ -106,7 +116,9 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
             Bounds bounds = renderer.Bounds;
             bool near = bounds.DistanceTo(air.ShadowCenter) < air.ShadowRadius;
             if (near && sight.Contain(bounds with { Size = bounds.Size + new Vector3(3 * bounds.Size.Y) }))
+            {
                 movers.Add((bounds.Size.Length() / (Vector3.Distance(bounds.Center, view.Eye) + 2), renderer));
+            }
         }
         movers.Sort(static (a, b) => b.Prominence.CompareTo(a.Prominence));
     }
@@ -121,16 +133,24 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
     {
         slide = Vector3.Zero;
         if (worldToMap != keptWorldToMap || scenery.Count != keptPlaces.Count)
+        {
             return false;
+        }
+
         Vector3? common = null;
         foreach (MeshRenderer renderer in scenery)
         {
             if (!keptPlaces.TryGetValue(renderer, out Vector3 place))
+            {
                 return false;
+            }
+
             Vector3 moved = renderer.Node.Position - place;
             common ??= moved;
             if (Vector3.Distance(moved, common.Value) > SlideTolerance || moved.Length() > longestSlide)
+            {
                 return false;
+            }
         }
         slide = common ?? Vector3.Zero;
         return true;
@@ -153,7 +173,10 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
     {
         var sides = new Sides(worldToMap);
         if (!sides.Contain(renderer.Bounds))
+        {
             return;
+        }
+
         GpuMesh mesh = resources.MeshOf(renderer)!;
         bool skinned = Placement.HasBones(renderer);
         ShaderProgram shader = shaders.Depth(skinned ? 2 : 0).Use();
@@ -164,7 +187,9 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
         {
             int count = cluster.IndexCount(smallest);
             if (count > 0 && (skinned || sides.Contain(cluster.Bounds.Transformed(renderer.Node.Matrix))))
+            {
                 mesh.Array.Draw(cluster.FirstIndex, count);
+            }
         }
     }
 }

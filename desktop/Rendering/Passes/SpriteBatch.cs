@@ -42,7 +42,10 @@ sealed class SpriteBatch : IDisposable
     public void Flush()
     {
         if (vertices.Count == 0)
+        {
             return;
+        }
+
         int quads = vertices.Count / 4;
         if (quads > roomForQuads)
         {
@@ -70,11 +73,19 @@ sealed class SpriteBatch : IDisposable
             float half = emitter.SizeOf(particle) * scale / 2;
             Color color = emitter.ColorOf(particle);
             if (emitter.Facing == Facing.Ground)
+            {
                 centre.Y = StainHeight;
+            }
             else
+            {
                 color = color.WithAlpha(color.A * Clearance(centre, half, view));
+            }
+
             if (color.A <= 0)
+            {
                 continue;
+            }
+
             Vector3 velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
             var (right, up) = emitter.Facing switch
             {

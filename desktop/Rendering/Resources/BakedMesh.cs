@@ -78,7 +78,10 @@ sealed class BakedMesh
     {
         Vector3 centre = Vector3.Zero;
         for (int corner = 0; corner < 3; corner++)
+        {
             centre += Corner(mesh, triangle, corner).Position / 3;
+        }
+
         return Band(centre.X) * (CellBorders.Length + 1) + Band(centre.Z);
     }
 
@@ -86,7 +89,10 @@ sealed class BakedMesh
     {
         int band = 0;
         while (band < CellBorders.Length && coordinate >= CellBorders[band])
+        {
             band++;
+        }
+
         return band;
     }
 }

@@ -15,7 +15,10 @@ static class Garbage
     public static void Sweep()
     {
         if (GC.GetTotalAllocatedBytes() - allocatedAtLastSweep < WorthSweeping)
+        {
             return;
+        }
+
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         allocatedAtLastSweep = GC.GetTotalAllocatedBytes();
     }

@@ -21,10 +21,16 @@ sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGp
     public TGpu? Get(TKey key, bool wait = false)
     {
         if (!entries.TryGetValue(key, out Entry? entry))
+        {
             entries[key] = entry = Begin(key);
+        }
+
         entry.LastScene = Math.Max(entry.LastScene, scene);
         if (entry.Making is { } making && (wait || making.IsCompleted))
+        {
             Finish(entry, making);
+        }
+
         return entry.Uploaded;
     }
 
@@ -54,7 +60,10 @@ sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGp
     public void Dispose()
     {
         foreach (Entry entry in entries.Values)
+        {
             entry.Uploaded?.Dispose();
+        }
+
         entries.Clear();
     }
 

@@ -15,7 +15,9 @@ static class MeshParts
     {
         int[] leaders = Weld(mesh);
         for (int i = 0; i < mesh.Indices.Count; i++)
+        {
             leaders[Leader(leaders, mesh.Indices[i])] = Leader(leaders, mesh.Indices[i - i % 3]);
+        }
 
         var areas = new float[leaders.Length];
         for (int i = 0; i < mesh.Indices.Count; i += 3)
@@ -30,7 +32,10 @@ static class MeshParts
         // Seen from all sides, a convex body covers a quarter of its surface on average.
         var sizes = new float[mesh.TriangleCount];
         for (int i = 0; i < sizes.Length; i++)
+        {
             sizes[i] = MathF.Sqrt(areas[Leader(leaders, mesh.Indices[i * 3])] / 4);
+        }
+
         return sizes;
     }
 
@@ -51,7 +56,10 @@ static class MeshParts
     static int Leader(int[] leaders, int vertex)
     {
         while (leaders[vertex] != vertex)
+        {
             vertex = leaders[vertex] = leaders[leaders[vertex]];
+        }
+
         return vertex;
     }
 }

@@ -40,9 +40,14 @@ sealed class SceneResources : IDisposable
         foreach (Renderer renderer in renderers)
         {
             if (renderer is MeshRenderer { Mesh: { } mesh })
+            {
                 meshes.Get(mesh, wait);
+            }
+
             if (renderer.SharedMaterial.Texture is { } texture)
+            {
                 textures.Get(texture, wait);
+            }
         }
     }
 

@@ -13,7 +13,10 @@ static class TexturePixels
     public static Pixels Of(Texture texture)
     {
         if (texture.Recipe is null)
+        {
             return Draw(texture.Width, texture.Height, canvas => DrawArt(canvas, texture)) with { Repeats = texture.Repeats };
+        }
+
         uint[] rgba = Array.ConvertAll(texture.Recipe(), color => PackedVertex.Pack(color.Vector));
         return new Pixels(texture.Width, texture.Height, rgba, texture.Repeats);
     }
@@ -36,7 +39,10 @@ static class TexturePixels
     static void DrawArt(SKCanvas canvas, Texture texture)
     {
         if (SvgArt.SizeOf(texture.Name) is null)
+        {
             return;
+        }
+
         using SKBitmap art = SvgArt.Rasterise(texture.Name, texture.Width, texture.Height);
         using var image = SKImage.FromBitmap(art);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);

@@ -121,13 +121,15 @@ void addPattern(inout Surface s)
 #elif defined(MARKING)
     vec4 fine = texture(grunge, uv * .275);
     s.albedo = mix(Tarmac * (.55 + .9 * fine.a), s.albedo, over(.43, .09, fine.g * .55 + fine.a * .45) * (1. - crack(fine.b, .04)) * .9);
-#elif defined(HIGHWAY)
-    // Along the road every frequency divides the length of a part.
-    vec4 broad = texture(grunge, local.xz * vec2(.06, .025)), fine = texture(grunge, local.xz * vec2(.3, .175));
-    float x = abs(local.x), rut = saturate(1. - abs(abs(mod(x, 3.7) - 1.85) - .85) * 1.6);
-    float tar = step(.86, hash(floor(local.xz / vec2(3.7, 5.) + (fine.rg - .5) * .1 * vec2(1., 0.))));
+#elif defined(ROAD)
+    // Along the road every frequency divides the length that repeats.
+    vec4 broad = texture(grunge, local.xz * vec2(.06, 1. / REPEAT_LENGTH));
+    vec4 fine = texture(grunge, local.xz * vec2(.3, 7. / REPEAT_LENGTH));
+    float x = abs(local.x), rut = saturate(1. - abs(abs(mod(x, LANE_WIDTH) - LANE_WIDTH / 2.) - .85) * 1.6);
+    float tar = step(.86, hash(floor(local.xz / vec2(LANE_WIDTH, REPEAT_LENGTH / 8.) + (fine.rg - .5) * .1 * vec2(1., 0.))));
     float chipped = over(.41, .06, fine.g * .5 + fine.a * .5);
-    float white = max(stripe(x - 7.3, .1), stripe(x - 3.7, .09) * step(fract(local.z / 8.), .45));
+    float between = x - LANE_WIDTH * clamp(round(x / LANE_WIDTH), 1., LANES - 1.);
+    float white = max(stripe(x - EDGE_LINE, .1), stripe(between, .09) * step(fract(local.z / DASH_LENGTH), DASH_SHARE));
     float sand = over(1.2, .11, x * .085 + broad.g * .4 + fine.r * .25 + fine.a * .2);
     s.albedo *= (broad.r * .8 + fine.g * .3 + fine.a * .9) * (1. - .3 * tar) * (1. - .4 * rut * broad.g);
     s.albedo = mix(s.albedo, vec3(.75, .45, .05), stripe(x - .17, .075) * chipped);

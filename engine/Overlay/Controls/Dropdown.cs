@@ -17,7 +17,10 @@ public sealed class Dropdown(IReadOnlyList<string> options, Label caption, Node 
     {
         list.SetActive(false);
         if (index == Index)
+        {
             return;
+        }
+
         Index = index;
         caption.Text = Selected;
         Changed?.Invoke();

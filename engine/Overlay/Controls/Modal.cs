@@ -18,8 +18,13 @@ public sealed class Modal : Component
         {
             Modal? front = null;
             foreach (var modal in open)
+            {
                 if (front is null || modal.Node.Position.Z >= front.Node.Position.Z)
+                {
                     front = modal;
+                }
+            }
+
             return front;
         }
     }
@@ -30,7 +35,9 @@ public sealed class Modal : Component
     internal static void TakeBackKey()
     {
         if (Front is { } front && Input.TakePress(Key.Escape))
+        {
             Log.Guard(front, static modal => modal.Back?.Invoke());
+        }
     }
 
     protected override void OnEnable()

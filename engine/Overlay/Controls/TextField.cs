@@ -35,8 +35,12 @@ public sealed class TextField(Label label, Label hint, int longest) : Component
     internal static void TakeTyping()
     {
         for (int i = shown.Count - 1; i >= 0 && i < shown.Count; i--)
+        {
             if (!Modal.Covers(shown[i].Node))
+            {
                 Log.Guard(shown[i], static field => field.Edit());
+            }
+        }
     }
 
     protected override void OnEnable() => shown.Add(this);
@@ -52,21 +56,33 @@ public sealed class TextField(Label label, Label hint, int longest) : Component
     void Edit()
     {
         if (Input.IsHeld(Key.Control) && Input.WasPressed(Key.V))
+        {
             Text += Clipboard.Text.Trim();
+        }
         else if (Input.Typed.Length > 0)
+        {
             Text += Input.Typed;
+        }
 
         if (ShouldErase() && text.Length > 0)
+        {
             Text = text[..^1];
+        }
+
         if (Input.TakePress(Key.Enter))
+        {
             Submitted?.Invoke();
+        }
     }
 
     bool ShouldErase()
     {
         bool isFresh = Input.WasPressed(Key.Backspace);
         if (!isFresh && !(Input.IsHeld(Key.Backspace) && Time.RealNow >= nextErase))
+        {
             return false;
+        }
+
         nextErase = Time.RealNow + (isFresh ? RepeatDelay : RepeatPeriod);
         return true;
     }

@@ -32,7 +32,9 @@ public sealed class PinSensor(float radius) : Component
             bool touches = Nearest(before.Offset, offset).Length() <= radius;
             lastSeen[pin] = (offset, touches);
             if (touches != before.Touches)
+            {
                 (touches ? Entered : Exited)?.Invoke(pin);
+            }
         }
     }
 

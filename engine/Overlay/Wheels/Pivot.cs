@@ -20,7 +20,10 @@ public sealed class Pivot : Component
     static void Turn(Node node, float degrees, in Matrix3x2 turn)
     {
         if (node.Get<ScreenElement>() is { } element)
+        {
             element.Angle -= degrees;
+        }
+
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];

@@ -28,6 +28,8 @@ public sealed class SpinBody : Component
         AngularVelocity += torque * Time.FixedStep * Maths.RadiansToDegrees;
         torque = 0;
         if (AngularVelocity != 0)
+        {
             Angle += AngularVelocity * Time.FixedStep;
+        }
     }
 }

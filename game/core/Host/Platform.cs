@@ -18,6 +18,18 @@ public partial class Platform : Component
     /// <summary>The main menu has asked for its one interstitial.</summary>
     public static bool hasMainMenuShowFullScreen;
 
+    /// <summary>The host's small full-screen advert has closed.</summary>
+    public static event Action? fullScreenSmallClosed;
+
+    /// <summary>A rewarded video has loaded.</summary>
+    public static event Action? videoAdsFetchCompleted;
+
+    /// <summary>A rewarded video has been watched to its end.</summary>
+    public static event Action? videoAdsVideoCompleted;
+
+    /// <summary>A rewarded video could not be loaded.</summary>
+    public static event Action? adsFetchFailed;
+
     /// <summary>Acquires the host, once a process. It is for a host to call; the game never does.</summary>
     public static void init(IHostPlayer player)
     {
@@ -92,23 +104,20 @@ public partial class Platform : Component
         GameController.onSuccessBuyMoney(product);
     }
 
-    public void onFullScreenSmallClosed() => UIExitGameDialog.instance?.onPlatfomFullScreenSmallClosed();
+    public void onFullScreenSmallClosed() => fullScreenSmallClosed?.Invoke();
 
     public void onVideoAdsFetchCompleted(string message)
     {
         GameController.isVideoAdsFetchCompleted = true;
-        if (UIHead.instance is { hasTemplate: true, uiGetter.Node.IsActive: true } topBar)
-        {
-            topBar.ResetVideoAdBtn(true);
-        }
+        videoAdsFetchCompleted?.Invoke();
     }
 
-    public void onVideoAdsVideoCompleted(string message) => UIHead.instance?.showVideoCheckDialog();
+    public void onVideoAdsVideoCompleted(string message) => videoAdsVideoCompleted?.Invoke();
 
     public void onAdsFetchFailed(string message)
     {
         GameController.isVideoAdsFetchCompleted = false;
-        UIHead.instance?.ResetVideoAdBtn(false);
+        adsFetchFailed?.Invoke();
     }
 
     protected override void OnCreate()

@@ -19,6 +19,8 @@ public sealed class UIExitGameDialogGetter : Component
 /// <summary>Asks whether to quit, around the host's small advert when it has one.</summary>
 public sealed class UIExitGameDialog : UIDialogBase<UIExitGameDialog, UIExitGameDialogGetter>
 {
+    static UIExitGameDialog() => Platform.fullScreenSmallClosed += () => instance?.onPlatfomFullScreenSmallClosed();
+
     public override void show()
     {
         base.show();

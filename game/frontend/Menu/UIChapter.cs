@@ -1,7 +1,7 @@
 namespace Vavire.Game;
 
 /// <summary>The career: a page of missions for each chapter. The newest chapter opens only to a player with enough stars.</summary>
-public sealed class UIChapter : UIScreen<UIChapter, UIChapterGetter>
+public sealed class UIChapter : UIMenuPage<UIChapter, UIChapterGetter>
 {
     public const string HIDE_HINT_CLIP = "ui_chapter_star_hint_hide";
     const int RETURN_TO_CHAPTERS = 1;
@@ -25,7 +25,6 @@ public sealed class UIChapter : UIScreen<UIChapter, UIChapterGetter>
     public override void show()
     {
         base.show();
-        Platform.showFeatureView();
         GameController.gameMode = GameMode.CAREER;
         currentChapter = GameController.getChapterIndex();
         uiGetter.chapterList.chapterCount = LAST_PAGE + 1;
@@ -36,18 +35,6 @@ public sealed class UIChapter : UIScreen<UIChapter, UIChapterGetter>
         refreshStarCount();
         uiGetter.txtHintCollectStar.Enabled = false;
         uiGetter.imgHintCollectStar.Enabled = false;
-    }
-
-    public override void showImp()
-    {
-        base.showImp();
-        UIHead.instance.showImp();
-    }
-
-    public override void hide()
-    {
-        base.hide();
-        Platform.hideFeatureView();
     }
 
     public override void onButtonClick(MyButton bt)

@@ -9,29 +9,21 @@ public sealed class UIGameModeGetter : Component
 }
 
 /// <summary>Offers the two endless modes, each with its record.</summary>
-public sealed class UIGameMode : UIScreen<UIGameMode, UIGameModeGetter>
+public sealed class UIGameMode : UIMenuPage<UIGameMode, UIGameModeGetter>
 {
     const int RETURN_TO_MODE_SELECT = 2;
 
     public override void show()
     {
         base.show();
-        Platform.showFeatureView();
         uiGetter.txtRecordGunner.Text = $"Best: {GameData.endless_G_max_waves} waves";
         uiGetter.txtRecordHighway.Text = $"Best: {H_UIPlaying.distance2Str(GameData.endless_H_max_distance)}";
         TutorialController.instance.onUIModeEnter();
     }
 
-    public override void showImp()
-    {
-        base.showImp();
-        UIHead.instance.showImp();
-    }
-
     public override void hide()
     {
         base.hide();
-        Platform.hideFeatureView();
         GameData.saveAllData();
     }
 

@@ -20,6 +20,20 @@ public sealed class UIHead : UIScreen<UIHead, UIHeadGetter>
 
     public int coins;
 
+    /// <summary>The host's news of rewarded videos reaches the scene's bar, if it has one.</summary>
+    static UIHead()
+    {
+        Platform.videoAdsFetchCompleted += () =>
+        {
+            if (instance is { hasTemplate: true, uiGetter.Node.IsActive: true } topBar)
+            {
+                topBar.ResetVideoAdBtn(true);
+            }
+        };
+        Platform.adsFetchFailed += () => instance?.ResetVideoAdBtn(false);
+        Platform.videoAdsVideoCompleted += () => instance?.showVideoCheckDialog();
+    }
+
     public void refreshMoney(int money)
     {
         coins = money;

@@ -28,11 +28,11 @@ public sealed class CarInController : MonoInstance<CarInController>
     public void startCarIn()
     {
         isSkip = hasDarkOut = false;
-        if (H_CarSwitcher.assemble(carHolder, weaponHolder)?.GetInChildren<H_Car>() is { } highwayCar)
+        if (PlayerCar.assemble(carHolder, weaponHolder)?.GetInChildren<ISelfDriving>() is { } driving)
         {
             // Here the clip moves it, and it must not drive by itself.
-            highwayCar.Enabled = false;
-            wheels = [.. highwayCar.forwardWheels, .. highwayCar.backWheels];
+            driving.Enabled = false;
+            wheels = [.. driving.wheels];
         }
 
         Node.Get<ClipPlayer>()!.Play();

@@ -4,7 +4,7 @@ namespace Vavire.Game;
 /// The player's vehicle. It stays at the origin and moves only sideways: the world streams past at <see cref="speed_Z"/>.
 /// Its nodes nest as root (place and yaw), spring (grazes), shake helper (tilt about a side), holder, the car itself.
 /// </summary>
-public sealed partial class H_Car : MonoInstance<H_Car>
+public sealed partial class H_Car : MonoInstance<H_Car>, ISelfDriving
 {
     const float SPEED_UP_TIME = 1;
 
@@ -31,6 +31,11 @@ public sealed partial class H_Car : MonoInstance<H_Car>
     public ParticleEmitter[] trailGasList = [];
 
     public StateMachine<H_Car> stateMachine = null!;
+
+    /// <summary>What the shared states of the machine keep for this car.</summary>
+    public readonly H_CarStateRaiseUp.Data raiseUp = new();
+    public readonly H_CarStateRaiseDown.Data raiseDown = new();
+    public readonly H_CarStateArrive.Data arrival = new();
     public bool hasDie;
     public bool hasArrived;
 
@@ -58,6 +63,8 @@ public sealed partial class H_Car : MonoInstance<H_Car>
     float wheelSpin;
 
     static H_UIPlaying hud => H_UIPlaying.instance;
+
+    IEnumerable<Node> ISelfDriving.wheels => [.. forwardWheels, .. backWheels];
 
     protected override void OnCreate()
     {

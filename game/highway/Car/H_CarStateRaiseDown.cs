@@ -13,11 +13,21 @@ public sealed class H_CarStateRaiseDown : SharedState<H_Car, H_CarStateRaiseDown
     const float STEERABLE_ANGLE = 22;
     const float BOUNCE_DAMPING = 0.4f;
 
-    float angleAcceleration;
-    bool isSpringReturn;
-    bool hasFirstReturn;
-    float startAngle;
-    float startSpeed;
+    /// <summary>One car's fall and bounce. The car keeps it, because one object of this state serves every car.</summary>
+    public sealed class Data
+    {
+        public float angleAcceleration;
+
+        /// <summary>Landed, and bouncing on the springs.</summary>
+        public bool isSpringReturn;
+        public bool hasFirstReturn;
+
+        /// <summary>The car's own tilt at landing.</summary>
+        public float startAngle;
+
+        /// <summary>The angular speed at entry.</summary>
+        public float startSpeed;
+    }
 
     public static bool isDie(bool isLeft, float angleZ) => isLeft ? angleZ < -OVERTURNED_ANGLE : angleZ > OVERTURNED_ANGLE;
 
@@ -42,14 +52,14 @@ public sealed class H_CarStateRaiseDown : SharedState<H_Car, H_CarStateRaiseDown
 
     public override void enter(H_Car car)
     {
-        isSpringReturn = false;
-        hasFirstReturn = false;
-        startSpeed = car.angleSpeed;
+        car.raiseDown.isSpringReturn = false;
+        car.raiseDown.hasFirstReturn = false;
+        car.raiseDown.startSpeed = car.angleSpeed;
     }
 
     public override void update(H_Car car, float deltaTime)
     {
-        if (isSpringReturn)
+        if (car.raiseDown.isSpringReturn)
         {
             bounce(car, deltaTime);
         }
@@ -66,16 +76,17 @@ public sealed class H_CarStateRaiseDown : SharedState<H_Car, H_CarStateRaiseDown
         float lever = MathF.Abs(pastBalance);
         float share = H_GameStateController.instance.curveCarRaiseAccelerate2Angle.Evaluate(lever);
         float gravity = angleGravity * MathF.Sign(pastBalance) * share;
-        return hasFirstReturn ? gravity + (1 - lever) * STEER_ACCELERATION * car.steerFactorQueue.realValue : gravity;
+        return car.raiseDown.hasFirstReturn ? gravity + (1 - lever) * STEER_ACCELERATION * car.steerFactorQueue.realValue : gravity;
     }
 
     void fall(H_Car car, float deltaTime)
     {
+        var raise = car.raiseDown;
         float angle = car.sideLift;
         float speedBefore = car.angleSpeed;
-        angleAcceleration = calcAcceletation(car, angle);
-        car.angleSpeed = Math.Clamp(speedBefore + angleAcceleration * deltaTime, -maxSpeed, maxSpeed);
-        hasFirstReturn |= car.angleSpeed * startSpeed < 0 || MathF.Abs(angle) > STEERABLE_ANGLE;
+        raise.angleAcceleration = calcAcceletation(car, angle);
+        car.angleSpeed = Math.Clamp(speedBefore + raise.angleAcceleration * deltaTime, -maxSpeed, maxSpeed);
+        raise.hasFirstReturn |= car.angleSpeed * raise.startSpeed < 0 || MathF.Abs(angle) > STEERABLE_ANGLE;
 
         // The frame's mean speed, so that the car rises equally high at any frame rate.
         angle += (speedBefore + car.angleSpeed) / 2 * deltaTime;
@@ -90,22 +101,23 @@ public sealed class H_CarStateRaiseDown : SharedState<H_Car, H_CarStateRaiseDown
         }
     }
 
-    void land(H_Car car)
+    static void land(H_Car car)
     {
-        isSpringReturn = true;
+        var raise = car.raiseDown;
+        raise.isSpringReturn = true;
         car.setWheelSpringState(!car.isLeftRaise, enabled: true);
         car.angleSpeed *= BOUNCE_DAMPING;
-        angleAcceleration = car.angleSpeed * car.angleSpeed / (2 * getSpringAngle(car.isLeftRaise, car.angleSpeed));
-        car.timeRegulator.setTimePeriod(-2 * car.angleSpeed / angleAcceleration);
+        raise.angleAcceleration = car.angleSpeed * car.angleSpeed / (2 * getSpringAngle(car.isLeftRaise, car.angleSpeed));
+        car.timeRegulator.setTimePeriod(-2 * car.angleSpeed / raise.angleAcceleration);
         car.timeRegulator.reset();
-        startAngle = car.middleRoll;
+        raise.startAngle = car.middleRoll;
     }
 
-    void bounce(H_Car car, float deltaTime)
+    static void bounce(H_Car car, float deltaTime)
     {
-        car.angleSpeed += angleAcceleration * deltaTime;
+        car.angleSpeed += car.raiseDown.angleAcceleration * deltaTime;
         car.sideLift += car.angleSpeed * deltaTime;
-        car.middleRoll = Maths.LerpAngle(startAngle, 0, car.timeRegulator.getNormalizedTime());
+        car.middleRoll = Maths.LerpAngle(car.raiseDown.startAngle, 0, car.timeRegulator.getNormalizedTime());
         if (isSpringReturnOver(car.isLeftRaise, car.shakeHelper.LocalAngles.Z) || car.timeRegulator.isReady(deltaTime))
         {
             car.sideLift = 0;

@@ -8,39 +8,43 @@ public sealed class H_CarStateRaiseUp : SharedState<H_Car, H_CarStateRaiseUp>
     const float ROLL_DEGREES_PER_POWER = 3;
     const float LEAST_ROLL = 2;
 
-    static float maxMiddleRotateAngle = 5;
+    /// <summary>One car's heave. The car keeps it, because one object of this state serves every car.</summary>
+    public sealed class Data
+    {
+        public float maxMiddleRotateAngle = 5;
+        public float acceleration;
+        public bool hasRotateMiddleOver;
 
-    float acceleration;
-    bool hasRotateMiddleOver;
+        /// <summary>The speed in degrees a second at which the heave lets go of the car.</summary>
+        public float wantedSpeed = 40;
 
-    /// <summary>The speed in degrees a second at which the heave lets go of the car.</summary>
-    float wantedSpeed = 40;
+        /// <summary>The angle over which the heave builds that speed.</summary>
+        public float accelebrationAngle = 5;
 
-    /// <summary>The angle over which the heave builds that speed.</summary>
-    float accelebrationAngle = 5;
-
-    public static bool isOffLand(bool isLeft, float angleZ) =>
-        isLeft ? angleZ < -maxMiddleRotateAngle : angleZ > maxMiddleRotateAngle;
+        public bool isOffLand(bool isLeft, float angleZ) =>
+            isLeft ? angleZ < -maxMiddleRotateAngle : angleZ > maxMiddleRotateAngle;
+    }
 
     public override void enter(H_Car car)
     {
+        var raise = car.raiseUp;
         car.isUpdateShakeTurn = false;
         car.angleSpeed = 0;
-        hasRotateMiddleOver = false;
-        wantedSpeed = H_GameStateController.instance.curveCarRaiseSpeed2Power.Evaluate(car.shakePower);
+        raise.hasRotateMiddleOver = false;
+        raise.wantedSpeed = H_GameStateController.instance.curveCarRaiseSpeed2Power.Evaluate(car.shakePower);
         if (GameController.isLog)
         {
-            Log.Info($"raise speed:{wantedSpeed}");
+            Log.Info($"raise speed:{raise.wantedSpeed}");
         }
 
-        accelebrationAngle = car.shakePower * LIFT_DEGREES_PER_POWER;
-        maxMiddleRotateAngle = car.shakePower * ROLL_DEGREES_PER_POWER + LEAST_ROLL;
-        acceleration = car.raiseSign * wantedSpeed * wantedSpeed / (2 * accelebrationAngle);
+        raise.accelebrationAngle = car.shakePower * LIFT_DEGREES_PER_POWER;
+        raise.maxMiddleRotateAngle = car.shakePower * ROLL_DEGREES_PER_POWER + LEAST_ROLL;
+        raise.acceleration = car.raiseSign * raise.wantedSpeed * raise.wantedSpeed / (2 * raise.accelebrationAngle);
     }
 
     public override void update(H_Car car, float deltaTime)
     {
-        if (hasRotateMiddleOver)
+        if (car.raiseUp.hasRotateMiddleOver)
         {
             lift(car, deltaTime);
         }
@@ -50,27 +54,28 @@ public sealed class H_CarStateRaiseUp : SharedState<H_Car, H_CarStateRaiseUp>
         }
     }
 
-    void roll(H_Car car, float deltaTime)
+    static void roll(H_Car car, float deltaTime)
     {
         car.angleSpeed += car.raiseSign * accelerationMiddleRotate * deltaTime;
         car.middleRoll += car.angleSpeed * deltaTime;
-        if (isOffLand(car.isLeftRaise, car.middleRoll))
+        if (car.raiseUp.isOffLand(car.isLeftRaise, car.middleRoll))
         {
             car.onSetPivot();
             car.angleSpeed = 0;
-            hasRotateMiddleOver = true;
+            car.raiseUp.hasRotateMiddleOver = true;
         }
     }
 
-    void lift(H_Car car, float deltaTime)
+    static void lift(H_Car car, float deltaTime)
     {
-        car.angleSpeed += acceleration * deltaTime;
+        var raise = car.raiseUp;
+        car.angleSpeed += raise.acceleration * deltaTime;
         car.sideLift += car.angleSpeed * deltaTime;
-        if (car.raiseSign * car.sideLift > accelebrationAngle)
+        if (car.raiseSign * car.sideLift > raise.accelebrationAngle)
         {
             // The heave lasts only a few frames. What the last one overshoots would decide whether the car goes over.
-            car.sideLift = car.raiseSign * accelebrationAngle;
-            car.angleSpeed = car.raiseSign * wantedSpeed;
+            car.sideLift = car.raiseSign * raise.accelebrationAngle;
+            car.angleSpeed = car.raiseSign * raise.wantedSpeed;
             car.stateMachine.changeState(H_CarStateRaiseDown.getInstance());
         }
     }

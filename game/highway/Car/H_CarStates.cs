@@ -77,33 +77,41 @@ public sealed class H_CarStateArrive : SharedState<H_Car, H_CarStateArrive>
     const float ROAD_STOP_TIME = 2;
     const float DRIVE_OFF_TIME = 1;
 
-    float startBackSpeed;
-    float startShakeRotation;
-    float startCarRotation;
-    float startEngineVolume;
+    /// <summary>What one car remembers of its arrival. The car keeps it, because one object of this state serves every car.</summary>
+    public sealed class Data
+    {
+        /// <summary>The car's speed at arrival.</summary>
+        public float startBackSpeed;
+
+        /// <summary>The tilts of the shake helper and of the car at arrival.</summary>
+        public float startShakeRotation, startCarRotation;
+        public float startEngineVolume;
+    }
 
     static SoundSource? engine => AudioController.instance.sources[(int)AudioType.CAR_ENGINE];
 
     public override void enter(H_Car car)
     {
+        var arrival = car.arrival;
         car.isHighSpeed = false;
-        startBackSpeed = H_Car.speed;
-        startShakeRotation = car.sideLift;
-        startCarRotation = car.middleRoll;
-        startEngineVolume = engine?.Volume ?? 0;
+        arrival.startBackSpeed = H_Car.speed;
+        arrival.startShakeRotation = car.sideLift;
+        arrival.startCarRotation = car.middleRoll;
+        arrival.startEngineVolume = engine?.Volume ?? 0;
     }
 
     public override void update(H_Car car, float deltaTime)
     {
+        var arrival = car.arrival;
         float stopped = car.stateMachine.timeInState / ROAD_STOP_TIME;
         float away = car.stateMachine.timeInState / DRIVE_OFF_TIME;
-        H_Car.speed = Maths.Lerp(startBackSpeed, 0, stopped);
+        H_Car.speed = Maths.Lerp(arrival.startBackSpeed, 0, stopped);
         car.carRoot.Position += Vector3.UnitZ * (Maths.Lerp(0, car.normalSpeed, away) * deltaTime);
-        car.sideLift = Maths.Lerp(startShakeRotation, 0, away);
-        car.middleRoll = Maths.Lerp(startCarRotation, 0, away);
+        car.sideLift = Maths.Lerp(arrival.startShakeRotation, 0, away);
+        car.middleRoll = Maths.Lerp(arrival.startCarRotation, 0, away);
         if (engine is { Volume: > 0 } source)
         {
-            source.Volume = Maths.Lerp(startEngineVolume, 0, stopped);
+            source.Volume = Maths.Lerp(arrival.startEngineVolume, 0, stopped);
         }
     }
 }

@@ -23,7 +23,9 @@ static class DriveTours
                 game.Press(Key.Shift).PlayUntil(driver.Act, () => false, seconds: 0.5f).Snap($"{name}-day-nitro").Leave();
             }
             if (Photographer.Wants($"{name}-night"))
+            {
                 game.ToTrack(track, atNight: true).GoIn().UntilBoarded(driver).Snap($"{name}-night").Leave();
+            }
         }
     }
 

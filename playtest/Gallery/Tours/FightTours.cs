@@ -21,11 +21,16 @@ static class FightTours
             {
                 game.ToFight(map, atNight: false).Wait(1).Snap($"{name}-day-side-0");
                 for (int side = 1; side < CarSides.COUNT; side++)
+                {
                     game.Turn(degrees: 90).Snap($"{name}-day-side-{side}");
+                }
+
                 game.UntilTheGiant().FireGun($"{name}-day").Leave();
             }
             if (Photographer.Wants($"{name}-night"))
+            {
                 game.ToFight(map, atNight: true).FaceTheCrowd().FireGun($"{name}-night").Leave();
+            }
         }
     }
 
@@ -36,12 +41,18 @@ static class FightTours
         {
             var (gun, heavy) = (Caption.Of(GameController.gunNameList[model]), Caption.Of(GameController.rocketNameList[model]));
             if (!Photographer.Wants(gun) && !Photographer.Wants(heavy))
+            {
                 continue;
+            }
+
             Profiles.Equip(car: GameController.MODEL_AMOUNTS - 1 - model, gun: model, heavy: model);
             game.ToFight(model % MapNames.Length, atNight: false).FaceTheCrowd().FireGun(gun);
             game.Press(Key.Digit2).Wait(0.4f).AimAtTheCrowd().Hold(Key.Space);
             if (HeavyWeapon.Emitter is SingleShotEmitter)
+            {
                 game.Release(Key.Space);
+            }
+
             game.Wait(0.3f).Snap(heavy);
             game.Film($"{heavy}-strip", seconds: 1.2f).Release(Key.Space).Leave();
         }
@@ -98,7 +109,10 @@ static class FightTours
             .Where(zombie => !zombie.hasArriveCar && Battlefield.IsInOpen(zombie))
             .MaxBy(zombie => Company(zombie) - MathF.Abs(zombie.zombieTmpPos.Length() - Near));
         if (target is null)
+        {
             return game;
+        }
+
         var hands = new Hands(ShootingSkill.Of(PlayerSkill.Skilled), new Random(1));
         game.PlayUntil(() => hands.AimAt(Battlefield.HeadOf(target) - Vector3.UnitY * 0.3f), () => false, seconds: 0.9f);
         hands.LetGo();
@@ -115,7 +129,10 @@ static class FightTours
         var turn = new Vector2(Maths.DeltaAngle(turret.Node.Angles.Y, yaw), Maths.DeltaAngle(Pitch, turret.Node.Angles.X));
         game.Hold(Key.MouseRight);
         for (int frame = 0; frame < Frames; frame++, game.Step())
+        {
             InputFeed.MovePointerBy(turn / turret.degreesPerPixel / Frames);
+        }
+
         return game.Release(Key.MouseRight).Wait(0.2f);
     }
 }

@@ -28,7 +28,10 @@ static class GarageTour
     {
         game.Tap(department).UntilScreen<P_UIUpgrade>();
         foreach (string model in models)
+        {
             game.Wait(SwitchTime).Snap($"{kind}-{Caption.Of(model)}").Tap("right");
+        }
+
         game.Wait(SwitchTime).Tap("BACK").UntilScreen<P_UICarport>();
     }
 }

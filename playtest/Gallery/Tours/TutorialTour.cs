@@ -14,13 +14,22 @@ static class TutorialTour
         while (GameData.unlockedMission < Missions)
         {
             if (Time.RealNow > LongestCareer)
+            {
                 throw game.Failure("The first missions do not come to an end.");
+            }
+
             if (Lesson is { } lesson && seen.Add(lesson))
+            {
                 game.Wait(ReadingTime).Snap($"{(int)lesson:00}-{Caption.Of(lesson)}");
+            }
             else if (Crew.IsNeeded)
+            {
                 game.PlayUntil(crew.Act, () => Lesson is { } next && !seen.Contains(next), seconds: 10).Step();
+            }
             else
+            {
                 game.GoOn();
+            }
         }
     }
 
@@ -45,11 +54,18 @@ static class TutorialTour
     {
         game.Answered().ClosePanels();
         if (Playthrough.CurrentScreen is UILottery { state: UILottery.State.CAN_ROTATED })
+        {
             game.Drag(new(450, 450), new(750, 450));
+        }
         else if (Playthrough.CurrentScreen is UIChapter)
+        {
             game.Tap($"{GameData.unlockedMission + 1}");
+        }
         else if (Playthrough.CurrentScreen is not UIGameComplete || HasResultEnded)
+        {
             game.TapFirstOf("STORY", "CLAIM", "NEXT", "PLAY", "RETRY", "CANCEL", "BACK");
+        }
+
         game.TryUntil(() => Crew.IsNeeded, Thinking);
     }
 
@@ -58,6 +74,8 @@ static class TutorialTour
     static void TapFirstOf(this Playthrough game, params string[] names)
     {
         if (names.Select(Playthrough.FindButton).FirstOrDefault(button => button != null) is { } first)
+        {
             game.Tap(first);
+        }
     }
 }

@@ -24,12 +24,16 @@ static class ZombieTour
             {
                 game.PlayUntil(crew.Act, () => Sitter(unseen) != null, LongestFight);
                 if (Sitter(unseen) is { } zombie && unseen.Remove(BodyOf(zombie)))
+                {
                     game.Portray(zombie);
+                }
             }
             game.Leave();
         }
         if (unseen.Count > 0)
+        {
             throw game.Failure($"Never met: {string.Join(", ", unseen)}.");
+        }
     }
 
     static string BodyOf(Zombie zombie) =>

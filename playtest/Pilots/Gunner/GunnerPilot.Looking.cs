@@ -33,11 +33,16 @@ public sealed partial class GunnerPilot
         const float Sweep = 70;
         float yaw = Camera.Main!.Node.Angles.Y;
         if (TurretView.Comers.Count > 0)
+        {
             return Ahead(TurretView.Comers.MinBy(side => MathF.Abs(Maths.DeltaAngle(yaw, side))));
+        }
 
         // A clamped view sweeps to and fro within the window that it may turn in.
         if (!CanTurnTo(Ahead(yaw + sweep * Sweep / 2)))
+        {
             sweep = -sweep;
+        }
+
         return Ahead(yaw + sweep * Sweep);
     }
 
@@ -61,7 +66,10 @@ public sealed partial class GunnerPilot
         int stretch = Maths.RoundToInt(CarSides.bearingOf(contact.Place) / SameBearing);
         bool isOutOfView = TurretView.IsOutOfView(contact), isInSight = TurretView.IsInSight(contact);
         if (!isOutOfView && !isInSight)
+        {
             hidden[stretch] = Time.Now + HiddenFor;
+        }
+
         return isOutOfView && !isInSight && CanTurnTo(contact.Place) && hidden.GetValueOrDefault(stretch) < Time.Now;
     }
 

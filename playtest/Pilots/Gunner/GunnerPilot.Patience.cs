@@ -24,11 +24,17 @@ public sealed partial class GunnerPilot
         var progress = (TurretHud.Kills, decided.Target is Zombie zombie ? TurretView.HealthOf(zombie) : 1);
         // Only a try counts: the same target with the same weapon, fired at, and nothing to show for it.
         if (decided != stubborn || decided.Target is null || decided.HoldsFire || progress != lastProgress)
+        {
             (stubborn, stubbornSince, lastProgress) = (decided, Time.Now, progress);
+        }
         else if (decided.UsesHeavy && Time.Now - stubbornSince > HeavyPatience)
+        {
             (heavyBannedUntil, stubbornSince) = (Time.Now + Sulk, Time.Now);
+        }
         else if (Time.Now - stubbornSince > GunPatience)
+        {
             (shunned, shunnedUntil, stubbornSince) = (decided.Target, Time.Now + Sulk, Time.Now);
+        }
     }
 
     float Shunning(CollideObject target) => target == shunned && Time.Now < shunnedUntil ? ShunnedSeconds : 0;

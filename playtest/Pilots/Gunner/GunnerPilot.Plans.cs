@@ -38,7 +38,9 @@ public sealed partial class GunnerPilot
         float time = threat is null ? float.MaxValue : TurretView.TimeToCar(threat);
         bool isHeavyReady = Orders.MayUseHeavy && TurretHud.HeavyHasAmmunition && TurretHud.IsHeavyReady && Time.Now >= heavyBannedUntil;
         if (threat is not null && isHeavyReady && (Orders.WantsHeavyKills || !IsSavingKills) && HeavyWeapon.IsWorthFiringAt(threat))
+        {
             return new Plan(threat, UsesHeavy: true);
+        }
 
         // The last zombie's death ends the match, and whatever loot still stands is lost. The HUD names the final wave, and the
         // radar's rim lights while more are still to come.
@@ -47,15 +49,26 @@ public sealed partial class GunnerPilot
         // A zombie that only the radar shows counts as much as one in view: loot can wait while one is at the car.
         time = TurretView.Contacts.Where(contact => !TurretView.IsInSight(contact)).Select(Arrival).Append(time).Min();
         if (time > (isLastChance ? CalmSeconds / 3 : CalmSeconds) && TurretView.Loot.Where(IsWorthAShot).MinBy(Cost) is { } loot)
+        {
             return new Plan(loot);
+        }
 
         // A zombie that only the radar shows is looked for when it is more pressing than all in view.
         if (unseen.Count > 0 && unseen.MinBy(Cost) is var blip && (threat is null || Cost(blip) < Cost(threat)))
+        {
             return new Plan(null, Glimpse: Above(blip));
+        }
+
         if (threat is null)
+        {
             return new Plan(null, Glimpse: LookOut());
+        }
+
         if (IsSavingKills)
+        {
             return new Plan(threat, HoldsFire: time > BaitSeconds);
+        }
+
         return new Plan(BarrelNear(threat) ?? threat);
     }
 
@@ -83,12 +96,18 @@ public sealed partial class GunnerPilot
     {
         if (Time.Now < nextItemAt || plan.Target is not Zombie { isBonusZombie: false, hasDead: false } lead
             || !TurretView.IsOnScreen(MiddleOf(lead)))
+        {
             return;
+        }
 
         if (Orders.WantsMineKills && Orders.MayUse(ItemType.LANDMINE) && MineSpot(lead) is { } spot)
+        {
             Drag(Hud.btLandmine, () => spot);
+        }
         else if (Orders.MayUse(ItemType.HAND_GRENADE) && GrenadeVictim(lead) is { } victim)
+        {
             Drag(Hud.btHandGrenade, () => MiddleOf(victim));
+        }
     }
 
     void Drag(MyButton item, Func<Vector3> place)
@@ -102,7 +121,9 @@ public sealed partial class GunnerPilot
     {
         const float Clearance = 2, MineSpacing = 7, Straightness = 0.9f;
         if (TurretView.Motion(lead) is not { } motion || motion.Length() < 0.2f)
+        {
             return null;
+        }
 
         var heading = motion.Normalized();
         var spot = lead.zombieTmpPos + heading * (Clearance + motion.Length() * 2 * skill.DragTime);
@@ -119,7 +140,9 @@ public sealed partial class GunnerPilot
     static Zombie? GrenadeVictim(Zombie lead)
     {
         if (!Orders.WantsGrenadeKills && !(TurretView.HealthLeft < 0.5f && TurretView.IsAtCar(lead)))
+        {
             return null;
+        }
 
         float radius = HandGrenadeSetter.instance.damageRange;
         int CrowdAt(Zombie zombie) => TurretView.Around(zombie.zombieTmpPos, radius).Count();

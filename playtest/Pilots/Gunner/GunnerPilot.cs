@@ -53,7 +53,9 @@ public sealed partial class GunnerPilot
     public void Act()
     {
         if (IsFighting)
+        {
             pupil.Act();
+        }
 
         if (!IsFighting || TutorialFollower.IsAsking)
         {
@@ -69,7 +71,9 @@ public sealed partial class GunnerPilot
             TurretHud.Watch();
             Glance();
             if (!hands.AreBusy)
+            {
                 Shoot();
+            }
         }
     }
 
@@ -77,16 +81,23 @@ public sealed partial class GunnerPilot
     void Glance()
     {
         if (Time.Now < nextGlance)
+        {
             return;
+        }
+
         bool lapses = random.NextSingle() < skill.LapsesPerMinute / 60 * skill.Reaction;
         nextGlance = Time.Now + skill.Reaction + (lapses ? LapseTime : 0);
         plan = nextPlan;
         nextPlan = Decide();
         LosePatienceWith(nextPlan);
         if (Orders.MayRepair)
+        {
             hands.Tap(Key.H);
+        }
         else
+        {
             UseItems();
+        }
     }
 
     void Shoot()
@@ -96,7 +107,10 @@ public sealed partial class GunnerPilot
             hands.Hold(Key.Space, false);
             ReloadInALull();
             if (!hands.AreBusy)
+            {
                 hands.AimAt(place);
+            }
+
             return;
         }
 
@@ -104,9 +118,15 @@ public sealed partial class GunnerPilot
         {
             // The finger stays on the trigger between two targets of one crowd, unless every miss counts.
             if (plan.Target is null || Orders.Accuracy > 0 || !TurretHud.IsGunInHand)
+            {
                 hands.Hold(Key.Space, false);
+            }
+
             if (plan.Target is null)
+            {
                 ReloadInALull();
+            }
+
             return;
         }
 
@@ -123,9 +143,13 @@ public sealed partial class GunnerPilot
         float error = Battlefield.TurnTo(point).Length();
         float size = Battlefield.DegreesAcross(Battlefield.SizeOf(target).Radius, point);
         if (plan.UsesHeavy)
+        {
             FireHeavy(isOnTarget: HeavyWeapon.FindsItsOwnTargets || error < size + 1);
+        }
         else
+        {
             hands.Hold(Key.Space, !plan.HoldsFire && error < size + (Orders.Accuracy > 0 ? 0 : 1.5f) && IsShotSureEnough(size));
+        }
     }
 
     void FireHeavy(bool isOnTarget)
@@ -144,7 +168,9 @@ public sealed partial class GunnerPilot
     void ReloadInALull()
     {
         if (TurretHud.IsGunInHand && !TurretHud.IsReloading && TurretHud.AmmoBar < 0.5f)
+        {
             hands.Tap(Key.R);
+        }
     }
 
     /// <summary>The crosshair's spread, in degrees from its centre.</summary>
@@ -153,7 +179,9 @@ public sealed partial class GunnerPilot
     Vector3 GunPoint(CollideObject target)
     {
         if (target is not Zombie zombie)
+        {
             return Battlefield.MiddleOf(target);
+        }
 
         var head = Battlefield.HeadOf(zombie);
         bool isEasy = skill.AimsForHeads && Orders.Accuracy == 0 && Battlefield.DegreesAcross(zombie.bodyWidth, head) > Spread;

@@ -22,23 +22,32 @@ sealed class Hands(ShootingSkill skill, Random random)
     public void Move()
     {
         if (gesture?.MoveNext() == false)
+        {
             gesture = null;
+        }
     }
 
     public void LetGo()
     {
         gesture = null;
         foreach (var key in held)
+        {
             InputFeed.Release(key);
+        }
+
         held.Clear();
     }
 
     public void Hold(Key key, bool isDown = true)
     {
         if (isDown && held.Add(key))
+        {
             InputFeed.Press(key);
+        }
         else if (!isDown && held.Remove(key))
+        {
             InputFeed.Release(key);
+        }
     }
 
     public void Tap(Key key) => gesture = Tapping(key).GetEnumerator();
@@ -67,7 +76,9 @@ sealed class Hands(ShootingSkill skill, Random random)
     static IEnumerable<bool> Waiting(float seconds)
     {
         for (float end = Time.RealNow + seconds; Time.RealNow < end;)
+        {
             yield return true;
+        }
     }
 
     float Bell() => (random.NextSingle() + random.NextSingle() + random.NextSingle() - 1.5f) * 2;
@@ -77,7 +88,10 @@ sealed class Hands(ShootingSkill skill, Random random)
         Hold(key, false);
         Hold(key);
         foreach (bool frame in Waiting(TapTime))
+        {
             yield return frame;
+        }
+
         Hold(key, false);
 
         // The game answers a release in its next frame.
@@ -89,7 +103,10 @@ sealed class Hands(ShootingSkill skill, Random random)
         Hold(Key.Space, false);
         Hold(Key.MouseRight, false);
         foreach (bool frame in Waiting(skill.DragTime))
+        {
             yield return frame;
+        }
+
         InputFeed.MovePointerTo(from);
         Hold(Key.MouseLeft);
         var miss = new Vector2(Bell(), Bell()) * skill.AimError * Screen.Height / Camera.Main!.FieldOfView;

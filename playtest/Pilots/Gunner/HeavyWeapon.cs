@@ -26,7 +26,10 @@ static class HeavyWeapon
     {
         var victims = Victims(target).ToList();
         if (victims.Count == 0)
+        {
             return false;
+        }
+
         if (Orders.WantsHeavyKills)
         {
             // A single shot waits for a crowd, until waiting gets dangerous or no crowd is left to come.

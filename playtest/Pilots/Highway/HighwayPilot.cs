@@ -59,7 +59,10 @@ public sealed class HighwayPilot
     public void Act()
     {
         if (H_GameStateController.instance is { isHudIdle: true })
+        {
             pupil.Act();
+        }
+
         if (isIdle || !IsDriving || TutorialFollower.IsAsking)
         {
             LetGo();
@@ -84,9 +87,14 @@ public sealed class HighwayPilot
     void Glance()
     {
         if (random.NextSingle() < skill.LapsesPerMinute / 60 * Route.SlotTime)
+        {
             lapseEnd = clock + LapseTime;
+        }
+
         if (clock < lapseEnd)
+        {
             return;
+        }
 
         var wants = route.Wants = Intentions.Now();
         view.Look(skill.Sight, wants.Hunger);
@@ -95,9 +103,14 @@ public sealed class HighwayPilot
         route.NitroAt = tap is (Key.Shift, var at) ? at + TapTime - clock : null;
 
         if (tap is null && wants.Nitro && IsWayClearForNitro(wants))
+        {
             Tap(Key.Shift);
+        }
         else if (tap is null && (wants.Repair || wants.Fire))
+        {
             Tap(wants.Repair ? Key.H : Key.Space);
+        }
+
         plan.Improve(route);
     }
 
@@ -105,7 +118,10 @@ public sealed class HighwayPilot
     {
         route.NitroAt = skill.Reaction + TapTime;
         if (plan.Improve(route) < Route.CrashCost / 4 || wants.IsInDanger)
+        {
             return true;
+        }
+
         route.NitroAt = null;
         return false;
     }
@@ -115,21 +131,32 @@ public sealed class HighwayPilot
     void FinishTap()
     {
         if (tap is not var (key, at))
+        {
             return;
+        }
+
         SetKey(key, clock >= at && clock < at + TapTime);
         if (clock >= at + 2 * TapTime)
+        {
             tap = null;
+        }
     }
 
     void LetGo()
     {
         if (!hasHandsOn)
+        {
             return;
+        }
+
         hasHandsOn = false;
         Steer(0);
         plan.Forget();
         if (tap is var (key, _))
+        {
             SetKey(key, isDown: false);
+        }
+
         tap = null;
     }
 
@@ -149,8 +176,12 @@ public sealed class HighwayPilot
     static void SetKey(Key key, bool isDown)
     {
         if (isDown && !Input.IsHeld(key))
+        {
             InputFeed.Press(key);
+        }
         else if (!isDown && Input.IsHeld(key))
+        {
             InputFeed.Release(key);
+        }
     }
 }

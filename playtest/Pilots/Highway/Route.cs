@@ -61,12 +61,23 @@ sealed class Route(RoadView view)
         Imagine(inputs);
         float cost = 0.02f * xs[Steps] * xs[Steps];
         for (int i = PastSlots; i < inputs.Length; i++)
+        {
             cost += 0.03f * Math.Abs(inputs[i]) + 0.08f * Math.Abs(inputs[i] - inputs[i - 1]);
+        }
+
         foreach (var wall in view.Walls)
+        {
             cost += CostOf(wall);
+        }
+
         foreach (var prize in view.Prizes)
+        {
             if (PlaceAt(noses, prize.Z - HalfLength) is { } x)
+            {
                 cost -= prize.Worth * Nearness(x - prize.X, HalfWidth);
+            }
+        }
+
         return cost;
     }
 
@@ -87,13 +98,18 @@ sealed class Route(RoadView view)
     float CostOf(RoadView.Wall wall)
     {
         if (PlaceAt(xs, (wall.Near + wall.Far) / 2) is not { } beside)
+        {
             return 0;
+        }
+
         float nose = PlaceAt(noses, wall.Near - HalfLength) ?? beside;
         float Overlap(float x) => HalfWidth + MathF.Min(x - wall.Left, wall.Right - x);
 
         float overlap = Overlap(nose);
         if (Wants.Crash)
+        {
             return -CrashCost / 2 * Maths.Clamp01(overlap / (HalfWidth + 2 * H_Car.HEAD_ON_REACH));
+        }
 
         float cost = overlap > DeepestGraze ? CrashCost + 20 * overlap : 5 * MathF.Max(0, overlap + SafetyMargin);
         cost += 2 * MathF.Max(0, Overlap(beside));
@@ -105,7 +121,10 @@ sealed class Route(RoadView view)
     float? PlaceAt(float[] trace, float z)
     {
         if (z < 0 || z >= zs[Steps])
+        {
             return null;
+        }
+
         int step = Array.BinarySearch(zs, z) is var found && found >= 0 ? found : ~found - 1;
         return Maths.Lerp(trace[step], trace[step + 1], Maths.InverseLerp(zs[step], zs[step + 1], z));
     }
@@ -124,9 +143,13 @@ sealed class Route(RoadView view)
             int slot = PastSlots + (step - 1) / StepsPerSlot;
             float intoSlot = ((step - 1) % StepsPerSlot + 0.5f) / StepsPerSlot;
             if (GameData.isHighwayButtonCtrl)
+            {
                 Wind(ref factor, ref rate, inputs[slot], StepTime);
+            }
             else
+            {
                 factor = Maths.Lerp(Average(inputs, slot - 1), Average(inputs, slot), intoSlot);
+            }
 
             speed = step * StepTime - burstStart is > 0 and < Windscreen.BurstTime
                 ? Maths.MoveTowards(speed, top, BurstPull * StepTime)
@@ -158,7 +181,10 @@ sealed class Route(RoadView view)
     {
         float sum = 0;
         for (int slot = lastSlot - TiltSlots + 1; slot <= lastSlot; slot++)
+        {
             sum += inputs[slot] == inputs[slot - 1] ? inputs[slot] : FirstLean * inputs[slot];
+        }
+
         return sum / TiltSlots;
     }
 }

@@ -21,7 +21,9 @@ sealed class SteeringPlan(DrivingSkill skill, Random random)
         inputs.AsSpan(1).CopyTo(inputs);
         inputs[^1] = 0;
         if (random.NextSingle() < skill.Slips)
+        {
             inputs[Route.PastSlots] = inputs[Route.PastSlots - 1];
+        }
     }
 
     /// <summary>Tries changes and keeps those that help. Returns the cost of the plan as it then stands.</summary>
@@ -33,7 +35,9 @@ sealed class SteeringPlan(DrivingSkill skill, Random random)
             inputs.CopyTo(trial, 0);
             Vary(trial.AsSpan(firstFreeSlot));
             if (route.Cost(trial) is var tried && tried < cost)
+            {
                 (cost, inputs, trial) = (tried, trial, inputs);
+            }
         }
         return cost;
     }
@@ -45,11 +49,15 @@ sealed class SteeringPlan(DrivingSkill skill, Random random)
         int input = random.Next(-1, 2);
         int length = 1 + (int)(LongestHold * random.NextSingle() * random.NextSingle());
         if (random.Next(5) == 0)
+        {
             slots[start..].Clear();
+        }
 
         var rest = Hold(slots[start..], input, length);
         if (random.Next(2) == 0)
+        {
             Hold(rest, -input, random.Next(1, length + 2));
+        }
     }
 
     static Span<int> Hold(Span<int> slots, int input, int length)

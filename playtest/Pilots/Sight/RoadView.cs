@@ -26,22 +26,35 @@ sealed class RoadView
     public void Look(float sight, float hunger)
     {
         if (NightMode.instance is { nightModeMask.Enabled: true } or { nightDarkMask.Enabled: true })
+        {
             sight = MathF.Min(sight, NightReach);
+        }
 
         Walls.Clear();
         foreach (var block in H_RoadBlockCreator.instance.usingList)
         {
             foreach (var piece in block is H_RoadBlockGroup group ? group.childRoadBlocks : new ReadOnlySpan<H_RoadBlock>(in block))
+            {
                 if (!piece.hasCollided && !piece.hasHide && piece.getZpos() is > 0 and var z && z < sight)
+                {
                     AddWall(piece.getXminMax(), piece.getZmimMaxPos());
+                }
+            }
         }
 
         Prizes.Clear();
         foreach (var zombie in H_ZombieCreator.instance.usingBonusZombieList)
+        {
             if (!zombie.hasDie)
+            {
                 AddPrize(zombie.Node.Position, ZombieWorth * hunger, sight);
+            }
+        }
+
         if (H_Taximeter.instance.bounsBox is { isWhole: true } box)
+        {
             AddPrize(box.Node.Position, BoxWorth, sight);
+        }
     }
 
     void AddWall(Vector2 across, Vector2 along)
@@ -51,14 +64,20 @@ sealed class RoadView
         float right = across.Y > Side ? BeyondTheRoad : across.Y;
         var wall = new Wall(left, right, along.X, along.Y);
         if (Walls is [.., var last] && wall.Near < last.Far && wall.Left - last.Right < NarrowestGap)
+        {
             Walls[^1] = new(last.Left, wall.Right, MathF.Min(last.Near, wall.Near), MathF.Max(last.Far, wall.Far));
+        }
         else
+        {
             Walls.Add(wall);
+        }
     }
 
     void AddPrize(Vector3 position, float worth, float sight)
     {
         if (position.Z > 0 && position.Z < sight)
+        {
             Prizes.Add(new(position.X, position.Z, worth));
+        }
     }
 }

@@ -56,7 +56,9 @@ static class TurretHud
     public static void Watch()
     {
         if (IsGunInHand)
+        {
             return;
+        }
 
         heavyRounds = HudReading.Count(Widgets.txtAmmo);
         heavyMagazine = Widgets.imgAmmo2Progress.Enabled ? HudReading.Fill(Widgets.imgAmmo2Progress) : 1;

@@ -57,8 +57,13 @@ public static class TurretView
         ForgetAnEndedMatch();
         inSight.Clear();
         foreach (var zombie in ZombieListGetter.instance.currentZombies)
+        {
             if (IsSeen(zombie) && Battlefield.IsInOpen(zombie))
+            {
                 inSight.Add(zombie);
+            }
+        }
+
         watch.Note(inSight, Time.Now);
         ReadRadar();
     }
@@ -84,9 +89,15 @@ public static class TurretView
     public static bool IsOnScreen(Vector3 point)
     {
         if (!Battlefield.IsOnScreen(point))
+        {
             return false;
+        }
+
         if (Night is not { } reach)
+        {
             return true;
+        }
+
         var offset = Camera.Main!.WorldToViewport(point).AsVector2() - new Vector2(0.5f);
         return Vector3.Distance(point, Camera.Main.Node.Position) < reach && (offset * new Vector2(1.12f, 0.95f)).Length() < EyepieceRadius;
     }
@@ -114,8 +125,13 @@ public static class TurretView
     public static float HealthOf(Zombie zombie)
     {
         foreach (var node in FactoryController.instance.factorys[(int)ObjectType.HEALTH_PROGRESS]!.usingList)
+        {
             if (node.Get<HealthProgress>() is { } bar && bar.target == zombie.Node && bar.imgProgress.Enabled)
+            {
                 return Maths.Clamp01(bar.imgProgress.PixelRect.Width / (bar.imgBack.PixelRect.Width - BarFrame));
+            }
+        }
+
         return 1;
     }
 
@@ -151,14 +167,19 @@ public static class TurretView
         comers.Clear();
         var radar = Radar.instance;
         if (radar is null || !radar.Node.IsActive)
+        {
             return;
+        }
 
         var mapSize = radar.transMap.PixelRect.Size / Screen.Size;
         float yaw = Camera.Main!.Node.Angles.Y;
         foreach (var marker in radar.L1List.Concat(radar.L2List).Concat(radar.L3List))
         {
             if (!marker.Enabled)
+            {
                 continue;
+            }
+
             var onMap = marker.Node.LocalPosition.AsVector2() / mapSize;
             float bearing = yaw + MathF.Atan2(onMap.X, onMap.Y) * Maths.RadiansToDegrees;
             float share = Maths.InverseLerp(Radar.minDistance, Radar.maxDistance, onMap.Length());
@@ -166,7 +187,9 @@ public static class TurretView
             {
                 var place = zombie.zombieTmpPos;
                 if (share > LeastShare && MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(place))) < SameBearing)
+                {
                     radarReach = Maths.Lerp(radarReach, Radar.zombieNearCarDistance + (place.Length() - Radar.zombieNearCarDistance) / share, Learning);
+                }
             }
 
             var (sin, cos) = MathF.SinCos(bearing * Maths.DegreesToRadians);
@@ -176,14 +199,21 @@ public static class TurretView
         }
 
         for (int side = 0; side < radar.renderDirComingFlags.Length; side++)
+        {
             if (radar.renderDirComingFlags[side].Enabled)
+            {
                 comers.Add(((CarDirection)side).yaw());
+            }
+        }
     }
 
     static void ForgetAnEndedMatch()
     {
         if (match == GameStateController.instance.Node)
+        {
             return;
+        }
+
         match = GameStateController.instance.Node;
         watch.Clear();
         TurretHud.Forget();

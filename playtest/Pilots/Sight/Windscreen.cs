@@ -76,22 +76,33 @@ static class Windscreen
     public static void Watch()
     {
         if (car != Car)
+        {
             Forget();
+        }
 
         float now = Time.Now;
         lifts.Enqueue((now, HangingLeft + HangingRight > 0 ? MathF.Abs(Car.middleRoll + Car.sideLift) : 0));
         while (lifts.Peek().At < now - ShakeMemory)
+        {
             lifts.Dequeue();
+        }
 
         bool isBursting = Car.isHighSpeed;
         if (isBursting)
+        {
             (burstSince, top) = (burstSince ?? now, MathF.Max(top, Speed));
+        }
         else
+        {
             (burstSince, cruise) = (null, Speed > cruise * 0.9f || cruise == 0 ? Speed : cruise);
+        }
 
         float bar = HealthBar;
         if (bar < lastHealthBar - 0.01f)
+        {
             crashShare = lastHealthBar - bar;
+        }
+
         lastHealthBar = bar;
     }
 

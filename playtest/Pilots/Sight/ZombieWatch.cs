@@ -40,14 +40,19 @@ sealed class ZombieWatch
 
             float seconds = now - last.At;
             if (seconds < ShortestLook)
+            {
                 continue;
+            }
+
             var motion = (place - last.Place) / seconds;
             sightings[zombie] = new Sighting(place, now, last.Motion is { } old ? Vector3.Lerp(motion, old, Steadiness) : motion);
         }
 
         // A pooled zombie comes back as a new one, so the dead are forgotten.
         foreach (var zombie in sightings.Keys.Where(zombie => zombie.hasDead || !zombie.IsRunning).ToList())
+        {
             sightings.Remove(zombie);
+        }
     }
 
     public Vector3? LastPlace(Zombie zombie) => sightings.TryGetValue(zombie, out var last) ? last.Place : null;
@@ -61,7 +66,9 @@ sealed class ZombieWatch
         var place = LastPlace(zombie) ?? zombie.zombieTmpPos;
         float gap = place.Length() - CarReach;
         if (gap <= 0)
+        {
             return 0;
+        }
 
         float approach = Motion(zombie) is { } motion ? -Vector3.Dot(motion, place.Normalized()) : UsualPace;
         return gap / MathF.Max(approach, SlowestPace);

@@ -61,7 +61,10 @@ public class HighwayCarTests
 
         var creator = H_RoadBlockCreator.instance;
         while (!creator.usingList.Contains(block))
+        {
             creator.create();
+        }
+
         Near.Equal(Vector3.UnitY, block.Node.Up);
         Assert.Equal((0, Blend.Opaque), (block.Node.Position.Y, block.blockRenders[0].SharedMaterial.Blend));
         Assert.True(block.colliders[0].Enabled);
@@ -83,7 +86,10 @@ public class HighwayCarTests
         Assert.InRange(steepest, 3, 30);
 
         for (int i = 0; i < 3; i++)
+        {
             PlaceAttacker(z: 60 + 20 * i);
+        }
+
         game.Until(() => Vehicle.hasDie, seconds: 60);
         Assert.True(steepest > 90 && !Vehicle.hasDamaged());
 
@@ -142,7 +148,10 @@ public class HighwayCarTests
 
             // A zombie that is flinching from a bullet is in the way no less.
             if (offset % 2 == 0)
+            {
                 zombie.onShoot(0);
+            }
+
             game.Until(() => block.hasCollided, seconds: 1);
             Assert.True(zombie.hasDie);
         }

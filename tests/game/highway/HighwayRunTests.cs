@@ -77,7 +77,10 @@ public class HighwayRunTests
         foreach (int price in new[] { 500, 2000 })
         {
             while (Vehicle.currentSpeedUp > 0)
+            {
                 game.Press(Key.Shift).Until(Vehicle.canSpeedUp);
+            }
+
             game.Press(Key.Up).UntilScreen<UISureDialog>();
             Assert.True(game.Shows($"{price} Fill Up?") && Time.Scale == 0);
             game.Tap("OK").Until(() => HighwayPilot.IsDriving);
@@ -140,7 +143,10 @@ public class HighwayRunTests
         game.Stepped += () =>
         {
             if (Playthrough.CurrentScreen is not { } screen)
+            {
                 return;
+            }
+
             Assert.Equal(screen is UIPause, Run.stateMachine.currentState is H_GameStatePause);
             Assert.Equal(screen is UIGameComplete, Run.stateMachine.currentState is H_GameStateOver);
             Assert.Equal(screen is H_UIPlaying or UIGameComplete, Time.Scale > 0);
@@ -182,7 +188,9 @@ public class HighwayRunTests
                 {
                     pilot.DriveUntil(game, () => H_Taximeter.instance.distance > metres || Run.hasOver);
                     if (Run.hasOver)
+                    {
                         game.Tap("OK").UntilScreen<H_UIPlaying>();
+                    }
                 }
 
                 return Scenes.TopNodes.Sum(CountNodes);

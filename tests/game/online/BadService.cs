@@ -30,7 +30,10 @@ public sealed class BadService : IDisposable
     public BadService(Fault fault)
     {
         if (fault == Fault.Down)
+        {
             return;
+        }
+
         listener.Prefixes.Add(Address.AbsoluteUri);
         listener.Start();
         Task.Run(() => Serve(fault));
@@ -53,9 +56,13 @@ public sealed class BadService : IDisposable
         {
             var call = await listener.GetContextAsync();
             if (call.Request.RawUrl!.EndsWith("LoginWithCustomID", StringComparison.Ordinal))
+            {
                 Answer(call, (200, Login));
+            }
             else if (fault == Fault.Rubbish)
+            {
                 Answer(call, rubbish[Kind % rubbish.Length]);
+            }
         }
     }
 

@@ -140,7 +140,10 @@ public sealed class CashOutTests : OnlineTest
     {
         using var game = AtTitle(service.Address).WithSats(20).Tap("WALLET").Tap("Choice").Tap("SATS");
         foreach (string amount in new[] { "", "0.5", ".5", "-3", "NaN", "Infinity", "1e1", "1&symbol=x" })
+        {
             Transfer(amount).Sees("Invalid Input").Wait(1.6f);
+        }
+
         Assert.False(game.Shows("Invalid Input"));
         Transfer("20.5").Sees("Insuffiecient Balance");
         Transfer("12.7").Sees("NO WALLET APP").Press(Key.Escape);
@@ -173,7 +176,10 @@ public sealed class CashOutTests : OnlineTest
         Playthrough Transfer(string amount)
         {
             while (WithdrawPanelUI.instance.inputField.Text != "")
+            {
                 game.Press(Key.Backspace);
+            }
+
             return game.Type(amount).Tap("TRANSFER");
         }
     });

@@ -44,7 +44,9 @@ public sealed class LossyService : IDisposable
             foreach (string header in forwardedHeaders)
             {
                 if (call.Request.Headers[header] is { } value)
+                {
                     forward.Headers.Add(header, value);
+                }
             }
 
             using var answer = await ServiceUnderTest.Http.SendAsync(forward);

@@ -72,7 +72,10 @@ public sealed class MissionRewardTests : OnlineTest
         {
             game.Until(() => Playthrough.CurrentScreen is UISureDialog or UIGameComplete or UIGameFailed, seconds: 900).Step(3);
             if (Playthrough.CurrentScreen is not UISureDialog offer)
+            {
                 return game;
+            }
+
             game.Tap(offer.uiGetter.btCancel).Step(3);
         }
     }

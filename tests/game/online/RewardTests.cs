@@ -49,7 +49,10 @@ public sealed class RewardTests : OnlineTest
             seen.Add(top.rewardCategory);
             Assert.Equal((top.rewardAmount.Text, amount > 0), (wheel.rewardTextHeader.Text, game.Shows("YOU WON")));
             if (amount > 0)
+            {
                 game.Tap("CLAIM").WatchVideo();
+            }
+
             sats += top.rewardCategory == FortuneWheel.RewardEnum.Money ? amount : 0;
             gold += top.rewardCategory == FortuneWheel.RewardEnum.Gold ? amount : 0;
 
