@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Checks the formatting, builds with warnings as errors, runs every test and the playtest tools, plays the whole campaign, and
-# starts a published copy.
+# starts a published copy, and the Windows copy under Wine.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -47,3 +47,4 @@ playtest gallery "$scratch/gallery"
 playtest bench
 playtest career
 start_published_copy
+./test-windows.sh
