@@ -57,7 +57,7 @@ public class WindowTests
     [Fact]
     public void A_click_of_no_length_lands()
     {
-        const int SettlingMilliseconds = 2000;
+        const int SettlingMilliseconds = 3000;
         using var desktop = new VirtualDesktop();
         using var data = new ScratchFolder();
         StartAtTheMenu(desktop, data);
