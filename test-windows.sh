@@ -12,7 +12,11 @@ readonly story=(0.3575 0.1) beside_story=(0.443 0.104) chapter_banner=(0.379 0.8
 readonly sky=(0.267 0.917) road=(0.533 0.361)
 
 say() { echo "windows: $*"; }
-fail() { say "FAILED: $*" >&2; exit 1; }
+fail() {
+  say "FAILED: $*" >&2
+  [ -f "${data:-}/game.log" ] && tail -n 20 "$data/game.log" >&2
+  exit 1
+}
 
 # Debian's wine64 keeps its programs out of the PATH.
 wine_program() { command -v "$1" || { [ -x "/usr/lib/wine/$1" ] && echo "/usr/lib/wine/$1"; }; }
