@@ -34,6 +34,8 @@ static class Program
         GameContent.Register();
         using var speaker = Speaker.Open();
         Scenes.Load(FirstScene);
+        // The title cover's art is made while the first step runs.
+        display.Overlay.Prepare(Window.Letterbox);
         new GameLoop(display, speaker).Run();
     }
 

@@ -17,6 +17,7 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
 
     readonly Task<SKBitmap>?[] pending = new Task<SKBitmap>?[2 * MostSteps + 1];
     readonly Texture2D?[] textures = new Texture2D?[2 * MostSteps + 1];
+    readonly bool[] opaque = new bool[2 * MostSteps + 1];
 
     /// <summary>In the art's own units.</summary>
     public Vector2 Size => size;
@@ -33,24 +34,29 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     }
 
     /// <summary>The texture of a step. Unless it must be exact, another that is ready serves until that one is.</summary>
-    public Texture2D Texture(int step, bool exact)
-    {
-        if (textures[step] is null && !exact && !pending[step]!.IsCompleted)
-            for (int other = textures.Length - 1; other >= 0; other--)
-                if (textures[other] is not null || pending[other] is { IsCompleted: true })
-                    return Texture(other, exact: true);
-        if (textures[step] is null)
-        {
-            using var bitmap = pending[step]!.Result;
-            (textures[step], pending[step]) = (Bitmaps.Upload(bitmap), null);
-        }
-        return textures[step]!.Value;
-    }
+    public Texture2D Texture(int step, bool exact) => textures[Ready(step, exact)]!.Value;
+
+    /// <summary>Whether the texture that <see cref="Texture"/> gives hides all that lies under it.</summary>
+    public bool IsOpaque(int step, bool exact) => opaque[Ready(step, exact)];
 
     public void Dispose()
     {
         foreach (var texture in textures.OfType<Texture2D>())
             Raylib.UnloadTexture(texture);
+    }
+
+    int Ready(int step, bool exact)
+    {
+        if (textures[step] is null && !exact && !pending[step]!.IsCompleted)
+            for (int other = textures.Length - 1; other >= 0; other--)
+                if (textures[other] is not null || pending[other] is { IsCompleted: true })
+                    return Ready(other, exact: true);
+        if (textures[step] is null)
+        {
+            using var bitmap = pending[step]!.Result;
+            (textures[step], opaque[step], pending[step]) = (Bitmaps.Upload(bitmap), Bitmaps.IsOpaque(bitmap), null);
+        }
+        return step;
     }
 
     // A thread of its own, since the pool may be busy with meshes and sounds while a frame waits for this.

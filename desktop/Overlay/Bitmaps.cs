@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -11,6 +12,16 @@ static class Bitmaps
         var bitmap = new SKBitmap(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
+    }
+
+    public static bool IsOpaque(SKBitmap bitmap)
+    {
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()))
+        {
+            if (pixel < 0xFF000000)
+                return false;
+        }
+        return true;
     }
 
     public static unsafe Texture2D Upload(SKBitmap bitmap)

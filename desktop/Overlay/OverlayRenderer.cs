@@ -14,6 +14,7 @@ public sealed class OverlayRenderer : IDisposable
     readonly Shader shader = Raylib.LoadShaderFromMemory(null, Brush.Shader);
     readonly LabelPainter labels = new();
     readonly List<ScreenElement> elements = [];
+    readonly List<Picture> wanted = [];
     readonly Queue<string> unprepared = new();
     PicturePainter? pictures;
     Rect area;
@@ -27,8 +28,8 @@ public sealed class OverlayRenderer : IDisposable
     /// <param name="onWindow">Where the game's picture lies, in window pixels from the top left.</param>
     public void Draw(Rect onWindow)
     {
-        var painter = PainterFor(onWindow);
-        Gather(painter);
+        Prepare(onWindow);
+        var painter = pictures!;
         if (!IsExact && unprepared.TryDequeue(out string? art))
             painter.Prepare(art);
 
@@ -45,6 +46,9 @@ public sealed class OverlayRenderer : IDisposable
         Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
     }
+
+    /// <summary>Starts on the art that the next frame shows, and gathers what it draws.</summary>
+    public void Prepare(Rect onWindow) => Gather(PainterFor(onWindow));
 
     public void Dispose()
     {
@@ -67,18 +71,54 @@ public sealed class OverlayRenderer : IDisposable
         return pictures = new PicturePainter(PixelsPerUnit);
     }
 
+    /// <summary>
+    /// Finds what is to be drawn, and starts on the art that it and whatever may soon fade in need. What lies behind a picture
+    /// that hides the whole of the screen is left out, and its art waits, so that the first frame waits for the cover alone.
+    /// </summary>
     void Gather(PicturePainter painter)
     {
         elements.Clear();
+        wanted.Clear();
         for (int i = 0; i < ScreenElement.Shown.Count; i++)
         {
             var element = ScreenElement.Shown[i];
             if (element is Picture { Art: not null, Alpha: > 0, Fill: > 0 } or Label { Text.Length: > 0, Alpha: > 0 })
                 elements.Add(element);
             if (element is Picture { Art: not null } picture)
-                painter.Request(picture, TargetOf(picture).Size);
+                wanted.Add(picture);
         }
         elements.Sort(ScreenElement.CompareDepth);
+
+        int hidden = HiddenCount(elements, picture => Covers(picture, painter));
+        foreach (var picture in wanted)
+        {
+            if (hidden == 0 || ScreenElement.CompareDepth(picture, elements[hidden]) >= 0)
+                painter.Request(picture, TargetOf(picture).Size);
+        }
+        elements.RemoveRange(0, hidden);
+    }
+
+    /// <summary>How many of the elements, which run from the back to the front, lie behind one that hides all of the screen.</summary>
+    internal static int HiddenCount(IReadOnlyList<ScreenElement> elements, Func<Picture, bool> covers)
+    {
+        for (int i = elements.Count - 1; i > 0; i--)
+        {
+            if (elements[i] is Picture picture && covers(picture))
+                return i;
+        }
+        return 0;
+    }
+
+    /// <summary>Whether a picture is drawn whole, unturned and unfaded over all of the screen, with art that has no holes.</summary>
+    bool Covers(Picture picture, PicturePainter painter)
+    {
+        if (picture is not { Fill: >= 1, Glows: false } || picture.Tint.A * 2 < 1)
+            return false;
+        var target = TargetOf(picture);
+        bool spans = target.X <= area.X && target.Y <= area.Y && target.XMax >= area.XMax && target.YMax >= area.YMax;
+        return spans
+            && BrushFor(picture, target.Center) is { Opacity: >= 1 } brush && brush.Transform.IsIdentity
+            && painter.IsOpaque(picture, target, IsExact);
     }
 
     void Draw(ScreenElement element, PicturePainter painter)
@@ -86,13 +126,21 @@ public sealed class OverlayRenderer : IDisposable
         if (element is Picture picture)
         {
             var target = TargetOf(picture);
-            if (BrushFor(picture, target.Center) is { Opacity: > 0 } brush)
+            if (BrushFor(picture, target.Center) is { Opacity: > 0 } brush && (Overlaps(target) || !brush.Transform.IsIdentity))
                 painter.Draw(picture, brush with { Glows = picture.Glows }, target, IsExact);
         }
         else if (element is Label label && BrushFor(label, ToWindow(label.Origin)) is { Opacity: > 0 } brush)
         {
             labels.Draw(label, brush, ToWindow(label.Origin), PixelsPerUnit);
         }
+    }
+
+    /// <summary>Whether a picture, unturned and unzoomed, shows at all: one that waits off the screen is not drawn.</summary>
+    bool Overlaps(Rect target)
+    {
+        var (left, right) = (MathF.Min(target.X, target.XMax), MathF.Max(target.X, target.XMax));
+        var (top, bottom) = (MathF.Min(target.Y, target.YMax), MathF.Max(target.Y, target.YMax));
+        return right > area.X && left < area.XMax && bottom > area.Y && top < area.YMax;
     }
 
     Brush BrushFor(ScreenElement element, Vector2 pivot)

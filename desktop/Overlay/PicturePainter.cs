@@ -19,6 +19,11 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
     /// <summary>Starts on a piece of art at the size it was drawn at, before anything shows it.</summary>
     public void Prepare(string art) => Find(art)?.Request(Find(art)!.Size * pixelsPerUnit);
 
+    /// <summary>Whether the picture's art hides what lies under it, which needs the art to be ready.</summary>
+    public bool IsOpaque(Picture picture, Rect target, bool exact) => Find(picture.Art!) is { } artwork
+        ? artwork.IsOpaque(Request(picture, target.Size), exact)
+        : picture.Art == Picture.Solid;
+
     public void Draw(Picture picture, Brush brush, Rect target, bool exact)
     {
         var artwork = Find(picture.Art!);

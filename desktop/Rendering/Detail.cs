@@ -16,14 +16,17 @@ public sealed record Detail(
     /// <summary>Every effect at the window's own resolution.</summary>
     public static readonly Detail Full = new(1, 0.8f, 1, 32, Bloom: true, SmoothEdges: true);
 
+    /// <summary>Below this share of the window's resolution, edges and lettering in the scene turn soft.</summary>
+    public const float LeastResolution = 0.75f;
+
     /// <summary>From the dearest to the cheapest.</summary>
     public static readonly Detail[] Ladder =
     [
         Finest,
         Full,
         new(1, 1, 0.8f, 20, Bloom: false, SmoothEdges: true),
-        new(0.85f, 1, 0.7f, 14, Bloom: false, SmoothEdges: false),
-        new(0.7f, 1, 0.6f, 10, Bloom: false, SmoothEdges: false),
-        new(0.58f, 1.1f, 0.5f, 8, Bloom: false, SmoothEdges: false),
+        new(0.9f, 1, 0.7f, 14, Bloom: false, SmoothEdges: false),
+        new(0.8f, 1.1f, 0.6f, 10, Bloom: false, SmoothEdges: false),
+        new(LeastResolution, 1.2f, 0.5f, 8, Bloom: false, SmoothEdges: false),
     ];
 }

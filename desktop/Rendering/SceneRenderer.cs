@@ -74,10 +74,12 @@ public sealed class SceneRenderer : IDisposable
         resources.Grunge.Bind(Slot.Grunge);
         screen.Resize(onWindow, Detail);
         shadows.Draw(new View(solo ?? Camera.All[0], screen.Height), air, Detail);
+        PassClock.Lap(Pass.Shadows);
         screen.Clear();
         for (int i = 0; i < (solo is null ? Camera.All.Count : 1); i++)
             DrawCamera(new View(solo ?? Camera.All[i], screen.Height), air, filters, isBackmost: i == 0);
         screen.Present(onWindow, Detail, filters);
+        PassClock.Lap(Pass.Post);
         HandBack();
     }
 
@@ -105,15 +107,20 @@ public sealed class SceneRenderer : IDisposable
         lighting.Begin(view, air, shadows, filters.NightVision);
         screen.BeginLayer(view.Camera.Viewport);
         painter.Draw(TakeUpTo(SkyQueue, ref drawings), view, air, Detail);
+        PassClock.Lap(Pass.Opaque);
         if (isBackmost && air != PlainAir && !air.Indoors)
             screen.DrawSky(view);
+        PassClock.Lap(Pass.Sky);
         if (isBackmost && filters.Blur > 0)
         {
             painter.Draw(TakeUpTo(Material.TransparentQueue, ref drawings), view, air, Detail);
+            PassClock.Lap(Pass.Opaque);
             screen.Blur(filters.Blur);
             screen.BeginLayer(view.Camera.Viewport);
+            PassClock.Lap(Pass.Post);
         }
         painter.Draw(drawings, view, air, Detail);
+        PassClock.Lap(Pass.Transparent);
     }
 
     /// <summary>Goes through a whole frame for one drawing, in a corner of the window that the menus cover.</summary>

@@ -12,6 +12,7 @@ public sealed class Display : IDisposable
     /// <exception cref="NoDisplayException">There is nothing to open a window on.</exception>
     public Display(string title, bool vsync)
     {
+        SvgArt.WarmUp();
         Window.Open(title, vsync);
         Scene = new SceneRenderer();
         Overlay = new OverlayRenderer();
@@ -29,11 +30,15 @@ public sealed class Display : IDisposable
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        PassClock.BeginFrame();
         Scene.Draw(Window.Letterbox);
         if (ShowsScreens)
             Overlay.Draw(Window.Letterbox);
+        PassClock.Lap(Pass.Screens);
         whenDrawn?.Invoke();
         Raylib.EndDrawing();
+        PassClock.Lap(Pass.Swap);
+        PassClock.EndFrame();
         if (!hasShown)
             Log.Info($"{FirstFrameMessage}, drawn by {DeviceName}.");
         hasShown = true;

@@ -8,6 +8,7 @@ namespace Vavire.Playtest;
 sealed class WindowBench(Figures figures) : IDisposable
 {
     const int MeasuredFrames = 90;
+    const int ProfiledFrames = 30;
     const int SettlingFrames = 150;
     const int FramesBetweenDraws = 45;
     const int EarlySceneChanges = 10;
@@ -100,6 +101,19 @@ sealed class WindowBench(Figures figures) : IDisposable
         int bodies = Renderer.Shown.Count(renderer => renderer is SkinnedMeshRenderer { IsVisible: true });
         string load = $"{bodies} zombies in view, {triangles} triangles";
         figures.Record(name, Figures.Median(times), $"{level}, {load}, slowest {times.Max():F0} ms");
+        ProfilePasses();
+    }
+
+    /// <summary>Prints what each pass costs. The waits that it takes make these frames slower, so they are not the ones timed.</summary>
+    void ProfilePasses()
+    {
+        PassClock.Reset();
+        PassClock.IsOn = true;
+        for (int i = 0; i < ProfiledFrames; i++)
+            Frame();
+        PassClock.IsOn = false;
+        var passes = PassClock.Medians.Select(lap => $"{lap.Pass.ToString().ToLowerInvariant()} {lap.Milliseconds:F1}");
+        Console.Error.WriteLine($"{"",16}passes in ms: {string.Join(", ", passes)}");
     }
 
     void MeasureSceneChanges()

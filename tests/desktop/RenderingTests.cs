@@ -36,6 +36,7 @@ public class RenderingTests
             governor.Record(frame % 10 == 0 ? 0.4f : seconds);
         }
         Assert.Equal(Detail.Ladder[rung], governor.Detail);
+        Assert.All(Detail.Ladder, detail => Assert.InRange(detail.Resolution, Detail.LeastResolution, 1));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Vavire.Desktop;
 /// <summary>The uniforms that change from draw to draw. A shader spells each with a small first letter.</summary>
 enum Uniform
 {
-    Model, Bones, WorldToMap, Tint, UvMove, Emission, Dye, Style, LampPlace, LampColour,
+    Model, Bones, WorldToMap, Tint, UvMove, Emission, Dye, Style, LampPlace, LampColour, LampCount,
     Forward, Right, Up, Reach, Strength, Texel, NightVision, Eyepiece,
 }
 
@@ -58,6 +58,8 @@ sealed unsafe partial class ShaderProgram
             Gl.UseProgram(id);
         return inUse = this;
     }
+
+    public void Set(Uniform uniform, int value) => Gl.Uniform1(locations[(int)uniform], value);
 
     public void Set(Uniform uniform, float value) => Gl.Uniform1(locations[(int)uniform], value);
 

@@ -78,8 +78,13 @@ sealed class Lighting
                 colors[weakest] = color;
             }
         }
+        // Slots are filled from the first, and a lamp takes one only if it reaches, so those that reach come first.
+        int reaching = 0;
+        while (reaching < count && strengths[reaching] > 0)
+            reaching++;
         shader.Set(Uniform.LampPlace, places);
         shader.Set(Uniform.LampColour, colors);
+        shader.Set(Uniform.LampCount, reaching);
     }
 
     /// <summary>A colour of the sky, drained towards blue as night falls.</summary>

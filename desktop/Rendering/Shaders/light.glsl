@@ -3,6 +3,7 @@
 uniform sampler2DShadow shadowMap;
 uniform vec4 lampPlace[LAMPS]; // w: 1 / range squared
 uniform vec3 lampColour[LAMPS];
+uniform int lampCount; // those that reach the thing drawn come first
 
 float sunlight(vec3 position, vec3 normal)
 {
@@ -31,11 +32,14 @@ float highlight(vec3 normal, vec3 view, vec3 toLight, float rough)
     return min(width / square(facing * (width - 1.) + 1.) * .25, 40.);
 }
 
-// Adds what the lamps give a surface; only indoors do they have highlights.
+// Adds what the lamps give a surface; only indoors do they have highlights. Most things are out of every lamp's reach, and
+// a loop that every pixel leaves at once costs them nothing.
 void addLamps(vec3 position, vec3 normal, vec3 view, float rough, inout vec3 diffuse, inout vec3 shine)
 {
     for (int i = 0; i < LAMPS; i++)
     {
+        if (i >= lampCount)
+            break;
         vec3 toLamp = lampPlace[i].xyz - position;
         float range = dot(toLamp, toLamp) + 1e-4;
         toLamp *= inversesqrt(range);
