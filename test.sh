@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Checks the formatting, builds with warnings as errors, runs every test and the playtest tools, plays the whole campaign, and
-# starts a published copy.
+# starts a published copy, and the Windows copy under Wine.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -58,3 +58,4 @@ playtest career
 # A casual player through the first three chapters, on other seeds, must never get stuck or make the game throw.
 for seed in 2 3 4; do playtest career --player Casual --missions 1-30 --seed "$seed"; done
 start_published_copy
+./test-windows.sh

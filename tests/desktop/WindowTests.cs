@@ -174,6 +174,26 @@ public class WindowTests
         Assert.Equal(0, running.ExitCode);
     }
 
+    /// <summary>
+    /// Press and release come in one burst, between two frames, and polling the window keeps only the last state: the
+    /// click lands only if each event is read as it arrives. With VAVIRE_POLL_MOUSE=1 the game polls alone, and this fails.
+    /// </summary>
+    [Fact]
+    public void A_click_of_no_length_lands()
+    {
+        const int SettlingMilliseconds = 3000;
+        var (story, firstMission) = MenuButtons();
+        using var desktop = new VirtualDesktop();
+        using var data = new ScratchFolder();
+        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+        Settle(desktop, data);
+        VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
+        Thread.Sleep(SettlingMilliseconds);
+
+        desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
+        VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
+    }
+
     static readonly Vector2 besideCaption = new(0.075f, 0);
 
     static (Vector2 Story, Vector2 FirstMission) MenuButtons() => Fresh.Run(() =>

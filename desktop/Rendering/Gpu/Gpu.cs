@@ -60,12 +60,10 @@ public static unsafe class Gpu
     static Func<string, nint> FunctionFinder()
     {
         var (file, finderName) =
-            OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress")
-            : OperatingSystem.IsMacOS() ? ("/System/Library/Frameworks/OpenGL.framework/OpenGL", null)
-            : ("libGL.so.1", "glXGetProcAddressARB");
+            OperatingSystem.IsWindows() ? ("opengl32.dll", "wglGetProcAddress") : ("libGL.so.1", "glXGetProcAddressARB");
         nint library = NativeLibrary.Load(file);
-        nint finder = finderName is null ? 0 : NativeLibrary.GetExport(library, finderName);
-        return name => NativeLibrary.TryGetExport(library, name, out nint address) || finder == 0 ? address : Ask(finder, name);
+        nint finder = NativeLibrary.GetExport(library, finderName);
+        return name => NativeLibrary.TryGetExport(library, name, out nint address) ? address : Ask(finder, name);
     }
 
     static nint Ask(nint finder, string name)
