@@ -1,0 +1,104 @@
+using static Vavire.Tests.GunnerPlay;
+
+namespace Vavire.Tests;
+
+/// <summary>The numbers that decide a fight, each seen in what the weapons and zombies do with it.</summary>
+public class GunnerNumberTests
+{
+    static WeaponController Weapons => WeaponController.instance;
+
+    [Theory]
+    [InlineData(GreatWeaponType.FLAME)]
+    [InlineData(GreatWeaponType.LASER)]
+    public void Flame_and_laser_take_their_whole_damage_each_second_from_what_they_touch(GreatWeaponType heavy) => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1, kind: 2));
+        GameData.currentRocketType = (int)heavy;
+        game.ToFight().Until(() => Zombies.Count > 0).Press(Key.Digit2);
+        var zombie = Zombies[0];
+        var weapon = (GreatWeaponEmitter)Weapons.greatWeapon;
+        var eye = Camera.Main!.Node;
+
+        // Held right in the fire, wherever it means to walk, with what each frame takes from it.
+        var losses = new List<float>();
+        float last = zombie.healthFlag;
+        game.Stepped += () =>
+        {
+            var ahead = heavy == GreatWeaponType.FLAME ? weapon.Node.Forward with { Y = 0 } : eye.Forward with { Y = 0 };
+            zombie.Node.Position = Vector3.Normalize(ahead) * 4;
+            if (zombie.healthFlag < last)
+                losses.Add((last - zombie.healthFlag) / game.FrameTime);
+            last = zombie.healthFlag;
+        };
+        game.Hold(Key.Space).Until(() => losses.Count >= 10 || zombie.hasDead, seconds: 3).Release(Key.Space);
+
+        losses.Sort();
+        Assert.Equal(weapon.property_damage, losses[losses.Count / 2], weapon.property_damage * 0.05f);
+    });
+
+    [Fact]
+    public void An_explosion_hurts_half_as_much_again_at_its_centre_as_at_its_edge() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        var centre = zombie.getCenter();
+
+        // (the blast's distance from the zombie, in radii, and the factor of its damage)
+        (float Radii, float Least, float Most)[] rows = [(0, 1.5f, 1.5f), (0.5f, 1.01f, 1.49f), (1, 1, 1), (1.5f, 1, 1)];
+        foreach (var (radii, least, most) in rows)
+        {
+            float factor = Rocket.calcDamageFacotr(centre + Vector3.UnitX * radii * 5, zombie, radius: 5);
+            Assert.InRange(factor, least - 0.001f, most + 0.001f);
+        }
+    });
+
+    [Fact]
+    public void An_angry_zombie_beats_the_car_a_fifth_faster() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1, kind: 2));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        var car = Car.instance;
+
+        float Beat(bool angry)
+        {
+            if (angry)
+                zombie.onShoot(zombie.getCenter(), zombie.healthFlag * 0.8f);
+            Assert.Equal(angry, zombie.hasAngry);
+            zombie.stateMachine.changeState(ZombieStateAttack.getInstance());
+            car.healFlag = 1e6f;
+            var blows = new List<int>();
+            int frame = 0;
+            float last = car.healFlag;
+            while (blows.Count < 4)
+            {
+                game.Step();
+                frame++;
+                if (car.healFlag < last)
+                    blows.Add(frame);
+                last = car.healFlag;
+            }
+
+            return (blows[^1] - blows[0]) / 3f;
+        }
+
+        float calm = Beat(angry: false);
+        float angry = Beat(angry: true);
+        Assert.InRange(calm / angry, 1.15f, 1.25f);
+    });
+
+    [Fact]
+    public void A_revive_fills_the_heavy_weapon() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.ROCKET);
+        game.ToFight().Press(Key.Digit2);
+        var weapon = (GreatWeaponEmitter)Weapons.greatWeapon;
+        weapon.onAddAmmo(-weapon.remainAmounts);
+        Assert.Equal(0, weapon.remainAmounts);
+
+        Match.continueGame();
+        Assert.Equal(weapon.property_amounts, weapon.remainAmounts);
+    });
+}
