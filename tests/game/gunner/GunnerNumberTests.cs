@@ -101,4 +101,52 @@ public class GunnerNumberTests
         Match.continueGame();
         Assert.Equal(weapon.property_amounts, weapon.remainAmounts);
     });
+
+    [Fact]
+    public void The_radar_marks_a_zombie_at_the_car_a_third_as_far_out_as_one_still_coming() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        var (coming, blip) = (Radar.instance.renderDirComingFlags[(int)zombie.side], Radar.instance.L1List[(int)zombie.side]);
+        var radar = Radar.instance;
+        float Reach(Picture marker)
+        {
+            var map = radar.transMap.PixelRect.Size / Screen.Size;
+            return new Vector2(marker.Node.LocalPosition.X / map.X, marker.Node.LocalPosition.Y / map.Y).Length();
+        }
+
+        float outer = 0;
+        game.Stepped += () => outer = coming.Enabled ? Reach(coming) : outer;
+        game.Until(() => zombie.hasArriveCar, seconds: 60).Wait(1.1f);
+
+        // The flag of a zombie still out of range stands on the rim.
+        Assert.True(outer > 0 && blip.Enabled);
+        Assert.Equal(0.16f / 0.47f, Reach(blip) / outer, 0.01f);
+    });
+
+    [Fact]
+    public void Endless_waves_come_three_seconds_apart_and_stages_five() => Fresh.Run(() =>
+    {
+        using var game = Start();
+        GameController.gameMode = GameMode.ENDLESS_G;
+        ZombieData.endless_presetWaveList = new[,] { { Wave(1, seconds: 0.1f), Wave(1, seconds: 0.1f) } };
+        game.ToFight();
+
+        // The time from each wave's last kill to the next wave's first zombie.
+        var gaps = new List<float>();
+        for (int wave = 0; wave < 3; wave++)
+        {
+            game.Until(() => Zombies.Count > 0, seconds: 20);
+            Zombies[0].onExplosion(Vector3.Zero, 1e6f);
+            game.Until(() => Zombies.Count == 0, seconds: 5);
+            float start = Time.Now;
+            game.Until(() => Zombies.Count > 0, seconds: 20);
+            gaps.Add(Time.Now - start);
+        }
+
+        Assert.Equal(2, gaps[1] - gaps[0], 0.3f);
+        Assert.Equal(-2, gaps[2] - gaps[1], 0.3f);
+        Assert.InRange(gaps[0], 3, 4);
+    });
 }
