@@ -21,6 +21,8 @@ ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-")
 
 GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
+SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
+        "PriceTests"]
 HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
 
 # name, file, text, replacement, test classes
@@ -77,6 +79,17 @@ MUTANTS = [
     ("radar inner radius 0.16 -> 0.1", "game/gunner/View/Radar.cs",
      "minDistance = 0.16f", "minDistance = 0.1f", GUNNER),
     # gunner: the match
+    ("anger below 40 % health -> 30 %", "game/gunner/Zombies/Zombie.Hits.cs",
+     "ANGER_HEALTH = 0.4f;", "ANGER_HEALTH = 0.3f;", GUNNER),
+    ("a small zombie's blast 8 s of its damage -> 4 s", "game/gunner/Zombies/Zombie.Death.cs",
+     "SELF_EXPLODE_SECONDS = 8f;", "SELF_EXPLODE_SECONDS = 4f;", GUNNER),
+    # prices
+    ("second revive dearer by 5000 -> 4000", "game/core/Rules/GameController.Economy.cs",
+     "SAVE_ME_PRICE_RISE = 5000;", "SAVE_ME_PRICE_RISE = 4000;", SHOP),
+    ("second car 20000 -> 21000", "game/core/Rules/GameController.Equipment.cs",
+     "carPriceList = [0, 20000,", "carPriceList = [0, 21000,", SHOP),
+    ("speed-up base price 1500 -> 1000", "game/core/Rules/GameController.Economy.cs",
+     "speedUpBasePrice = 1500;", "speedUpBasePrice = 1000;", SHOP),
     ("revive ammunition 1000 -> 100", "game/gunner/Match/GameStateController.Ending.cs",
      "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 100;", GUNNER),
 ]

@@ -149,4 +149,26 @@ public class GunnerNumberTests
         Assert.Equal(-2, gaps[2] - gaps[1], 0.3f);
         Assert.InRange(gaps[0], 3, 4);
     });
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(2, 2)]
+    public void A_zombie_rounds_a_corner_at_half_pace_and_runs_when_angry(int kind, float angryRun) => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1, kind: kind));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        float pace = zombie.property_speed;
+
+        // (what it is doing, and its speed as a share of its own)
+        (State<Zombie> State, bool Angry, float Share)[] rows =
+            [(ZombieStateWalk.getInstance(), false, 1), (ZombieStateTurn.getInstance(), false, 0.5f), (ZombieStateWalk.getInstance(), true, angryRun)];
+        foreach (var (state, angry, share) in rows)
+        {
+            if (angry)
+                zombie.onShoot(zombie.getCenter(), zombie.healthFlag * 0.8f);
+            zombie.stateMachine.changeState(state);
+            Assert.Equal(share * pace, zombie.speed, 0.001f);
+        }
+    });
 }
