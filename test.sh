@@ -55,4 +55,6 @@ run_tests
 playtest gallery "$scratch/gallery"
 playtest bench
 playtest career
+# A casual player through the first three chapters, on other seeds, must never get stuck or make the game throw.
+for seed in 2 3 4; do playtest career --player Casual --missions 1-30 --seed "$seed"; done
 start_published_copy

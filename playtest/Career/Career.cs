@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace Vavire.Playtest;
 
 /// <summary>
-/// Plays the real game from its title screen on. The player may look at anything, but acts through the pointer and keys alone,
-/// and never pays for a coin pack or a revive.
+/// Plays the real game from its title screen on. The player acts through the pointer and keys alone, and never pays for a coin
+/// pack or a revive. In play it knows only what the screen, the radar and the HUD show; between matches it reads the menus'
+/// state directly.
 /// </summary>
 public static class Career
 {

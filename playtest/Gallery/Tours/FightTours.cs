@@ -55,7 +55,18 @@ static class FightTours
     {
         static bool IsGiantWithin(float metres) => Battlefield.Around(Vector3.Zero, metres).Any(zombie => zombie.isGiant);
 
-        new GunnerPilot(PlayerSkill.Skilled).FightUntil(game, () => IsGiantWithin(float.MaxValue), LongestFight);
+        // The pictures want the giant, not the pilot's merit, and the pilot sees no more than a player: the car is kept whole.
+        static void KeepWhole() => Car.instance.addHealth(Car.instance.property_health);
+        game.Stepped += KeepWhole;
+        try
+        {
+            new GunnerPilot(PlayerSkill.Skilled).FightUntil(game, () => IsGiantWithin(float.MaxValue), LongestFight);
+        }
+        finally
+        {
+            game.Stepped -= KeepWhole;
+        }
+
         game.TryUntil(() => IsGiantWithin(GiantInSight) && Battlefield.Around(Vector3.Zero, Near).Any(), LongestWait);
         return game.Press(Key.Digit1).AimAtTheCrowd();
     }

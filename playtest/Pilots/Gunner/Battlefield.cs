@@ -1,10 +1,12 @@
 namespace Vavire.Playtest;
 
-/// <summary>What the gunner pilot makes of the scene. It only looks.</summary>
+/// <summary>
+/// The whole of a gunner match as it stands, for the gallery and the scorer, and the geometry of the turret's view. The pilot
+/// does not read the stage from here: it sees the match through <see cref="TurretView"/>.
+/// </summary>
 static class Battlefield
 {
     const float ViewMargin = 0.08f;
-    const float RunFactor = 3;
 
     public static List<Zombie> Zombies => ZombieListGetter.instance.currentZombies;
 
@@ -45,12 +47,6 @@ static class Battlefield
         Camera.Main!.WorldToViewport(point) is { X: > ViewMargin and < 1 - 2 * ViewMargin, Y: > ViewMargin and < 1, Z: > 0 };
 
     public static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
-
-    /// <summary>Seconds until a zombie can hurt the car.</summary>
-    public static float TimeToCar(Zombie zombie) => zombie.hasArriveCar
-        ? 0
-        : Vector3.Distance(zombie.zombieTmpPos, zombie.pathHelper.getEndPos())
-            / (zombie.property_speed * (zombie.hasAngry ? RunFactor : 1));
 
     public static IEnumerable<Zombie> Around(Vector3 place, float radius) =>
         Zombies.Where(zombie => Vector3.DistanceSquared(zombie.zombieTmpPos, place) < radius * radius);

@@ -1,9 +1,9 @@
 namespace Vavire.Playtest;
 
 /// <summary>
-/// Mans the turret as a person would, through the mouse and keys alone: it needs its reaction time for each new target, turns
-/// no faster than a hand and never quite true. It follows the tutorial's steps in a match, pursues the mission's tasks, and
-/// never pays for anything.
+/// Mans the turret as a person would, through the mouse and keys alone: it knows only what <see cref="TurretView"/> shows, needs
+/// its reaction time for each new target, turns no faster than a hand and never quite true. It follows the tutorial's steps in
+/// a match, pursues the mission's tasks, and never pays for anything.
 /// </summary>
 public sealed partial class GunnerPilot
 {
@@ -30,8 +30,6 @@ public sealed partial class GunnerPilot
     public static bool IsFighting => GameStateController.instance is { hasOver: false } && Playthrough.CurrentScreen is UIPlaying;
 
     static UIPlayingGetter Hud => UIPlaying.instance.uiGetter;
-
-    static WeaponController Weapons => WeaponController.instance;
 
     /// <summary>Fights until the match is won or the car destroyed. The prepare screen must have been left already.</summary>
     public Playthrough Fight(Playthrough game, float seconds = 900) =>
@@ -68,6 +66,7 @@ public sealed partial class GunnerPilot
         }
         else if (!isIdle)
         {
+            TurretHud.Watch();
             Glance();
             if (!hands.AreBusy)
                 Shoot();
@@ -83,7 +82,8 @@ public sealed partial class GunnerPilot
         nextGlance = Time.Now + skill.Reaction + (lapses ? LapseTime : 0);
         plan = nextPlan;
         nextPlan = Decide();
-        if (Orders.IsInDanger && Orders.Has(ItemType.HEALTH_BAG))
+        LosePatienceWith(nextPlan);
+        if (Orders.MayRepair)
             hands.Tap(Key.H);
         else
             UseItems();
@@ -91,17 +91,26 @@ public sealed partial class GunnerPilot
 
     void Shoot()
     {
+        if (plan.Glimpse is { } place)
+        {
+            hands.Hold(Key.Space, false);
+            ReloadInALull();
+            if (!hands.AreBusy)
+                hands.AimAt(place);
+            return;
+        }
+
         if (!Battlefield.IsStanding(plan.Target))
         {
             // The finger stays on the trigger between two targets of one crowd, unless every miss counts.
-            if (plan.Target is null || Orders.Accuracy > 0 || !Weapons.isGunEmitter)
+            if (plan.Target is null || Orders.Accuracy > 0 || !TurretHud.IsGunInHand)
                 hands.Hold(Key.Space, false);
             if (plan.Target is null)
                 ReloadInALull();
             return;
         }
 
-        if (plan.UsesHeavy == Weapons.isGunEmitter)
+        if (plan.UsesHeavy == TurretHud.IsGunInHand)
         {
             hands.Hold(Key.Space, false);
             hands.Tap(plan.UsesHeavy ? Key.Digit2 : Key.Digit1);
@@ -109,7 +118,7 @@ public sealed partial class GunnerPilot
         }
 
         var target = plan.Target!;
-        var point = plan.UsesHeavy ? HeavyWeapon.AimPoint((Zombie)target) : GunPoint(target);
+        var point = TurretView.WhereIs(target, plan.UsesHeavy ? HeavyWeapon.AimPoint((Zombie)target) : GunPoint(target));
         hands.AimAt(point);
         float error = Battlefield.TurnTo(point).Length();
         float size = Battlefield.DegreesAcross(Battlefield.SizeOf(target).Radius, point);
@@ -123,19 +132,18 @@ public sealed partial class GunnerPilot
     {
         if (HeavyWeapon.Emitter is CanisterEmitter)
         {
-            hands.Hold(Key.Space, isOnTarget && HeavyWeapon.HasAmmunition);
+            hands.Hold(Key.Space, isOnTarget && TurretHud.HeavyHasAmmunition);
         }
-        else if (isOnTarget && HeavyWeapon.Emitter.state != EmitterState.LOADING && Time.Now >= heavyReadyAt)
+        else if (isOnTarget && !TurretHud.IsReloading && TurretHud.IsHeavyReady)
         {
             hands.Tap(Key.Space);
-            heavyReadyAt = Time.Now + HeavyWeapon.Emitter.loadingTime;
+            TurretHud.NoteHeavyShot();
         }
     }
 
     void ReloadInALull()
     {
-        var gun = Weapons.gunEmitter;
-        if (Weapons.isGunEmitter && gun.state != EmitterState.LOADING && gun.currentMagazineCount < gun.property_magazineSize / 2)
+        if (TurretHud.IsGunInHand && !TurretHud.IsReloading && TurretHud.AmmoBar < 0.5f)
             hands.Tap(Key.R);
     }
 
@@ -159,8 +167,8 @@ public sealed partial class GunnerPilot
     {
         const float Lead = 0.08f, TallnessGain = 1.3f;
         float wanted = Orders.Accuracy + Lead;
-        bool isAttacked = plan.Target is Zombie { isBonusZombie: false, hasArriveCar: true };
-        return Orders.Accuracy == 0 || isAttacked || GameStateController.instance.getHitRate() > wanted
+        bool isAttacked = plan.Target is Zombie { isBonusZombie: false } zombie && TurretView.IsAtCar(zombie);
+        return Orders.Accuracy == 0 || isAttacked || Orders.HitRate > wanted
             || targetDegrees * TallnessGain / Spread > wanted;
     }
 }

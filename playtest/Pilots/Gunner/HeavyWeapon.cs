@@ -1,6 +1,9 @@
 namespace Vavire.Playtest;
 
-/// <summary>What the gunner pilot knows about its heavy weapon: whom a shot would reach, and whether that is worth it.</summary>
+/// <summary>
+/// What the gunner pilot knows about its heavy weapon, as its garage card and its use have taught it: whom a shot would reach
+/// among the zombies in view, and whether that is worth it.
+/// </summary>
 static class HeavyWeapon
 {
     const float FlameWidth = 1;
@@ -12,8 +15,6 @@ static class HeavyWeapon
     const float WorthwhileSeconds = 2;
 
     public static GreatWeaponEmitter Emitter => (GreatWeaponEmitter)WeaponController.instance.greatWeapon;
-
-    public static bool HasAmmunition => Emitter.remainAmounts > 0 || Emitter is CanisterEmitter { remainMagazineSize: > 0 };
 
     /// <summary>It strikes around the car or all over the view, so that it needs no aim.</summary>
     public static bool FindsItsOwnTargets => Emitter is ShockWaveEmitter or ElectricityEmitter;
@@ -29,25 +30,24 @@ static class HeavyWeapon
         if (Orders.WantsHeavyKills)
         {
             // A single shot waits for a crowd, until waiting gets dangerous or no crowd is left to come.
-            int crowd = Emitter is SingleShotEmitter ? Math.Min(Emitter is ShockWaveEmitter ? 6 : 3, Battlefield.Zombies.Count) : 1;
-            return victims.Count >= crowd || Battlefield.TimeToCar(target) < 2;
+            int crowd = Emitter is SingleShotEmitter ? Math.Min(Emitter is ShockWaveEmitter ? 6 : 3, TurretView.Zombies.Count) : 1;
+            return victims.Count >= crowd || TurretView.TimeToCar(target) < 2;
         }
 
         var gun = WeaponController.instance.gunEmitter;
         float damage = Emitter.property_damage * (Emitter is CanisterEmitter ? WorthwhileSeconds * 2 : 1);
-        float work = victims.Sum(victim => MathF.Min(victim.healthFlag, damage));
+        float work = victims.Sum(victim => damage * TurretView.HealthOf(victim));
         return (Orders.IsInDanger || !Orders.WantsGunKills) && work >= gun.property_damage / gun.property_rate * WorthwhileSeconds;
     }
 
     static IEnumerable<Zombie> Victims(Zombie target) => Emitter switch
     {
-        RocketEmitter rocket => Battlefield.Around(target.zombieTmpPos, rocket.property_damageRadius * Spare),
-        FlameEmitter flame => Battlefield.Around(Vector3.Zero, flame.property_attackRange * Spare)
+        RocketEmitter rocket => TurretView.Around(target.zombieTmpPos, rocket.property_damageRadius * Spare),
+        FlameEmitter flame => TurretView.Around(Vector3.Zero, flame.property_attackRange * Spare)
             .Where(zombie => Vector3.Cross(zombie.zombieTmpPos, target.zombieTmpPos.Normalized()).Length() < FlameWidth
                 && Vector3.Dot(zombie.zombieTmpPos, target.zombieTmpPos) > 0),
-        ElectricityEmitter coil => Battlefield.Around(Vector3.Zero, coil.property_attackRange)
-            .Where(zombie => zombie.isVisible).Take(coil.electricity.Length),
-        ShockWaveEmitter wave => Battlefield.Around(Vector3.Zero, wave.property_damageRadius),
+        ElectricityEmitter coil => TurretView.Around(Vector3.Zero, coil.property_attackRange).Take(coil.electricity.Length),
+        ShockWaveEmitter wave => TurretView.Around(Vector3.Zero, wave.property_damageRadius),
         _ => [target],
     };
 }

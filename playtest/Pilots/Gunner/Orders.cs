@@ -1,9 +1,15 @@
 namespace Vavire.Playtest;
 
-/// <summary>What the mission's open tasks ask of the gunner pilot. Staying alive comes before any of them.</summary>
+/// <summary>
+/// What the mission's open tasks ask of the gunner pilot, as the briefing lists them and the HUD's slide names each one that is
+/// done. Staying alive comes before any of them.
+/// </summary>
 static class Orders
 {
     const float DangerHealth = 0.3f;
+
+    /// <summary>A task that bans the heavy weapon, items or repairs is given up only this near the end.</summary>
+    const float GraveHealth = 0.12f;
 
     /// <summary>The kill task of each <see cref="GreatWeaponType"/>.</summary>
     public static readonly TaskType[] HeavyTasks =
@@ -15,7 +21,7 @@ static class Orders
         TaskType.SHOCKWAVE_KILLED,
     ];
 
-    public static bool IsInDanger => Battlefield.HealthLeft < DangerHealth;
+    public static bool IsInDanger => TurretView.HealthLeft < DangerHealth;
 
     public static bool WantsHeadShots => IsOpen(TaskType.HIT_HEAD_KILLED);
 
@@ -25,22 +31,32 @@ static class Orders
 
     public static bool WantsGrenadeKills => Has(ItemType.HAND_GRENADE) && IsOpen(TaskType.HAND_GREADE_KILLED);
 
-    public static bool WantsMineKills => IsOpen(TaskType.LAND_MINE_KILLED) && (Has(ItemType.LANDMINE) || Battlefield.Mines.Any());
+    public static bool WantsMineKills => IsOpen(TaskType.LAND_MINE_KILLED) && (Has(ItemType.LANDMINE) || TurretView.Mines.Any());
 
     /// <summary>The hit rate to keep to; 0 when bullets may be sprayed.</summary>
     public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.taskConditions[(int)TaskType.HIT_RATE_GREATER] : 0;
 
-    public static bool MayUseHeavy => HasHeavyWeapon && (IsInDanger || !IsOpen(TaskType.NO_USE_GREAT_WEAPON));
+    public static bool MayUseHeavy => HasHeavyWeapon && (IsInGraveDanger || !IsOpen(TaskType.NO_USE_GREAT_WEAPON));
+
+    /// <summary>
+    /// The share of shots that hit. No screen shows it: a player who keeps to an accuracy task counts his shots and his hits,
+    /// and this stands in for that count.
+    /// </summary>
+    public static float HitRate => GameStateController.instance.getHitRate();
 
     static TaskSystem Tasks => TaskSystem.instance;
 
-    static bool HasHeavyWeapon => UIPlaying.instance.uiGetter.btRocket.state != ButtonState.Disable;
+    static bool HasHeavyWeapon => TurretHud.HasHeavyWeapon;
 
     /// <summary>An item's button opens the store when there is none, and the pilot never shops.</summary>
-    public static bool Has(ItemType item) =>
-        UIPlaying.instance.uiGetter.ojItemPack.IsActive && GameStateController.instance.getStock(item) > 0;
+    public static bool Has(ItemType item) => TurretHud.Stock(item) > 0;
 
-    public static bool MayUse(ItemType item) => Has(item) && (IsInDanger || !IsOpen(TaskType.NO_USE_ITEM));
+    public static bool MayUse(ItemType item) => Has(item) && (IsInGraveDanger || !IsOpen(TaskType.NO_USE_ITEM));
+
+    public static bool MayRepair => Has(ItemType.HEALTH_BAG)
+        && (IsOpen(TaskType.NO_USE_HEALT_BAG) || IsOpen(TaskType.NO_USE_ITEM) ? IsInGraveDanger : IsInDanger);
+
+    static bool IsInGraveDanger => TurretView.HealthLeft < GraveHealth;
 
     static bool IsOpen(TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
 }

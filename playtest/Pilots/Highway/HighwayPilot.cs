@@ -1,8 +1,8 @@
 namespace Vavire.Playtest;
 
 /// <summary>
-/// Drives a highway run as a person would: it looks at the scene ten times a second, misjudges it a little, and answers through
-/// the keys after its reaction time. It follows the tutorial's steps in a run, pursues the mission's tasks, and never
+/// Drives a highway run as a person would: it looks at the road and the car ten times a second, as <see cref="RoadView"/> and
+/// <see cref="Windscreen"/> show them, misjudges them a little, and answers through the keys after its reaction time. It follows the tutorial's steps in a run, pursues the mission's tasks, and never
 /// pays for anything.
 /// </summary>
 public sealed class HighwayPilot
@@ -68,6 +68,8 @@ public sealed class HighwayPilot
 
         hasHandsOn = true;
         clock += Time.Delta;
+        Windscreen.Watch();
+        route.FeelKeys(plan.Now, Time.Delta);
         if (clock >= nextGlance)
         {
             nextGlance = MathF.Max(nextGlance, clock - Route.SlotTime) + Route.SlotTime;

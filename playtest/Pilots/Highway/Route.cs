@@ -1,6 +1,9 @@
 namespace Vavire.Playtest;
 
-/// <summary>Where the car will go under a row of steering inputs, by a driver's feel for it, and how well that would end.</summary>
+/// <summary>
+/// Where the car will go under a row of steering inputs, by a driver's feel for it, and how well that would end. The feel is the
+/// driver's own, a rough one learned by driving; what it starts from is what <see cref="Windscreen"/> shows.
+/// </summary>
 sealed class Route(RoadView view)
 {
     public const float SlotTime = 0.1f;
@@ -28,6 +31,15 @@ sealed class Route(RoadView view)
     /// <summary>The room beside the car at which a hanging zombie is surest to be hit.</summary>
     const float ScrapingRoom = 0.25f;
 
+    /// <summary>How far the car points at full lock, as a driver comes to feel it: at cruising speed, and in a burst.</summary>
+    const float CruisingLock = 16, BurstLock = 10;
+
+    /// <summary>How briskly a burst pulls the car up to speed, and how gently it eases off again, in metres a second squared.</summary>
+    const float BurstPull = 150, EaseOff = 20;
+
+    /// <summary>What a driver expects of a first burst: so much faster than cruising.</summary>
+    const float GuessedBurstGain = 1.4f;
+
     readonly float[] xs = new float[Steps + 1], zs = new float[Steps + 1], noses = new float[Steps + 1];
 
     /// <summary>How far the driver is mistaken about the car's place across the road.</summary>
@@ -41,7 +53,8 @@ sealed class Route(RoadView view)
 
     public Intentions Wants { get; set; }
 
-    static H_Car Car => H_Car.instance;
+    /// <summary>How fast a held button is winding the wheel, as the driver's fingers know it.</summary>
+    float windRate;
 
     public float Cost(ReadOnlySpan<int> inputs)
     {
@@ -57,9 +70,16 @@ sealed class Route(RoadView view)
         return cost;
     }
 
-    static float HalfWidth => Car.boxCollider.Size.X / 2;
+    static float HalfWidth => Windscreen.HalfSize.X;
 
-    static float HalfLength => Car.boxCollider.Size.Z / 2;
+    static float HalfLength => Windscreen.HalfSize.Y;
+
+    /// <summary>Follows the keys that the driver's own fingers hold, for the feel of a button's wind-up.</summary>
+    public void FeelKeys(int input, float seconds)
+    {
+        float factor = 0;
+        Wind(ref factor, ref windRate, input, seconds);
+    }
 
     /// <summary>1 at no distance, falling off beyond the reach but never quite flat, so that a search can climb it.</summary>
     static float Nearness(float distance, float reach) => 1 / (1 + MathF.Pow(MathF.Abs(distance) / reach, 3));
@@ -92,10 +112,11 @@ sealed class Route(RoadView view)
 
     void Imagine(ReadOnlySpan<int> inputs)
     {
-        var curve = H_GameStateController.instance.mCurveCarSteerFactor;
-        float x = Car.carSpring.Position.X + PlaceError, z = 0, speed = H_Car.speed;
-        float factor = Car.currentSteerFactor, rate = Car.factorSpeed;
-        float burstStart = Car.isHighSpeed ? -Car.timeFlagHighSpeed : NitroAt ?? float.MaxValue;
+        var (cruise, top) = Windscreen.Paces;
+        top = top > cruise ? top : cruise * GuessedBurstGain;
+        float x = Windscreen.Place + PlaceError, z = 0, speed = Windscreen.Speed;
+        float factor = Unfeel(Math.Clamp(Windscreen.Heading / Lock(speed, cruise, top), -1, 1)), rate = windRate;
+        float burstStart = Windscreen.BurstAge is { } age ? -age : NitroAt ?? float.MaxValue;
         (xs[0], zs[0], noses[0]) = (x, z, x);
 
         for (int step = 1; step <= Steps; step++)
@@ -103,27 +124,34 @@ sealed class Route(RoadView view)
             int slot = PastSlots + (step - 1) / StepsPerSlot;
             float intoSlot = ((step - 1) % StepsPerSlot + 0.5f) / StepsPerSlot;
             if (GameData.isHighwayButtonCtrl)
-                Wind(ref factor, ref rate, inputs[slot]);
+                Wind(ref factor, ref rate, inputs[slot], StepTime);
             else
                 factor = Maths.Lerp(Average(inputs, slot - 1), Average(inputs, slot), intoSlot);
 
-            speed = step * StepTime - burstStart is > 0 and < 1
-                ? Maths.MoveTowards(speed, Car.maxSpeed, Car.acceleration * StepTime)
-                : Maths.MoveTowards(speed, Car.normalSpeed, Car.deceleration * StepTime);
-            float turn = Maths.Lerp(Car.normalTurnAngle, Car.minTurnAngle, Maths.InverseLerp(Car.normalSpeed, Car.maxSpeed, speed));
+            speed = step * StepTime - burstStart is > 0 and < Windscreen.BurstTime
+                ? Maths.MoveTowards(speed, top, BurstPull * StepTime)
+                : Maths.MoveTowards(speed, cruise, EaseOff * StepTime);
             float error = WheelError * MathF.Max(0, 1 - step * StepTime);
-            var (across, along) = MathF.SinCos(curve.evaluate(Math.Clamp(factor + error, -1, 1)) * turn * Maths.DegreesToRadians);
-            x = Math.Clamp(x + across * speed * StepTime, -Car.roadSide, Car.roadSide);
+            float heading = Feel(Math.Clamp(factor + error, -1, 1)) * Lock(speed, cruise, top);
+            var (across, along) = MathF.SinCos(heading * Maths.DegreesToRadians);
+            x = Math.Clamp(x + across * speed * StepTime, -Windscreen.RoadSide, Windscreen.RoadSide);
             z += along * speed * StepTime;
             (xs[step], zs[step], noses[step]) = (x, z, x + across * HalfLength);
         }
     }
 
+    static float Lock(float speed, float cruise, float top) => Maths.Lerp(CruisingLock, BurstLock, Maths.InverseLerp(cruise, top, speed));
+
+    /// <summary>A little of the wheel turns the car much, and the last of it less.</summary>
+    static float Feel(float wheel) => wheel * (1.5f - 0.5f * MathF.Abs(wheel));
+
+    static float Unfeel(float turn) => MathF.CopySign(1.5f - MathF.Sqrt(2.25f - 2 * MathF.Abs(turn)), turn);
+
     /// <summary>The feel of the buttons: a held one winds the wheel up ever faster, and a free wheel unwinds.</summary>
-    static void Wind(ref float factor, ref float rate, int input)
+    static void Wind(ref float factor, ref float rate, int input, float seconds)
     {
-        rate = input == 0 ? Maths.Lerp(rate, 0, 1.9f * StepTime) : Maths.Lerp(rate, 1.8f, 4.4f * StepTime);
-        factor = input == 0 ? Maths.Lerp(factor, 0, 1.9f * StepTime) : Math.Clamp(factor + input * rate * StepTime, -1, 1);
+        rate = input == 0 ? Maths.Lerp(rate, 0, 1.9f * seconds) : Maths.Lerp(rate, 1.8f, 4.4f * seconds);
+        factor = input == 0 ? Maths.Lerp(factor, 0, 1.9f * seconds) : Math.Clamp(factor + input * rate * seconds, -1, 1);
     }
 
     static float Average(ReadOnlySpan<int> inputs, int lastSlot)

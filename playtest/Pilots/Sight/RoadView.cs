@@ -1,6 +1,9 @@
 namespace Vavire.Playtest;
 
-/// <summary>What a driver makes of the road at one glance: the walls to get round, and the things worth hitting.</summary>
+/// <summary>
+/// What a driver makes of the road ahead at one glance: the walls to get round, and the things worth hitting, as far as the eye
+/// reaches by day, or as far as the beam of night vision lights the road by night.
+/// </summary>
 sealed class RoadView
 {
     /// <summary>No car gets through less, whether between two pieces or between a piece and the road's side.</summary>
@@ -8,6 +11,9 @@ sealed class RoadView
     const float BeyondTheRoad = 30;
     const float ZombieWorth = 3;
     const float BoxWorth = 9;
+
+    /// <summary>How far down the road a wall or a zombie can be made out by night.</summary>
+    const float NightReach = 70;
 
     public readonly record struct Wall(float Left, float Right, float Near, float Far);
 
@@ -19,6 +25,9 @@ sealed class RoadView
 
     public void Look(float sight, float hunger)
     {
+        if (NightMode.instance is { nightModeMask.Enabled: true } or { nightDarkMask.Enabled: true })
+            sight = MathF.Min(sight, NightReach);
+
         Walls.Clear();
         foreach (var block in H_RoadBlockCreator.instance.usingList)
         {

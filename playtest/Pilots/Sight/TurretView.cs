@@ -1,0 +1,197 @@
+namespace Vavire.Playtest;
+
+/// <summary>
+/// Everything that the gunner pilot knows of a fight: what is drawn on the screen, what the radar marks, what the HUD shows,
+/// and what it remembers of them from one look to the next. The pilot's choices read the match through here and nowhere else,
+/// so that its honesty can be checked in one place. Its hands still turn the view by the camera's own angles, which is what
+/// the screen shows as the distance from the crosshair.
+/// </summary>
+public static class TurretView
+{
+    /// <summary>The eyepiece darkens the view from about this far out from its centre, in fractions of the screen.</summary>
+    const float EyepieceRadius = 0.42f;
+
+    /// <summary>How far a zombie can be made out by night: in the beam of night vision, and in the dark before it is on.</summary>
+    const float NightVisionReach = 45, DarkReach = 18;
+
+    /// <summary>The share of the view's width in which a bearing counts as in view, clear of its edges.</summary>
+    const float InnerView = 0.7f;
+
+    /// <summary>The height of a zombie's knees, where its legs show below the view.</summary>
+    const float Legs = 0.5f;
+
+    /// <summary>The dark rim of a zombie's health bar, in pixels on either side.</summary>
+    const float BarFrame = 2;
+
+    /// <summary>How far the radar's rim reaches, as a player judges it before learning better.</summary>
+    const float GuessedRadarReach = 14;
+
+    static readonly List<Zombie> inSight = [];
+    static readonly List<RadarContact> contacts = [];
+    static readonly List<float> comers = [];
+    static float radarReach = GuessedRadarReach;
+    static readonly ZombieWatch watch = new();
+    static Node? match;
+
+    /// <summary>The zombies that could be told apart on the screen at the last look, with no wall before them.</summary>
+    public static IReadOnlyList<Zombie> Zombies => inSight;
+
+    /// <summary>What the radar marked at the last look, each side's nearest of each class, and whether it is at the car.</summary>
+    public static IReadOnlyList<RadarContact> Contacts => contacts;
+
+    /// <summary>The bearings of the sides whose rim the radar lights, for zombies farther out than it marks.</summary>
+    public static IReadOnlyList<float> Comers => comers;
+
+    /// <summary>Loot on the screen: bonus zombies and crates.</summary>
+    public static IEnumerable<CollideObject> Loot =>
+        Battlefield.Loot.Where(thing => IsSeen(thing, Battlefield.MiddleOf(thing)) && Battlefield.IsInOpen(thing));
+
+    public static IEnumerable<CollideObject> Barrels => Battlefield.Barrels.Where(barrel => IsSeen(barrel, Battlefield.MiddleOf(barrel)));
+
+    /// <summary>The pilot laid them, so it knows where they are.</summary>
+    public static IEnumerable<CollideObject> Mines => Battlefield.Mines;
+
+    /// <summary>Takes a look: whom the screen shows, and what the radar marks. The pilot's reaction time runs from here.</summary>
+    public static void Look()
+    {
+        ForgetAnEndedMatch();
+        inSight.Clear();
+        foreach (var zombie in ZombieListGetter.instance.currentZombies)
+            if (IsSeen(zombie) && Battlefield.IsInOpen(zombie))
+                inSight.Add(zombie);
+        watch.Note(inSight, Time.Now);
+        ReadRadar();
+    }
+
+    /// <summary>A zombie in sight stands where the radar marker is, so that the marker is that zombie.</summary>
+    public static bool IsInSight(RadarContact contact)
+    {
+        const float SameBearing = 15;
+        float bearing = CarSides.bearingOf(contact.Place);
+        return inSight.Any(zombie => MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(zombie.zombieTmpPos))) < SameBearing);
+    }
+
+    /// <summary>The marker's bearing lies outside the view, so that the view must turn to see what it marks.</summary>
+    public static bool IsOutOfView(RadarContact contact)
+    {
+        var camera = Camera.Main!;
+        float bearing = CarSides.bearingOf(contact.Place);
+        float halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * Screen.Size.X / Screen.Size.Y);
+        return MathF.Abs(Maths.DeltaAngle(camera.Node.Angles.Y, bearing)) > halfWidth * Maths.RadiansToDegrees * InnerView;
+    }
+
+    /// <summary>Whether a point can be made out on the screen as it is drawn now, by day or by night.</summary>
+    public static bool IsOnScreen(Vector3 point)
+    {
+        if (!Battlefield.IsOnScreen(point))
+            return false;
+        if (Night is not { } reach)
+            return true;
+        var offset = Camera.Main!.WorldToViewport(point).AsVector2() - new Vector2(0.5f);
+        return Vector3.Distance(point, Camera.Main.Node.Position) < reach && (offset * new Vector2(1.12f, 0.95f)).Length() < EyepieceRadius;
+    }
+
+    /// <summary>Where a zombie or a thing is: where it stands when the screen shows it, else where it was last seen.</summary>
+    public static Vector3 WhereIs(CollideObject thing, Vector3 point) =>
+        thing is Zombie zombie && !IsOnScreen(point) && watch.LastPlace(zombie) is { } last ? last + (point - zombie.zombieTmpPos) : point;
+
+    /// <summary>Seconds until a zombie in sight can hurt the car, judged from how it was seen to move.</summary>
+    public static float TimeToCar(Zombie zombie) => watch.TimeToCar(zombie);
+
+    /// <summary>It stands at the car, hitting it.</summary>
+    public static bool IsAtCar(Zombie zombie) => watch.IsAtCar(zombie);
+
+    /// <summary>Its way over the ground in metres a second, as seen; null until it has been seen twice.</summary>
+    public static Vector3? Motion(Zombie zombie) => watch.Motion(zombie);
+
+    /// <summary>A small zombie with no place at the car swells and reddens before it bursts.</summary>
+    public static bool IsSwelling(Zombie zombie) => zombie.hasStartSelfExplode;
+
+    public static IEnumerable<Zombie> Around(Vector3 place, float radius) =>
+        inSight.Where(zombie => Vector3.DistanceSquared(zombie.zombieTmpPos, place) < radius * radius);
+
+    /// <summary>What is left of a zombie by the bar over its head; 1 while no bar is drawn, since none is before its first wound.</summary>
+    public static float HealthOf(Zombie zombie)
+    {
+        foreach (var node in FactoryController.instance.factorys[(int)ObjectType.HEALTH_PROGRESS]!.usingList)
+            if (node.Get<HealthProgress>() is { } bar && bar.target == zombie.Node && bar.imgProgress.Enabled)
+                return Maths.Clamp01(bar.imgProgress.PixelRect.Width / (bar.imgBack.PixelRect.Width - BarFrame));
+        return 1;
+    }
+
+    /// <summary>The HUD's health bar, as a share of its width when the match began full.</summary>
+    public static float HealthLeft => TurretHud.HealthBar;
+
+    /// <summary>
+    /// The reach of the eye by night, null by day. Night vision lights a beam and darkens the edges of the view; before it is on,
+    /// only what is near stands out of the dark.
+    /// </summary>
+    static float? Night => NightMode.instance switch
+    {
+        { nightModeMask.Enabled: true } => NightVisionReach,
+        { nightDarkMask.Enabled: true } => DarkReach,
+        _ => null,
+    };
+
+    static bool IsSeen(CollideObject thing, Vector3 point) => Battlefield.IsStanding(thing) && IsOnScreen(point);
+
+    /// <summary>A big zombie close by fills the view, so it is seen by its legs, its middle or its head.</summary>
+    static bool IsSeen(Zombie zombie) => Battlefield.IsStanding(zombie)
+        && (IsOnScreen(Battlefield.MiddleOf(zombie)) || IsOnScreen(Battlefield.HeadOf(zombie))
+            || IsOnScreen(zombie.zombieTmpPos + Vector3.UnitY * Legs));
+
+    /// <summary>
+    /// Reads the markers back into places: the map turns with the view, and its rim is the radar's reach. How far that reaches
+    /// is learned as a player learns it, from zombies that are in sight and marked at once.
+    /// </summary>
+    static void ReadRadar()
+    {
+        const float SameBearing = 8, Learning = 0.3f, LeastShare = 0.2f;
+        contacts.Clear();
+        comers.Clear();
+        var radar = Radar.instance;
+        if (radar is null || !radar.Node.IsActive)
+            return;
+
+        var mapSize = radar.transMap.PixelRect.Size / Screen.Size;
+        float yaw = Camera.Main!.Node.Angles.Y;
+        foreach (var marker in radar.L1List.Concat(radar.L2List).Concat(radar.L3List))
+        {
+            if (!marker.Enabled)
+                continue;
+            var onMap = marker.Node.LocalPosition.AsVector2() / mapSize;
+            float bearing = yaw + MathF.Atan2(onMap.X, onMap.Y) * Maths.RadiansToDegrees;
+            float share = Maths.InverseLerp(Radar.minDistance, Radar.maxDistance, onMap.Length());
+            foreach (var zombie in inSight)
+            {
+                var place = zombie.zombieTmpPos;
+                if (share > LeastShare && MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(place))) < SameBearing)
+                    radarReach = Maths.Lerp(radarReach, Radar.zombieNearCarDistance + (place.Length() - Radar.zombieNearCarDistance) / share, Learning);
+            }
+
+            var (sin, cos) = MathF.SinCos(bearing * Maths.DegreesToRadians);
+            float metres = Maths.Lerp(Radar.zombieNearCarDistance, radarReach, share);
+            bool isAttacking = marker.Node.Get<ClipPlayer>()?.IsPlaying(Radar.CLIP_ATTACK) == true;
+            contacts.Add(new RadarContact(new Vector3(sin, 0, cos) * metres, isAttacking));
+        }
+
+        for (int side = 0; side < radar.renderDirComingFlags.Length; side++)
+            if (radar.renderDirComingFlags[side].Enabled)
+                comers.Add(((CarDirection)side).yaw());
+    }
+
+    static void ForgetAnEndedMatch()
+    {
+        if (match == GameStateController.instance.Node)
+            return;
+        match = GameStateController.instance.Node;
+        watch.Clear();
+        TurretHud.Forget();
+    }
+}
+
+/// <summary>A marker on the radar, read back into a place around the car.</summary>
+public readonly record struct RadarContact(Vector3 Place, bool IsAttacking)
+{
+    public float Distance => Place.Length();
+}
