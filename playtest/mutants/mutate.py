@@ -92,6 +92,8 @@ MUTANTS = [
      "speedUpBasePrice = 1500;", "speedUpBasePrice = 1000;", SHOP),
     ("revive ammunition 1000 -> 100", "game/gunner/Match/GameStateController.Ending.cs",
      "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 100;", GUNNER),
+    ("revive ammunition 1000 -> 5", "game/gunner/Match/GameStateController.Ending.cs",
+     "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 5;", GUNNER),
 ]
 
 
