@@ -34,7 +34,6 @@ public class HighwayNumberTests
         right.shakePowerStep = left.shakePowerStep = 0.3f;
         right.shakePowerTotal = left.shakePowerTotal = 0;
         Vehicle.timeToShakeFlag = 0;
-        Vehicle.isLeftTurn = false;
 
         // (seconds passed, right's total, left's total, the car's shake power)
         (float Seconds, float Right, float Left, float Power)[] turns =
