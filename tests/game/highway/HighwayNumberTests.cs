@@ -77,19 +77,25 @@ public class HighwayNumberTests
     [Fact]
     public void Nothing_new_comes_in_the_last_three_hundred_metres() => Fresh.Run(() =>
     {
-        using var game = Start(() => LayRoad(length: 300, speed: 85, attackers: 25));
+        // The first loot box is due 900 to 1000 m in, which on this road is inside the last stretch.
+        using var game = Start(() => LayRoad(length: 800, speed: 85, attackers: 25));
         var taximeter = H_Taximeter.instance;
         float lastArrival = 0;
         int count = 0;
+        bool boxCame = false;
         game.Stepped += () =>
         {
             int now = Zombies.usingAttackZombieList.Count;
             if (now > count)
                 lastArrival = taximeter.distance;
             count = now;
+            boxCame |= taximeter.bounsBox.Node.IsActive;
         };
-        game.Until(() => taximeter.distance > 560 || Vehicle.hasDie, seconds: 30);
-        Assert.InRange(lastArrival, 100, 310);
+        game.Until(() => taximeter.distance > 1050 || Vehicle.hasDie, seconds: 40);
+
+        Assert.True(taximeter.distance > 1050);
+        Assert.InRange(lastArrival, 100, 810);
+        Assert.False(boxCame);
     });
 
     static readonly TolerantPairs Tolerant = new();
