@@ -27,7 +27,8 @@ public static class Window
             LinuxHost.Prepare();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (vsync ? ConfigFlags.VSyncHint : 0));
+        // Minimised, Raylib would stop in its poll until the window came back. The game goes on, and hears of it as a loss of focus.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (vsync ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(Screen.Width, Screen.Height, title);
         if (!Raylib.IsWindowReady())
             throw new NoDisplayException("The window could not be opened: the game needs OpenGL 3.3.");

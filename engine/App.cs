@@ -44,6 +44,7 @@ public static class App
         Time.Advance(seconds);
         Input.BeginFrame();
         Modal.TakeBackKey();
+        TextField.TakeTyping();
         for (int waiting = mailbox.Count; waiting > 0 && mailbox.TryDequeue(out var call); waiting--)
             Log.Guard(call, static call => call());
         Lifecycle.StartNewcomers();

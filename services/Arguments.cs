@@ -15,6 +15,9 @@ internal readonly struct Arguments(JsonElement json)
             : throw Refusal.Invalid("Expected a JSON object in valid Unicode.");
     }
 
+    /// <summary>The JSON as it was sent, or as nothing when it is missing.</summary>
+    public string RawText => json.ValueKind == JsonValueKind.Undefined ? "" : json.GetRawText();
+
     public Arguments Object(string name) => new(Member(name));
 
     public bool Flag(string name) => Member(name).ValueKind == JsonValueKind.True;

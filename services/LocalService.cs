@@ -78,7 +78,7 @@ public sealed class LocalService : IAsyncDisposable
         var scripts = new CloudScripts(ledger, referrals, links, options.ClientId);
 
         app.Use(Refusal.AnswerWhenThrown);
-        new BackendEndpoints(accounts, ledger, referrals, scripts, options.TitleId).Map(app);
+        new BackendEndpoints(accounts, ledger, referrals, scripts, new Replays(database), options.TitleId).Map(app);
         new AuthorizationEndpoints(links, options).Map(app);
         new RecordEndpoints(accounts, links).Map(app);
         PageEndpoints.Map(app, options.Clock);

@@ -39,6 +39,17 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     /// <summary>Whether the texture that <see cref="Texture"/> gives hides all that lies under it.</summary>
     public bool IsOpaque(int step, bool exact) => opaque[Ready(step, exact)];
 
+    /// <summary>The texture of a step if it is ready, else another that is, else none; it never waits.</summary>
+    public Texture2D? TextureIfReady(int step)
+    {
+        for (int other = textures.Length - 1; !IsReady(step) && other >= 0; other--)
+            if (IsReady(other))
+                step = other;
+        return IsReady(step) ? Texture(step, exact: true) : null;
+    }
+
+    public bool IsReady(int step) => textures[step] is not null || pending[step] is { IsCompleted: true };
+
     public void Dispose()
     {
         foreach (var texture in textures.OfType<Texture2D>())

@@ -17,6 +17,10 @@ public sealed class OverlayRenderer : IDisposable
     readonly List<Picture> wanted = [];
     readonly Queue<string> unprepared = new();
     PicturePainter? pictures;
+
+    /// <summary>The painter for the last size, whose textures serve, scaled, until the new painter has its own.</summary>
+    PicturePainter? standIn;
+    bool isStandInUsed;
     Rect area;
     int framesAtThisSize;
 
@@ -38,8 +42,14 @@ public sealed class OverlayRenderer : IDisposable
         Raylib.BeginScissorMode((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginShaderMode(shader);
+        isStandInUsed = false;
         foreach (var element in elements)
             Draw(element, painter);
+        if (!isStandInUsed)
+        {
+            standIn?.Dispose();
+            standIn = null;
+        }
         Rlgl.SetTexture(0);
         Raylib.EndShaderMode();
         Raylib.EndBlendMode();
@@ -53,6 +63,7 @@ public sealed class OverlayRenderer : IDisposable
     public void Dispose()
     {
         pictures?.Dispose();
+        standIn?.Dispose();
         labels.Dispose();
         Raylib.UnloadShader(shader);
     }
@@ -64,7 +75,8 @@ public sealed class OverlayRenderer : IDisposable
         if (pictures is not null
             && (framesAtThisSize < ResizeFrames || MathF.Abs(pictures.PixelsPerUnit / PixelsPerUnit - 1) < ResizeTolerance))
             return pictures;
-        pictures?.Dispose();
+        standIn?.Dispose();
+        standIn = pictures;
         unprepared.Clear();
         foreach (string name in SvgArt.Names)
             unprepared.Enqueue(name);
@@ -127,7 +139,7 @@ public sealed class OverlayRenderer : IDisposable
         {
             var target = TargetOf(picture);
             if (BrushFor(picture, target.Center) is { Opacity: > 0 } brush && (Overlaps(target) || !brush.Transform.IsIdentity))
-                painter.Draw(picture, brush with { Glows = picture.Glows }, target, IsExact);
+                isStandInUsed |= painter.Draw(picture, brush with { Glows = picture.Glows }, target, PixelsPerUnit, IsExact, standIn);
         }
         else if (element is Label label && BrushFor(label, ToWindow(label.Origin)) is { Opacity: > 0 } brush)
         {

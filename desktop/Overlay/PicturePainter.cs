@@ -24,21 +24,27 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
         ? artwork.IsOpaque(Request(picture, target.Size), exact)
         : picture.Art == Picture.Solid;
 
-    public void Draw(Picture picture, Brush brush, Rect target, bool exact)
+    /// <summary>Draws a picture with its texture for this size, or with what a painter for the last size has ready while it is made.</summary>
+    /// <param name="windowPixelsPerUnit">Of the window as it is now, by which a border keeps its width.</param>
+    /// <returns>Whether the other painter's texture served.</returns>
+    public bool Draw(Picture picture, Brush brush, Rect target, float windowPixelsPerUnit, bool exact, PicturePainter? standIn)
     {
         var artwork = Find(picture.Art!);
         if (artwork is null && picture.Art != Picture.Solid)
-            return;
-        uint texture = artwork?.Texture(Request(picture, target.Size), exact).Id ?? Rlgl.GetTextureIdDefault();
+            return false;
+        int step = artwork is null ? 0 : Request(picture, target.Size);
+        var old = artwork is null || exact || artwork.IsReady(step) ? null : standIn?.Find(picture.Art!)?.TextureIfReady(step);
+        uint texture = (old ?? artwork?.Texture(step, exact))?.Id ?? Rlgl.GetTextureIdDefault();
         var (color, fill) = (picture.Tint * 2, Maths.Clamp01(picture.Fill));
         if (picture.Border > 0 && artwork is not null)
-            DrawBordered(texture, brush, target, color, picture.Border, artwork.Size);
+            DrawBordered(texture, brush, target, color, picture.Border, artwork.Size, windowPixelsPerUnit);
         else if (picture.FillStyle == FillStyle.Clockwise && fill < 1)
             DrawClockwise(texture, brush, target, color, fill);
         else if (picture.FillStyle == FillStyle.FromBottom)
             DrawPart(texture, brush, target, color, new Rect(0, 1 - fill, 1, fill));
         else
             DrawPart(texture, brush, target, color, new Rect(0, 0, fill, 1));
+        return old is not null;
     }
 
     public void Dispose()
@@ -65,7 +71,7 @@ sealed class PicturePainter(float pixelsPerUnit) : IDisposable
         }
     }
 
-    void DrawBordered(uint texture, Brush brush, Rect target, Color color, float border, Vector2 artSize)
+    static void DrawBordered(uint texture, Brush brush, Rect target, Color color, float border, Vector2 artSize, float pixelsPerUnit)
     {
         var edge = Vector2.Min(new Vector2(border), artSize / 2);
         var inset = Vector2.CopySign(Vector2.Min(edge * pixelsPerUnit, Vector2.Abs(target.Size) / 2), target.Size);

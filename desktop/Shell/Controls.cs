@@ -22,7 +22,7 @@ sealed class Controls
     const int PollsIgnoredAfterCapture = 2;
 
     readonly bool[] isDown = new bool[bindings.Length];
-    bool isLeftDown, isRightDown, isCaptured;
+    bool hasFocus = true, isLeftDown, isRightDown, isAltDown, isCaptured;
     Vector2 mouse, mouseBeforeCapture;
     int pollsToIgnore;
 
@@ -35,11 +35,14 @@ sealed class Controls
     /// <param name="picture">Where the game's picture lies in the window.</param>
     public void Read(Rect picture)
     {
-        App.SetFocus(Raylib.IsWindowFocused());
-        ReadMouse(picture);
-        ReadKeys();
+        ReadFocus();
+
+        // A poll does not say whether its characters came before its clicks, and a click must find its field whole. Nor
+        // may they wait behind keys that go down and up more than once in the poll, which the game takes a frame at a time.
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
             InputFeed.Type(char.ConvertFromUtf32(typed));
+        ReadMouse(picture);
+        ReadKeys();
     }
 
     /// <summary>Captures or frees the pointer as the game asks.</summary>
@@ -59,6 +62,20 @@ sealed class Controls
             Raylib.EnableCursor();
             Raylib.SetMousePosition((int)mouseBeforeCapture.X, (int)mouseBeforeCapture.Y);
         }
+    }
+
+    // A minimised window has lost the player as surely as one behind another, whatever the system says of its focus.
+    void ReadFocus()
+    {
+        bool isAttended = Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+        if (isAttended == hasFocus)
+            return;
+        hasFocus = isAttended;
+
+        // The game lets go of whatever was held, which may go up where this window never hears of it, so this record does too.
+        Array.Clear(isDown);
+        isLeftDown = isRightDown = isAltDown = false;
+        App.SetFocus(hasFocus);
     }
 
     void ReadMouse(Rect picture)
@@ -91,17 +108,19 @@ sealed class Controls
         mouse = position;
     }
 
-    // The queue of presses keeps even a key that went down and up between two polls.
+    // The queue of presses keeps even a key that went down and up between two polls. Alt is followed through it, since a
+    // quick Alt+Enter is over before the poll ends and leaves nothing held.
     void ReadKeys()
     {
-        bool isAltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
+            isAltDown |= pressed is KeyboardKey.LeftAlt or KeyboardKey.RightAlt;
             if (pressed == KeyboardKey.F11 || (pressed == KeyboardKey.Enter && isAltDown))
                 FullScreenAsked?.Invoke();
             else
                 Press(pressed);
         }
+        isAltDown = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         for (int i = 0; i < bindings.Length; i++)
             if (isDown[i] && !Raylib.IsKeyDown(bindings[i].From))
                 Report(ref isDown[i], false, bindings[i].To);

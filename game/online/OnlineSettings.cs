@@ -15,7 +15,7 @@ public sealed class OnlineSettings
 
     public string paymentUrl { get; set; } = "/";
     public string clientId { get; set; } = "vavire-vevivedo";
-    public string redirectUrl { get; set; } = "http://127.0.0.1:27613/login";
+    public string redirectUrl { get; set; } = "http://127.0.0.1/login";
     public string databaseUrl { get; set; } = "/records/";
     public string serverTimeEndpoint { get; set; } = "/time";
 

@@ -3,9 +3,17 @@ namespace Vavire.Playtest;
 /// <summary>The players whose games are photographed.</summary>
 static class Profiles
 {
-    const int RegularMission = 14, RegularCoins = 48_250, Items = 5;
+    const int RegularMission = 14, RegularCoins = 48_250, Items = 5, EndlessMission = 10;
 
     public static void Newcomer() => GameController.init();
+
+    /// <summary>Has just opened the endless modes, and not yet been shown them.</summary>
+    public static void EndlessNewcomer()
+    {
+        Reach(EndlessMission);
+        GameData.tutorialCompleteList[(int)TutorialType.PRESS_ENDLESS_MODE_BUTTON] = false;
+        GameData.tutorialCompleteList[(int)TutorialType.ENTER_MODE_SELECT] = false;
+    }
 
     /// <summary>In the second chapter, with the first heavy weapon and coins to spend.</summary>
     public static void Regular()

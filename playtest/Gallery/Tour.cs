@@ -10,6 +10,7 @@ sealed record Tour(string Name, Action Profile, Action<Playthrough> Script, int 
         new("track", Profiles.Veteran, DriveTours.Tracks),
         new("weapon", Profiles.Veteran, FightTours.Weapons),
         new("tutorial", Profiles.Newcomer, TutorialTour.Play),
+        new("tutorial-endless", Profiles.EndlessNewcomer, TutorialTour.Endless),
         new("zombie", Profiles.Veteran, ZombieTour.Play),
         new("fight", Profiles.Regular, MatchTours.Fight),
         new("drive", Profiles.Regular, MatchTours.Drive),

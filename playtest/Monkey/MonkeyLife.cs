@@ -24,7 +24,7 @@ sealed class MonkeyLife
     readonly string? expected;
     readonly LifeEnding ending;
     string savedGoods = "";
-    int savedCoins, coinsOnDisk;
+    int savedCoins;
     float cutFrom = float.PositiveInfinity;
     bool isCut, isPowerOut;
 
@@ -49,7 +49,7 @@ sealed class MonkeyLife
         game.Stepped += CutIfDue;
         hands = new MonkeyHands(game, random);
         crew = new Crew(random.Next(2) == 0 ? PlayerSkill.Skilled : PlayerSkill.Casual, seed);
-        (savedGoods, savedCoins, coinsOnDisk) = (MonkeyProfiles.DescribeGoods(), GameData.money, GameData.money);
+        (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
         SafeFile.BeforeOperation = BeforeWriting;
     }
 
@@ -96,21 +96,19 @@ sealed class MonkeyLife
 
     /// <summary>
     /// Notes each file as it is swapped in, and for a life that ends mid-save, fails every step from the cut on. A save
-    /// writes the goods and then the coins, so the coins it meant to keep are those of the moment the goods were written.
+    /// is kept, coins and all, once the goods file is in place; the coins file that follows only catches up with it.
     /// </summary>
     void BeforeWriting(string file)
     {
         if (!isPowerOut && ending == LifeEnding.MidSave && Time.RealNow >= cutFrom && random.Next(StepsOfAWritePerCut) == 0)
         {
-            (isPowerOut, exceptionsBeforeCut, linesBeforeCut, savedCoins) = (true, game.Exceptions.Count, game.LogLines.Count(), coinsOnDisk);
+            (isPowerOut, exceptionsBeforeCut, linesBeforeCut) = (true, game.Exceptions.Count, game.LogLines.Count());
             hands.Note($"power out before {Path.GetFileName(file)}");
         }
         if (isPowerOut)
             throw new IOException("The power is out.");
         if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME, StringComparison.Ordinal))
             (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
-        else if (file.EndsWith(Preferences.FileName, StringComparison.Ordinal))
-            savedCoins = coinsOnDisk = Preferences.GetInt(GameData.MONEY_NAME);
     }
 
     (Mishap, string)? Bursts(float seconds)

@@ -1,9 +1,11 @@
 using System.Text.Json;
+using Microsoft.Extensions.Primitives;
 
 namespace Vavire.Services;
 
 /// <summary>The five calls of the account backend, in the REST form that a hosted title also speaks.</summary>
-internal sealed class BackendEndpoints(Accounts accounts, Ledger ledger, Referrals referrals, CloudScripts scripts, string titleId)
+internal sealed class BackendEndpoints(
+    Accounts accounts, Ledger ledger, Referrals referrals, CloudScripts scripts, Replays replays, string titleId)
 {
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -23,20 +25,35 @@ internal sealed class BackendEndpoints(Accounts accounts, Ledger ledger, Referra
             Inventory = referrals.InventoryOf(account),
             VirtualCurrency = CurrenciesOf(account),
         });
-        MapSignedIn(routes, "ExecuteCloudScript", (account, request) => new
+        MapSignedIn(routes, "ExecuteCloudScript", (account, request, headers) => new
         {
-            FunctionResult = scripts.Run(account, request.Text("FunctionName"), request.Object("FunctionParameter")),
+            FunctionResult = RunScript(account, request, headers[Replays.KeyHeader]),
             Logs = Array.Empty<object>(),
         });
     }
 
-    void MapSignedIn(IEndpointRouteBuilder routes, string call, Func<string, Arguments, object> handle)
+    void MapSignedIn(IEndpointRouteBuilder routes, string call, Func<string, Arguments, object> handle) =>
+        MapSignedIn(routes, call, (account, request, _) => handle(account, request));
+
+    void MapSignedIn(IEndpointRouteBuilder routes, string call, Func<string, Arguments, IHeaderDictionary, object> handle)
     {
         routes.MapPost($"/Client/{call}", async context =>
         {
             string account = accounts.CallerOf(context.Request);
-            await Answer(context, handle(account, await Arguments.ReadAsync(context.Request)));
+            await Answer(context, handle(account, await Arguments.ReadAsync(context.Request), context.Request.Headers));
         });
+    }
+
+    object RunScript(string account, Arguments request, StringValues key)
+    {
+        string function = request.Text("FunctionName");
+        var argument = request.Object("FunctionParameter");
+        return key switch
+        {
+            [] => scripts.Run(account, function, argument),
+            [{ } once] => replays.Once(account, once, function, argument, () => scripts.Run(account, function, argument)),
+            _ => throw Refusal.Invalid("A call has one idempotency key at most."),
+        };
     }
 
     object LogIn(Arguments request)

@@ -39,8 +39,36 @@ internal sealed partial class AuthorizationEndpoints(PaymentLinks links, Service
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.MapGet(Path, context => IsGoodLink(context.Request.Query) ? Page.Write(context, Title, Form) : RefuseLink(context));
-        routes.MapPost(Path, context => IsGoodLink(context.Request.Query) ? Authorize(context) : RefuseLink(context));
+        routes.MapGet(Path, context => Answer(context, () => Page.Write(context, Title, Form)));
+        routes.MapPost(Path, context => Answer(context, () => Authorize(context)));
+    }
+
+    /// <summary>
+    /// Carries out a good request. A bad one goes back to the game with an error, when the client and its redirect are
+    /// known to be good, and otherwise stops at a page: a redirect that was not checked could take the answer anywhere.
+    /// </summary>
+    Task Answer(HttpContext context, Func<Task> carryOut)
+    {
+        var query = context.Request.Query;
+        if (Single(query, "client_id") != options.ClientId || Single(query, "redirect_uri") is not { } redirect
+            || !IsAllowedRedirect(redirect))
+        {
+            return RefuseLink(context);
+        }
+
+        string? problem = query.Any(parameter => parameter.Value.Count > 1) ? "invalid_request"
+            : Single(query, "response_type") != "code" ? "unsupported_response_type"
+            : Single(query, "code_challenge_method") != "S256" || !Challenge.IsMatch(Single(query, "code_challenge") ?? "")
+                ? "invalid_request"
+            : null;
+        if (problem == null)
+        {
+            return carryOut();
+        }
+
+        var answer = new Dictionary<string, string?> { ["error"] = problem, ["state"] = Single(query, "state") };
+        context.Response.Redirect(QueryHelpers.AddQueryString(redirect, answer.Where(pair => pair.Value != null)));
+        return Task.CompletedTask;
     }
 
     async Task Authorize(HttpContext context)
@@ -54,16 +82,12 @@ internal sealed partial class AuthorizationEndpoints(PaymentLinks links, Service
         var query = context.Request.Query;
         string redirect = query["redirect_uri"].ToString();
         string code = links.IssueCode(payee, query["code_challenge"].ToString(), redirect);
-        var answer = new Dictionary<string, string?> { ["code"] = code, ["state"] = query["state"] };
-        context.Response.Redirect(QueryHelpers.AddQueryString(redirect, answer));
+        var answer = new Dictionary<string, string?> { ["code"] = code, ["state"] = Single(query, "state") };
+        context.Response.Redirect(QueryHelpers.AddQueryString(redirect, answer.Where(pair => pair.Value != null)));
     }
 
-    bool IsGoodLink(IQueryCollection query) =>
-        query["client_id"] == options.ClientId
-        && query["response_type"] == "code"
-        && query["code_challenge_method"] == "S256"
-        && Challenge.IsMatch(query["code_challenge"].ToString())
-        && IsAllowedRedirect(query["redirect_uri"].ToString());
+    // A parameter may be given once (RFC 6749, section 3.1): a repeated one is not read as the copies joined by commas.
+    static string? Single(IQueryCollection query, string name) => query[name] is [{ } value] ? value : null;
 
     bool IsAllowedRedirect(string redirect) => LoopbackAddress.IsMatch(redirect) || (redirect != "" && redirect == options.RedirectUrl);
 

@@ -38,6 +38,12 @@ internal sealed class Database : IDisposable
             gamer_tag      TEXT PRIMARY KEY,
             email          TEXT NOT NULL,
             account        TEXT NOT NULL REFERENCES accounts);
+        CREATE TABLE IF NOT EXISTS idempotency_keys (
+            account        TEXT NOT NULL REFERENCES accounts,
+            key            TEXT NOT NULL,
+            request_digest TEXT NOT NULL,
+            answer         TEXT NOT NULL,
+            PRIMARY KEY (account, key));
         """;
 
     readonly Lock gate = new();

@@ -1,11 +1,15 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Vavire.Tests;
 
 /// <summary>A virtual display of its own, with programs started on it, a hand to click, and a look at its pixels.</summary>
-sealed class VirtualDesktop : IDisposable
+sealed partial class VirtualDesktop : IDisposable
 {
+    const int NormalState = 1, IconicState = 3;
+
     public const int Width = 1280, Height = 800;
 
     static readonly TimeSpan patience = TimeSpan.FromSeconds(120);
@@ -19,6 +23,9 @@ sealed class VirtualDesktop : IDisposable
         var server = Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, .. serverOptions]);
         display = ":" + server.StandardOutput.ReadLine();
     }
+
+    /// <summary>Where the display's programs find it, such as ":3".</summary>
+    public string Name => display;
 
     public static string Program(string project) => Path.Combine(AppContext.BaseDirectory, $"Vavire.{project}.dll");
 
@@ -53,6 +60,20 @@ sealed class VirtualDesktop : IDisposable
         int Field(int at) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(at));
     }
 
+    /// <summary>
+    /// Minimises a window or brings it back as a window manager tells it, by its state property alone. The display has no
+    /// manager, so nothing else changes: the window stays in view and keeps the focus, as some managers leave it.
+    /// </summary>
+    public void Minimise(string window, bool isMinimised)
+    {
+        nint connection = XOpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        nint state = XInternAtom(connection, "WM_STATE", 0);
+        ReadOnlySpan<nint> value = [isMinimised ? IconicState : NormalState, 0];
+        _ = XChangeProperty(connection, nint.Parse(window, CultureInfo.InvariantCulture), state, state, 32, 0, MemoryMarshal.AsBytes(value), value.Length);
+        _ = XCloseDisplay(connection);
+    }
+
     public void Terminate(Process process) => Run("sh", "-c", $"kill {process.Id}");
 
     public static void Until(Func<bool> condition, string what)
@@ -70,4 +91,17 @@ sealed class VirtualDesktop : IDisposable
         started.ForEach(process => process.WaitForExit());
         folder.Dispose();
     }
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint connection, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XChangeProperty(
+        nint connection, nint window, nint property, nint type, int format, int mode, ReadOnlySpan<byte> data, int elements);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint connection);
 }

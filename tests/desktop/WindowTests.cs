@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Microsoft.Data.Sqlite;
 
 namespace Vavire.Tests;
 
@@ -10,28 +12,17 @@ public class WindowTests
     [Fact]
     public void Clicks_in_a_letterboxed_window_lead_from_the_title_into_a_mission_and_closing_saves()
     {
-        var (story, firstMission) = Fresh.Run(() =>
-        {
-            using var script = Playthrough.Start().UntilScreen<UIMainMenu>();
-            var storyButton = UIMainMenu.instance.uiGetter.btStoryMode;
-            var storyAt = storyButton.getCenterPos().AsVector2();
-            script.Tap(storyButton).UntilScreen<UIChapter>();
-            return (storyAt, UIChapter.instance.uiGetter.missionItems[0].btMission.getCenterPos().AsVector2());
-        });
+        var (story, firstMission) = MenuButtons();
         using var desktop = new VirtualDesktop();
         using var data = new ScratchFolder();
         var running = desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
-        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
 
         // A first start asks for a name, over a dimmed title, and the back key declines.
-        var besideCaption = new Vector2(0.075f, 0);
-        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the menu");
-        desktop.Hand("key Escape");
+        Settle(desktop, data);
         VirtualDesktop.Until(() => IsRed(story + besideCaption), "the red STORY button");
         Assert.Equal(Color.Black, desktop.ColorAt(new(500, 50)));
 
-        ClickUntil(story, () => IsRed(firstMission + new Vector2(0.035f, 0.02f)) && !IsRed(story + besideCaption), "the chapter page");
+        ClickUntil(story, () => ShowsChapter(desktop, story, firstMission), "the chapter page");
         ClickUntil(firstMission, () => LogOf(data).Contains("nextLevel 4"), "the first mission to load");
         VirtualDesktop.Until(() => desktop.ColorAt(OnDesktop(new(0.5f, 0.97f))).B > 0.55f, "the sky over the street");
 
@@ -44,7 +35,7 @@ public class WindowTests
         Assert.True(File.Exists(data.File("PlayerPrefs1.txt")));
         Assert.DoesNotContain(nameof(LogLevel.Exception), LogOf(data));
 
-        bool IsRed(Vector2 viewport) => desktop.ColorAt(OnDesktop(viewport)) is { R: > 0.55f, G: < 0.3f, B: < 0.3f };
+        bool IsRed(Vector2 viewport) => WindowTests.IsRed(desktop, viewport);
 
         // Each click is as short as a click can be. It is repeated only because a screen takes none while it is coming in.
         void ClickUntil(Vector2 viewport, Func<bool> condition, string what) => VirtualDesktop.Until(() =>
@@ -53,8 +44,83 @@ public class WindowTests
                 desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1 sleep 1");
             return condition();
         }, what);
+    }
 
-        static Vector2 OnDesktop(Vector2 viewport) => new(viewport.X * 1000, 100 + (1 - viewport.Y) * 600);
+    [Fact]
+    public void Minimising_reaches_the_game_as_a_loss_of_focus_and_a_press_let_go_meanwhile_costs_no_later_click()
+    {
+        var (story, firstMission) = MenuButtons();
+        using var desktop = new VirtualDesktop();
+        using var data = new ScratchFolder();
+        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+        string window = Settle(desktop, data);
+        VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
+
+        desktop.Minimise(window, true);
+        VirtualDesktop.Until(() => LastFocus(data) == "False", "the game to hear that it was minimised");
+        desktop.Minimise(window, false);
+        VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
+
+        // Minimised in the middle of a press, the window never hears the button come up.
+        var empty = OnDesktop(new(0.5f, 0.55f));
+        desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1 sleep 0.5");
+        desktop.Minimise(window, true);
+        desktop.Hand($"windowunmap --sync {window} sleep 0.5");
+        desktop.Hand("mouseup 1 sleep 0.5");
+        desktop.Hand($"windowmap --sync {window}");
+        desktop.Minimise(window, false);
+        desktop.Hand($"windowfocus --sync {window}");
+        VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
+        VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
+    }
+
+    [Fact]
+    public void A_name_typed_and_saved_at_once_is_saved_whole()
+    {
+        var save = new Vector2(0.597f, 0.363f);
+        using var desktop = new VirtualDesktop();
+        using var data = new ScratchFolder();
+        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
+        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
+        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
+        desktop.Hand($"windowfocus --sync {window} sleep 2");
+
+        // The same key twice in one poll goes down and up twice, which the game takes over more than one frame.
+        desktop.Hand($"mousemove {(int)OnDesktop(save).X} {(int)OnDesktop(save).Y} sleep 0.3 type --delay 0 Auditor22");
+        desktop.Hand("click 1");
+        VirtualDesktop.Until(() => LogOf(data).Contains("Display name updated"), "the name to be saved");
+        using var accounts = new SqliteConnection($"Data Source={data.File("service.db")};Mode=ReadOnly");
+        accounts.Open();
+        using var query = new SqliteCommand("SELECT display_name FROM accounts", accounts);
+        Assert.Equal("Auditor22", query.ExecuteScalar());
+    }
+
+    [Fact]
+    public void Alt_and_enter_switch_to_full_screen_and_back_however_quickly_they_are_pressed()
+    {
+        using var desktop = new VirtualDesktop();
+        using var data = new ScratchFolder();
+        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+        string window = Settle(desktop, data);
+
+        int[] widths = new int[6];
+        for (int i = 0; i < widths.Length; i++)
+        {
+            int before = Width();
+            desktop.Hand($"windowfocus --sync {window} key alt+Return");
+            for (var clock = Stopwatch.StartNew(); Width() == before && clock.Elapsed < TimeSpan.FromSeconds(5);)
+                Thread.Sleep(100);
+            widths[i] = Width();
+        }
+        Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);
+
+        int Width() => int.Parse(
+            desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
+            CultureInfo.InvariantCulture);
     }
 
     [Theory]
@@ -101,6 +167,37 @@ public class WindowTests
         Assert.True(running.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.Equal(0, running.ExitCode);
     }
+
+    static readonly Vector2 besideCaption = new(0.075f, 0);
+
+    static (Vector2 Story, Vector2 FirstMission) MenuButtons() => Fresh.Run(() =>
+    {
+        using var script = Playthrough.Start().UntilScreen<UIMainMenu>();
+        var storyButton = UIMainMenu.instance.uiGetter.btStoryMode;
+        var storyAt = storyButton.getCenterPos().AsVector2();
+        script.Tap(storyButton).UntilScreen<UIChapter>();
+        return (storyAt, UIChapter.instance.uiGetter.missionItems[0].btMission.getCenterPos().AsVector2());
+    });
+
+    /// <summary>Places the game's window as <see cref="OnDesktop"/> expects, and declines the name that a first start asks for.</summary>
+    static string Settle(VirtualDesktop desktop, ScratchFolder data)
+    {
+        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
+        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
+        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the menu");
+        desktop.Hand("key Escape");
+        return window;
+    }
+
+    static Vector2 OnDesktop(Vector2 viewport) => new(viewport.X * 1000, 100 + (1 - viewport.Y) * 600);
+
+    static bool IsRed(VirtualDesktop desktop, Vector2 viewport) => desktop.ColorAt(OnDesktop(viewport)) is { R: > 0.55f, G: < 0.3f, B: < 0.3f };
+
+    static bool ShowsChapter(VirtualDesktop desktop, Vector2 story, Vector2 firstMission) =>
+        IsRed(desktop, firstMission + new Vector2(0.035f, 0.02f)) && !IsRed(desktop, story + besideCaption);
+
+    static string? LastFocus(ScratchFolder data) =>
+        LogOf(data).Split('\n').LastOrDefault(line => line.Contains("application focus: "))?.Split(": ")[^1].Trim();
 
     static string LogOf(ScratchFolder data) => File.Exists(data.File("game.log")) ? File.ReadAllText(data.File("game.log")) : "";
 }

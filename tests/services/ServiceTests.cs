@@ -91,6 +91,26 @@ public sealed class ServiceTests : IDisposable
     }
 
     [Fact]
+    public void A_call_sent_again_with_its_idempotency_key_is_carried_out_once_even_across_a_restart()
+    {
+        Caller ada = service.LogIn("ada"), bob = service.LogIn("bob");
+
+        Assert.Equal("10", Paid(ada, 10, "reward-1"));
+        service.Restart();
+        Assert.Equal("10", Paid(ada, 10, "reward-1"));
+        Assert.Equal("5", Paid(bob, 5, "reward-1"));
+        Assert.Equal("20", Paid(ada, 10, "reward-2"));
+        Assert.Equal(("21", "22"), (Paid(ada, 1), Paid(ada, 1)));
+
+        string?[][] refused = [["reward-1"], ["reward-1", "reward-3"], [""], ["a key"], [new string('k', 129)]];
+        Assert.All(refused, keys => Assert.Equal(HttpStatusCode.BadRequest, ada.Run("addPoint", new { amount = 7 }, keys!).Status));
+        Assert.Equal((22, 5), (ada.Sats, bob.Sats));
+
+        static string? Paid(Caller caller, int amount, params string[] keys) =>
+            (string?)caller.Run("addPoint", new { amount }, keys).Result["data"];
+    }
+
+    [Fact]
     public void A_referral_pays_both_players_once()
     {
         Caller ada = service.LogIn("ada"), bob = service.LogIn("bob"), eve = service.LogIn("eve");
@@ -134,6 +154,46 @@ public sealed class ServiceTests : IDisposable
         var reply = ServiceUnderTest.FillInLoginPage(LoginPage(redirect), email, "ada");
 
         Assert.Equal((HttpStatusCode.BadRequest, null), (reply.Status, reply.Location));
+    }
+
+    [Theory]
+    [InlineData("+redirect_uri=https://thief.example/", null)]
+    [InlineData("+redirect_uri=" + Redirect, null)]
+    [InlineData("+client_id=other", null)]
+    [InlineData("client_id=other", null)]
+    [InlineData("+state=t", "invalid_request")]
+    [InlineData("+code_challenge=" + Challenge, "invalid_request")]
+    [InlineData("response_type=token", "unsupported_response_type")]
+    [InlineData("code_challenge_method=plain", "invalid_request")]
+    [InlineData("-code_challenge", "invalid_request")]
+    public void A_bad_login_link_goes_back_with_an_error_only_to_a_redirect_that_is_known(string change, string? error)
+    {
+        List<(string Name, string Value)> query =
+        [
+            ("redirect_uri", Redirect), ("client_id", ClientId), ("response_type", "code"),
+            ("code_challenge", Challenge), ("code_challenge_method", "S256"), ("state", "s"),
+        ];
+        string[] parts = change.TrimStart('+', '-').Split('=', 2);
+        if (change[0] != '+')
+            query.RemoveAll(parameter => parameter.Name == parts[0]);
+        if (change[0] != '-')
+            query.Add((parts[0], parts[1]));
+        var page = new Uri(service.Address, "/v0/oauth2/authorize?" + string.Join('&', query.Select(parameter =>
+            $"{parameter.Name}={Uri.EscapeDataString(parameter.Value)}")));
+
+        foreach (var reply in new[] { ServiceUnderTest.Get(page), ServiceUnderTest.FillInLoginPage(page, "ada@example.com", "ada") })
+        {
+            if (error == null)
+            {
+                Assert.Equal((HttpStatusCode.BadRequest, null), (reply.Status, reply.Location));
+                continue;
+            }
+
+            var answer = HttpUtility.ParseQueryString(reply.Location!.Query);
+            Assert.Equal((HttpStatusCode.Redirect, Redirect), (reply.Status, reply.Location.GetLeftPart(UriPartial.Path)));
+            Assert.Equal((error, null), (answer["error"], answer["code"]));
+            Assert.Equal(change.StartsWith("+state", StringComparison.Ordinal) ? null : "s", answer["state"]);
+        }
     }
 
     [Fact]

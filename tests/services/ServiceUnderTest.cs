@@ -52,13 +52,18 @@ public sealed class ServiceUnderTest : IDisposable
         return (string?)query.ExecuteScalar();
     }
 
-    public Reply Send(HttpMethod method, string path, string body, string? ticket = null)
+    public Reply Send(HttpMethod method, string path, string body, string? ticket = null, params string[] idempotencyKeys)
     {
         using var request = new HttpRequestMessage(method, new Uri(Address, path));
         request.Content = new StringContent(body, Encoding.UTF8, "application/json");
         if (ticket != null)
         {
             request.Headers.Add("X-Authorization", ticket);
+        }
+
+        foreach (string key in idempotencyKeys)
+        {
+            request.Headers.TryAddWithoutValidation("Idempotency-Key", key);
         }
 
         return Exchange(request);
@@ -113,8 +118,12 @@ public sealed class ServiceUnderTest : IDisposable
         public Reply Call(string call, object request) =>
             Service.Send(HttpMethod.Post, $"/Client/{call}", JsonSerializer.Serialize(request), Ticket);
 
-        public Reply Run(string function, object? argument = null) =>
-            Call("ExecuteCloudScript", new { FunctionName = function, FunctionParameter = argument });
+        public Reply Run(string function, object? argument = null, params string[] idempotencyKeys) => Service.Send(
+            HttpMethod.Post,
+            "/Client/ExecuteCloudScript",
+            JsonSerializer.Serialize(new { FunctionName = function, FunctionParameter = argument }),
+            Ticket,
+            idempotencyKeys);
     }
 
     sealed class SetClock : TimeProvider

@@ -5,7 +5,8 @@ namespace Vavire.Desktop;
 /// <summary>Turns particles, ribbons and lettering into quads in the world, and draws them together.</summary>
 sealed class SpriteBatch : IDisposable
 {
-    const int MostQuads = 4096;
+    /// <summary>Quads that the first triangle list has room for; a frame that needs more gets a list twice as long.</summary>
+    const int FirstQuads = 4096;
     const float StainHeight = 0.04f;
 
     /// <summary>A particle fades as it comes to fill the view, where it would blind the player and cost the most to draw.</summary>
@@ -16,7 +17,8 @@ sealed class SpriteBatch : IDisposable
     static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
     readonly List<PackedVertex> vertices = [];
-    readonly VertexArray array = new([], [.. Enumerable.Range(0, MostQuads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])]);
+    VertexArray array = QuadList(FirstQuads);
+    int roomForQuads = FirstQuads;
 
     public void Add(in Drawing drawing, in View view)
     {
@@ -41,10 +43,19 @@ sealed class SpriteBatch : IDisposable
     {
         if (vertices.Count == 0)
             return;
+        int quads = vertices.Count / 4;
+        if (quads > roomForQuads)
+        {
+            array.Dispose();
+            roomForQuads = (int)BitOperations.RoundUpToPowerOf2((uint)quads);
+            array = QuadList(roomForQuads);
+        }
         array.Fill(CollectionsMarshal.AsSpan(vertices));
-        array.Draw(0, Math.Min(vertices.Count / 4, MostQuads) * 6);
+        array.Draw(0, quads * 6);
         vertices.Clear();
     }
+
+    static VertexArray QuadList(int quads) => new([], [.. Enumerable.Range(0, quads * 6).Select(i => i / 6 * 4 + QuadCorners[i % 6])]);
 
     public void Dispose() => array.Dispose();
 

@@ -1,13 +1,16 @@
 namespace Vavire.Engine;
 
 /// <summary>
-/// A line of text that takes what is typed or pasted, whenever it is shown and no <see cref="Modal"/> covers it.
+/// A line of text that takes what is typed or pasted, whenever it is shown and no <see cref="Modal"/> covers it. It takes
+/// it as the frame's input arrives, before any update, so that a button that reads it in the same frame finds it whole.
 /// </summary>
 public sealed class TextField(Label label, Label hint, int longest) : Component
 {
     const float BlinkSeconds = 1;
     const float RepeatDelay = 0.4f;
     const float RepeatPeriod = 0.05f;
+
+    static readonly List<TextField> shown = [];
 
     string text = "";
     string textWithCaret = "|";
@@ -29,12 +32,20 @@ public sealed class TextField(Label label, Label hint, int longest) : Component
         }
     }
 
+    internal static void TakeTyping()
+    {
+        for (int i = shown.Count - 1; i >= 0 && i < shown.Count; i--)
+            if (!Modal.Covers(shown[i].Node))
+                Log.Guard(shown[i], static field => field.Edit());
+    }
+
+    protected override void OnEnable() => shown.Add(this);
+
+    protected override void OnDisable() => shown.Remove(this);
+
     protected override void OnUpdate()
     {
-        bool hasKeyboard = !Modal.Covers(Node);
-        if (hasKeyboard)
-            Edit();
-        label.Text = hasKeyboard && Time.RealNow % BlinkSeconds < BlinkSeconds / 2 ? textWithCaret : text;
+        label.Text = !Modal.Covers(Node) && Time.RealNow % BlinkSeconds < BlinkSeconds / 2 ? textWithCaret : text;
         hint.Enabled = text.Length == 0;
     }
 

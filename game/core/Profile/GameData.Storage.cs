@@ -3,12 +3,21 @@ using Vavire.Game.Zivozeruz;
 namespace Vavire.Game;
 
 // Reading and writing the profile. The coins live in the engine's preferences, all else in the key-value file.
+//
+// The two files are written one after the other, so a save is committed when the key-value file is swapped in: it
+// carries a copy of the coins and a save number, and the preferences take the same number once they are written too.
+// When the two numbers differ, the preferences are from another save than the goods, and the coins that were saved with
+// the goods are the ones that count. Older copies of the game read both files as ever and leave both numbers alone.
 public static partial class GameData
 {
-    const int LAST_MISSION = GameController.MISSION_AMOUNTS - 1;
-    const int LAST_MODEL = GameController.MODEL_AMOUNTS - 1;
-    const int TOP_LEVEL = GameController.PROPERTY_LEVEL_AMOUNTS - 1;
-    const int MAX_COUNT = MAX_MONEY;
+    /// <summary>The number of the save in the key-value file; the preferences hold it too once they are of that save.</summary>
+    public const string SAVE_NUMBER_NAME = "save_number";
+
+    /// <summary>The coins as they were when the goods beside them were saved.</summary>
+    public const string MONEY_WITH_GOODS_NAME = "money_with_goods";
+
+    static int saveNumber;
+
     const int LOW_QUALITY_SENSITIVITY = 1;
 
     /// <summary>A profile that finished the seven-chapter campaign stops at this mission.</summary>
@@ -27,39 +36,10 @@ public static partial class GameData
             gunnerSensitivity = LOW_QUALITY_SENSITIVITY;
         }
 
-        hasFirstEnterGame = util_readBool(HAS_FIRST_ENTER_GAME_NAME, hasFirstEnterGame);
-        currentMission = util_readInt(CURRENT_MISSION_NAME, currentMission, LAST_MISSION);
-        readMoney();
-        healthBags = util_readInt(HEALTH_BAGS_NAME, healthBags, MAX_COUNT);
-        handGrenades = util_readInt(HAND_GRENADES_NAME, handGrenades, MAX_COUNT);
-        landmines = util_readInt(LANDMINES_NAME, landmines, MAX_COUNT);
-        gunnerSensitivity = util_readInt(GUNNER_SENSITIVITY_NAME, gunnerSensitivity, MAX_SENSITIVITY);
-        isHighwayButtonCtrl = util_readBool(IS_HIGHWAY_BUTTON_CTRL_NAME, isHighwayButtonCtrl);
-        currentCarType = util_readInt(CURRENT_CAR_TYPE_NAME, currentCarType, LAST_MODEL);
-        util_read2DIntArray(CAR_LEVEL_NAME, carLevelList, TOP_LEVEL);
-        currentGunType = util_readInt(CURRENT_GUN_TYPE_NAME, currentGunType, LAST_MODEL);
-        util_read2DIntArray(GUN_LEVEL_NAME, gunLevelList, TOP_LEVEL);
-        currentRocketType = util_readInt(CURRENT_ROCKET_TYPE_NAME, currentRocketType, LAST_MODEL);
-        util_read2DIntArray(ROCKET_LEVEL_NAME, rocketLevelList, TOP_LEVEL);
-        unlockedMission = util_readInt(UNLOCKED_MISSION_NAME, unlockedMission, LAST_MISSION + 1);
-        util_readIntArray(MISSION_STAR_NAME, missionStarList, GameController.MAX_MISSION_STARS);
-        util_readBoolArray(HAS_MISSION_FREE_LOTTERY_NAME, hasMissionFreeLotteryList);
-        util_readBoolArray(BOUGHT_CAR_NAME, boughtCarList);
-        util_readBoolArray(BOUGHT_GUN_NAME, boughtGunList);
-        util_readBoolArray(BOUGHT_ROCKET_NAME, boughtRocketList);
-        isMusicOn = util_readBool(IS_MUSIC_ON_NAME, isMusicOn);
-        isSoundOn = util_readBool(IS_SOUND_ON_NAME, isSoundOn);
-        musicVolum = util_readInt(MUSIC_VOLUM_NAME, musicVolum, MAX_VOLUM);
-        soundVolum = util_readInt(SOUND_VOLUM_NAME, soundVolum, MAX_VOLUM);
-        util_readBoolArray(TUTORIAL_COMPLETE_NAME, tutorialCompleteList);
-        endless_H_max_distance = util_readInt(ENDLESS_H_MAX_DISTANCE_NAME, endless_H_max_distance, MAX_COUNT);
-        endless_G_max_waves = util_readInt(ENDLESS_G_MAX_WAVES_NAME, endless_G_max_waves, MAX_COUNT);
-        util_readBoolArray(HAS_LIMITED_TIME_OFFER_SHOWED_NAME, hasLimitedTimeOfferShowedList);
-        util_readBoolArray(CURRENT_LIMITED_TIME_OFFER_BOUGHT_NAME, currentLimitedTimeOfferBoughtList);
-        remainRotateTableCount = util_readInt(REMAIN_ROTATE_TABLE_COUNT_NAME, remainRotateTableCount, MAX_COUNT);
-        hasUnlockFinalMission = util_readBool(HAS_UNLOCK_FINAL_MISSION_NAME, hasUnlockFinalMission);
-        hasPassHighwayTutorial = util_readBool(HAS_PASS_HIGHWAY_TUTORIAL_NAME, hasPassHighwayTutorial);
-        util_readBoolArray(HAS_MISSION_RATE_NAME, hasMissionRateList);
+        foreach (StoredValue value in storedValues)
+        {
+            value.read();
+        }
 
         if (hasUnlockFinalMission && unlockedMission == SHORT_CAMPAIGN_FINAL_MISSION)
         {
@@ -75,43 +55,22 @@ public static partial class GameData
             return;
         }
 
-        util_saveBool(HAS_FIRST_ENTER_GAME_NAME, hasFirstEnterGame);
-        PlayerPrefs.SetInt(CURRENT_MISSION_NAME, currentMission);
-        PlayerPrefs.SetInt(HEALTH_BAGS_NAME, healthBags);
-        PlayerPrefs.SetInt(HAND_GRENADES_NAME, handGrenades);
-        PlayerPrefs.SetInt(LANDMINES_NAME, landmines);
-        PlayerPrefs.SetInt(GUNNER_SENSITIVITY_NAME, gunnerSensitivity);
-        util_saveBool(IS_HIGHWAY_BUTTON_CTRL_NAME, isHighwayButtonCtrl);
-        PlayerPrefs.SetInt(CURRENT_CAR_TYPE_NAME, currentCarType);
-        util_save2DIntArray(CAR_LEVEL_NAME, carLevelList);
-        PlayerPrefs.SetInt(CURRENT_GUN_TYPE_NAME, currentGunType);
-        util_save2DIntArray(GUN_LEVEL_NAME, gunLevelList);
-        PlayerPrefs.SetInt(CURRENT_ROCKET_TYPE_NAME, currentRocketType);
-        util_save2DIntArray(ROCKET_LEVEL_NAME, rocketLevelList);
-        PlayerPrefs.SetInt(UNLOCKED_MISSION_NAME, unlockedMission);
-        util_saveIntArray(MISSION_STAR_NAME, missionStarList);
-        util_saveBoolArray(HAS_MISSION_FREE_LOTTERY_NAME, hasMissionFreeLotteryList);
-        util_saveBoolArray(BOUGHT_CAR_NAME, boughtCarList);
-        util_saveBoolArray(BOUGHT_GUN_NAME, boughtGunList);
-        util_saveBoolArray(BOUGHT_ROCKET_NAME, boughtRocketList);
-        util_saveBool(IS_MUSIC_ON_NAME, isMusicOn);
-        util_saveBool(IS_SOUND_ON_NAME, isSoundOn);
-        PlayerPrefs.SetInt(MUSIC_VOLUM_NAME, musicVolum);
-        PlayerPrefs.SetInt(SOUND_VOLUM_NAME, soundVolum);
-        util_saveBoolArray(TUTORIAL_COMPLETE_NAME, tutorialCompleteList);
-        PlayerPrefs.SetInt(ENDLESS_H_MAX_DISTANCE_NAME, endless_H_max_distance);
-        PlayerPrefs.SetInt(ENDLESS_G_MAX_WAVES_NAME, endless_G_max_waves);
-        util_saveBoolArray(HAS_LIMITED_TIME_OFFER_SHOWED_NAME, hasLimitedTimeOfferShowedList);
-        util_saveBoolArray(CURRENT_LIMITED_TIME_OFFER_BOUGHT_NAME, currentLimitedTimeOfferBoughtList);
-        PlayerPrefs.SetInt(REMAIN_ROTATE_TABLE_COUNT_NAME, remainRotateTableCount);
-        util_saveBool(HAS_UNLOCK_FINAL_MISSION_NAME, hasUnlockFinalMission);
-        util_saveBool(HAS_PASS_HIGHWAY_TUTORIAL_NAME, hasPassHighwayTutorial);
-        util_saveBoolArray(HAS_MISSION_RATE_NAME, hasMissionRateList);
-
-        // The goods are stored before the coins, so that no failure in between keeps a payment and loses what it bought.
-        if (PlayerPrefs.Flush())
+        foreach (StoredValue value in storedValues.Where(value => !value.isInPreferences))
         {
-            saveMoney();
+            value.save();
+        }
+
+        saveNumber++;
+        PlayerPrefs.SetInt(MONEY_WITH_GOODS_NAME, money);
+        PlayerPrefs.SetInt(SAVE_NUMBER_NAME, saveNumber);
+        if (!PlayerPrefs.Flush())
+        {
+            return;
+        }
+
+        foreach (StoredValue value in storedValues.Where(value => value.isInPreferences))
+        {
+            value.save();
         }
     }
 
@@ -120,12 +79,20 @@ public static partial class GameData
     static void readMoney()
     {
         money = Preferences.GetInt(MONEY_NAME, money);
+        saveNumber = PlayerPrefs.GetInt(SAVE_NUMBER_NAME);
+        if (saveNumber != Preferences.GetInt(SAVE_NUMBER_NAME) && PlayerPrefs.HasKey(MONEY_WITH_GOODS_NAME))
+        {
+            Log.Warning("The last save was cut short after the goods; the coins saved with them are taken.");
+            money = PlayerPrefs.GetInt(MONEY_WITH_GOODS_NAME);
+        }
+
         Log.Error($"ReadMoney {money}");
     }
 
     static void saveMoney()
     {
         Preferences.SetInt(MONEY_NAME, money);
+        Preferences.SetInt(SAVE_NUMBER_NAME, saveNumber);
         Preferences.Save();
         Log.Error($"saveMoney {money}");
     }

@@ -12,12 +12,20 @@ static class KeyValueFormat
 
     public static string textOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
+    /// <summary>
+    /// What stands in for the value of an entry whose type this copy does not know: the key is there, with no value,
+    /// and the entry is written back as it came, for the copy that wrote it.
+    /// </summary>
+    public sealed record NoValue(string text, string typeName);
+
     public static bool canHold(string key, object value) => !hasLineBreak(key) && !(value is string text && hasLineBreak(text));
 
     public static string Serialize(Dictionary<string, object> table)
     {
-        IEnumerable<string> entries = table.Select(entry => string.Join(BETWEEN_PARTS,
-            EscapeNonSeperators(entry.Key), EscapeNonSeperators(textOf(entry.Value)), entry.Value.GetType().FullName));
+        IEnumerable<string> entries = table.Select(entry => entry.Value is NoValue unknown
+            ? string.Join(BETWEEN_PARTS, EscapeNonSeperators(entry.Key), EscapeNonSeperators(unknown.text), unknown.typeName)
+            : string.Join(BETWEEN_PARTS, EscapeNonSeperators(entry.Key), EscapeNonSeperators(textOf(entry.Value)),
+                entry.Value.GetType().FullName));
         return string.Join(BETWEEN_ENTRIES, entries) + "\n";
     }
 
@@ -65,7 +73,7 @@ static class KeyValueFormat
                 return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number : null;
             default:
                 Log.Error($"Unsupported type: {typeName}");
-                return null;
+                return new NoValue(text, typeName);
         }
     }
 

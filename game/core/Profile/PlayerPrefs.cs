@@ -21,16 +21,16 @@ public static class PlayerPrefs
 
     public static void SetBool(string key, bool value) => set(key, value);
 
-    /// <summary>The text form of a value of any type; null for an absent key.</summary>
-    public static string? GetString(string key) => HasKey(key) ? KeyValueFormat.textOf(playerPrefsHashtable[key]) : null;
+    /// <summary>The text form of a value of any type; null for an absent key, or for one of a type unknown here.</summary>
+    public static string? GetString(string key) => hasValue(key) ? KeyValueFormat.textOf(playerPrefsHashtable[key]) : null;
 
-    public static int GetInt(string key) => file.TryGet(key, out int value) ? value : 0;
+    public static int GetInt(string key) => hasValue(key) && file.TryGet(key, out int value) ? value : 0;
 
-    public static float GetFloat(string key) => file.TryGet(key, out float value) ? value : 0;
+    public static float GetFloat(string key) => hasValue(key) && file.TryGet(key, out float value) ? value : 0;
 
-    public static bool GetBool(string key) => file.TryGet(key, out bool value) && value;
+    public static bool GetBool(string key) => hasValue(key) && file.TryGet(key, out bool value) && value;
 
-    // Asked with a default, an absent key is added with that value.
+    // Asked with a default, an absent key is added with that value. A key without a value gives the default and stays.
     public static string GetString(string key, string defaultValue) => GetString(key) ?? getOrAdd(key, defaultValue);
 
     public static int GetInt(string key, int defaultValue) => getOrAdd(key, defaultValue);
@@ -64,6 +64,11 @@ public static class PlayerPrefs
 
     static T getOrAdd<T>(string key, T defaultValue) where T : notnull
     {
+        if (HasKey(key) && !hasValue(key))
+        {
+            return defaultValue;
+        }
+
         if (file.TryGet<T>(key, out var value))
         {
             return value;
@@ -72,6 +77,8 @@ public static class PlayerPrefs
         set(key, defaultValue);
         return defaultValue;
     }
+
+    static bool hasValue(string key) => playerPrefsHashtable.GetValueOrDefault(key) is not (null or KeyValueFormat.NoValue);
 
     static void set(string key, object value)
     {

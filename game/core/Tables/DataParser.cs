@@ -10,6 +10,7 @@ public delegate void DeserializeLineEvent(string line);
 public static partial class DataParser
 {
     const string RESOURCE_FOLDER = "ZombieData/";
+    const int SHORTEST_ROW = 2;
 
     public static ZombieLevelData[] parseLevel() => LevelDataParser.parse("Viriva_Level");
 
@@ -44,11 +45,16 @@ public static partial class DataParser
         parseNumberedLines(fileName, line => deserializeEvent(line.text));
 
     /// <summary>Gives a table's lines to its parser; null, after a report, when the parser finds fault with one.</summary>
-    internal static T? parseTable<T>(string fileName, Func<TableSection, T> parse) where T : class
+    /// <param name="skipsShortLines">Some tables pass over a line of a single character, where others read it as a row.</param>
+    internal static T? parseTable<T>(string fileName, Func<TableSection, T> parse, bool skipsShortLines = false) where T : class
     {
         var lines = new List<TableLine>();
         parseNumberedLines(fileName, lines.Add);
-        lines.RemoveAll(line => line.text.Trim().Length < 2);
+        if (skipsShortLines)
+        {
+            lines.RemoveAll(line => line.text.Length < SHORTEST_ROW);
+        }
+
         try
         {
             return parse(new TableSection(new TableLine(1, ""), lines));

@@ -50,10 +50,16 @@ public sealed class UIPrepare : UIScreen<UIPrepare, UIPrepareGetter>
 
         for (int row = 0; row < uiGetter.txtTaskNames.Length; row++)
         {
-            uiGetter.txtTaskNames[row].Text = names.ElementAtOrDefault(row) ?? "";
+            uiGetter.txtTaskNames[row].Text = unbroken(names.ElementAtOrDefault(row) ?? "");
             uiGetter.txtTaskConditions[row].Text = conditions?.ElementAtOrDefault(row) ?? "";
         }
     }
+
+    /// <summary>
+    /// A task's long name as one line. The names are broken for a narrower list than this, where "machine" would end a
+    /// line and "gun" begin the next.
+    /// </summary>
+    public static string unbroken(string name) => name.Replace("-\n", "-").Replace(" \n", " ").Replace('\n', ' ');
 
     public void enableNightVision(bool isEnable)
     {

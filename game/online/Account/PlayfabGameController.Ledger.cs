@@ -27,9 +27,14 @@ public sealed partial class PlayfabGameController
     public static string balanceText => sats.of(balance);
 
     /// <param name="onOutcome">Told whether the backend credited the sats.</param>
-    public void AddPoint(int amount, Action<bool>? onOutcome = null) => changeSats("addPoint", amount, amount, onOutcome);
+    /// <param name="requestKey">
+    /// Names this credit, for a caller that tries it again when its answer is lost: the backend pays a key once.
+    /// Without one every call is a credit of its own.
+    /// </param>
+    public void AddPoint(int amount, Action<bool>? onOutcome = null, string? requestKey = null) =>
+        changeSats("addPoint", amount, amount, onOutcome, requestKey);
 
-    public void subtractPoint(int amount) => changeSats("subtractPoint", amount, -amount, null);
+    public void subtractPoint(int amount) => changeSats("subtractPoint", amount, -amount, null, null);
 
     /// <summary>Credits a prize and tells the player how that went.</summary>
     public void award(int amount) =>
@@ -62,7 +67,7 @@ public sealed partial class PlayfabGameController
 
     protected override void OnUpdate() => RedeemSatsTxt.Text = balanceText;
 
-    void changeSats(string script, int amount, int change, Action<bool>? onOutcome) => BackendClient.perform(
+    void changeSats(string script, int amount, int change, Action<bool>? onOutcome, string? requestKey) => BackendClient.perform(
         new CloudScript(script, new { amount }),
         () =>
         {
@@ -70,7 +75,8 @@ public sealed partial class PlayfabGameController
             GetPoint();
             onOutcome?.Invoke(true);
         },
-        _ => onOutcome?.Invoke(false));
+        _ => onOutcome?.Invoke(false),
+        requestKey ?? Guid.NewGuid().ToString());
 
     void readBalance(string script) => BackendClient.query<ResponseData>(
         new CloudScript(script, GeneratePlayStreamEvent: true), OnCloudScriptSuccess, OnCloudScriptFailure);

@@ -33,9 +33,11 @@ public static class BackendClient
     public static void GetUserInventory(Action<InventoryResult> onAnswer, Action<WebFailure> onFailure) =>
         call("GetUserInventory", new { }, onFailure, onAnswer);
 
-    public static void ExecuteCloudScript(CloudScript script, Action<ScriptRun> onAnswer, Action<WebFailure> onFailure)
+    /// <param name="idempotencyKey">The same for every time that one change is sent, so that the backend makes it once.</param>
+    public static void ExecuteCloudScript(
+        CloudScript script, Action<ScriptRun> onAnswer, Action<WebFailure> onFailure, string? idempotencyKey = null)
     {
-        call<ScriptAnswer>("ExecuteCloudScript", script, onFailure, answer =>
+        call<ScriptAnswer>("ExecuteCloudScript", script, onFailure, idempotencyKey, answer =>
         {
             if (answer.Error is { } error)
             {
@@ -68,9 +70,9 @@ public static class BackendClient
     }
 
     /// <summary>Runs a script for its effect. A result that says <c>success: false</c> is a failure too.</summary>
-    public static void perform(CloudScript script, Action onDone, Action<WebFailure> onFailure)
+    public static void perform(CloudScript script, Action onDone, Action<WebFailure> onFailure, string? idempotencyKey = null)
     {
-        ExecuteCloudScript(script, judge, onFailure);
+        ExecuteCloudScript(script, judge, onFailure, idempotencyKey);
 
         void judge(ScriptRun run)
         {
@@ -86,6 +88,9 @@ public static class BackendClient
     }
 
     static void call<T>(string name, object body, Action<WebFailure> onFailure, Action<T> onAnswer)
+        where T : class => call(name, body, onFailure, null, onAnswer);
+
+    static void call<T>(string name, object body, Action<WebFailure> onFailure, string? idempotencyKey, Action<T> onAnswer)
         where T : class
     {
         if (!isLoggedIn && name != nameof(LoginWithCustomID))
@@ -95,7 +100,7 @@ public static class BackendClient
         }
 
         string address = ServiceAddress.join(OnlineSettings.current.backendUrl, $"Client/{name}");
-        requests.send(new WebRequest(HttpMethod.Post, address, body, ticket), open<T>, onAnswer, onFailure);
+        requests.send(new WebRequest(HttpMethod.Post, address, body, ticket, idempotencyKey), open<T>, onAnswer, onFailure);
     }
 
     static T open<T>(int status, byte[] body)

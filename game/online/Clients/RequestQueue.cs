@@ -4,8 +4,12 @@ using System.Text.Json.Serialization;
 
 namespace Vavire.Game;
 
-/// <summary>A JSON request. The ticket, when there is one, goes into the backend's authorisation header.</summary>
-public sealed record WebRequest(HttpMethod method, string address, object? body = null, string? ticket = null);
+/// <summary>
+/// A JSON request. The ticket, when there is one, goes into the backend's authorisation header; the idempotency key
+/// lets the backend tell a request that is sent again from a new one.
+/// </summary>
+public sealed record WebRequest(
+    HttpMethod method, string address, object? body = null, string? ticket = null, string? idempotencyKey = null);
 
 /// <summary>
 /// Sends requests off the main thread and hands their outcomes back on it. They go one at a time,
@@ -78,6 +82,11 @@ public sealed class RequestQueue
         if (request.ticket != null)
         {
             message.Headers.Add("X-Authorization", request.ticket);
+        }
+
+        if (request.idempotencyKey != null)
+        {
+            message.Headers.Add("Idempotency-Key", request.idempotencyKey);
         }
 
         using var response = await (address.IsLoopback ? direct : proxied).Value.SendAsync(message);

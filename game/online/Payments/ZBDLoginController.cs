@@ -53,6 +53,20 @@ public sealed class ZBDLoginController : Component
 
     public void StartLogin()
     {
+        // A loopback redirect listens on whichever port is free now; an app link comes back as it is written.
+        string redirect = redirectUrl;
+        if (LoopbackRedirect.IsLoopback(redirectUrl))
+        {
+            loopback ??= LoopbackRedirect.Listen(redirectUrl);
+            if (loopback == null)
+            {
+                Notice.show("The login can't start: no port on this computer is free to hear the browser's answer.");
+                return;
+            }
+
+            redirect = loopback.Address;
+        }
+
         var (verifier, challenge) = GeneratePKCE();
         string state = Guid.NewGuid().ToString();
         Preferences.SetString(VERIFIER_KEY, verifier);
@@ -60,11 +74,10 @@ public sealed class ZBDLoginController : Component
 
         // Written at once, so that the link still works if it has to start the game anew.
         Preferences.Save();
-        loopback ??= LoopbackRedirect.Listen(redirectUrl);
 
         string page = ServiceAddress.join(baseUrl, "v0/oauth2/authorize");
         Log.Info("zbdOauthUrl:" + page);
-        string query = $"?redirect_uri={Uri.EscapeDataString(redirectUrl)}&scope=user&client_id={Uri.EscapeDataString(clientId)}"
+        string query = $"?redirect_uri={Uri.EscapeDataString(redirect)}&scope=user&client_id={Uri.EscapeDataString(clientId)}"
             + $"&response_type=code&code_challenge={challenge}&code_challenge_method=S256&state={state}";
         if (ServiceAddress.open(page + query))
         {
@@ -80,18 +93,23 @@ public sealed class ZBDLoginController : Component
 
     public void ContinueLogin(string url)
     {
+        string redirect = redirectOf(url);
         string expectedState = Preferences.GetString(STATE_KEY);
-        if (!isRedirect(url) || expectedState.Length == 0 || getParam(url, "state") != expectedState)
+        if (!isRedirect(url, redirect) || expectedState.Length == 0 || getParam(url, "state") != expectedState)
         {
             return;
         }
 
-        Log.Info("cont login " + redirectUrl);
+        Log.Info("cont login " + redirect);
         string verifier = Preferences.GetString(VERIFIER_KEY);
         forgetPendingLogin();
         if (getParam(url, "code") is { } code)
         {
-            Run(exchange(code, verifier));
+            Run(exchange(code, verifier, redirect));
+        }
+        else
+        {
+            Notice.show("The account was not linked.");
         }
     }
 
@@ -114,9 +132,16 @@ public sealed class ZBDLoginController : Component
     }
 
     // The address has to end where the redirect address does: "/login.evil.example" is not "/login".
-    bool isRedirect(string url) =>
-        url.StartsWith(redirectUrl, StringComparison.Ordinal)
-        && url.AsSpan(redirectUrl.Length) is ['?' or '&', ..] or ['/', '?', ..];
+    static bool isRedirect(string url, string redirect) =>
+        url.StartsWith(redirect, StringComparison.Ordinal)
+        && url.AsSpan(redirect.Length) is ['?' or '&', ..] or ['/', '?', ..];
+
+    // The port of a loopback redirect was chosen by the login that sent the browser away, which may have been an
+    // earlier run of the game; the state tells whether the link answers that login.
+    string redirectOf(string url) =>
+        loopback?.Address ?? (LoopbackRedirect.IsLoopback(redirectUrl) && Uri.TryCreate(url, UriKind.Absolute, out var link)
+            ? LoopbackRedirect.OnPort(redirectUrl, link.Port)
+            : redirectUrl);
 
     void forgetPendingLogin()
     {
@@ -127,7 +152,7 @@ public sealed class ZBDLoginController : Component
         loopback = null;
     }
 
-    IEnumerable<Wait> exchange(string code, string verifier)
+    IEnumerable<Wait> exchange(string code, string verifier, string redirect)
     {
         // A link that starts the game arrives before the backend login has been answered.
         yield return Wait.Until(() => BackendClient.isLoggedIn);
@@ -137,7 +162,7 @@ public sealed class ZBDLoginController : Component
             client_id = clientId,
             code_verifier = verifier,
             grant_type = "authorization_code",
-            redirect_uri = redirectUrl,
+            redirect_uri = redirect,
             code,
         };
         BackendClient.query<RootObject>(

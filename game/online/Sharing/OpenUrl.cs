@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Vavire.Game;
 
 /// <summary>A link button. A rewarding one pays a few sats the first time that its page is visited.</summary>
@@ -15,6 +18,9 @@ public sealed class OpenUrl : Component
     bool isClaiming;
 
     bool isRewarded => Preferences.GetInt(url) == 1;
+
+    // The same for every try, so that the backend pays a link once however often its answer is lost.
+    string claimKey => "link-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url)));
 
     public void VisitUrl() => isVisiting |= ServiceAddress.open(url) && isRewarding;
 
@@ -35,7 +41,7 @@ public sealed class OpenUrl : Component
         else if (PlayfabGameController.Instance is { } account)
         {
             isClaiming = true;
-            account.AddPoint(REWARD_SATS, onClaimAnswered);
+            account.AddPoint(REWARD_SATS, onClaimAnswered, claimKey);
         }
     }
 

@@ -32,6 +32,9 @@ public sealed partial class MyButton
 
     bool isKeyEnter;
 
+    /// <summary>Pressed while the screens were changing; the press lands once they are still.</summary>
+    bool isPressPending;
+
     /// <summary>The pointer is free and on this button, and not in the bars beside the picture, where scrolled pages lie.</summary>
     public bool isUnderPointer =>
         !Input.IsPointerCaptured && contains(Input.Pointer) && new Rect(0, 0, Screen.Width, Screen.Height).Contains(Input.Pointer);
@@ -39,8 +42,20 @@ public sealed partial class MyButton
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        if (ignoreInput() || state == ButtonState.Disable)
+        if (state == ButtonState.Disable)
         {
+            return;
+        }
+
+        if (ignoreInput())
+        {
+            isPressPending = isMaskedOnlyByChange() && (isPressPending || (Input.WasPressed(Key.MouseLeft) && isUnderPointer));
+            return;
+        }
+
+        if (isPressPending)
+        {
+            landPendingPress();
             return;
         }
 
@@ -184,6 +199,22 @@ public sealed partial class MyButton
 
     bool contains(Vector2 point) => isPosIn(point.X, point.Y, renderCamera);
 
+    // A button that shows while the screens change looks ready, so a click on it must not be lost. Any other mask, such as
+    // a dialog over its screen, still swallows the click.
+    bool isMaskedOnlyByChange() =>
+        !App.IsMobile && isAllIgnoreInput && !isIgnoreInput && !isExtraIgnoreInput && !Modal.Covers(Node)
+        && UISwitcher.instance is { isUIChanging: true };
+
+    void landPendingPress()
+    {
+        isPressPending = false;
+        press();
+        if (!Input.IsHeld(Key.MouseLeft))
+        {
+            lift(Input.Pointer);
+        }
+    }
+
     void press()
     {
         isTouchEnter = true;
@@ -240,6 +271,7 @@ public sealed partial class MyButton
     {
         isTouchEnter = false;
         isKeyEnter = false;
+        isPressPending = false;
         releaseTouch();
     }
 }

@@ -24,6 +24,17 @@ static class TutorialTour
         }
     }
 
+    /// <summary>The lesson that the title screen gives once the endless modes open.</summary>
+    public static void Endless(Playthrough game)
+    {
+        game.ToTitle();
+        foreach (var lesson in new[] { TutorialType.PRESS_ENDLESS_MODE_BUTTON, TutorialType.ENTER_MODE_SELECT })
+        {
+            new TutorialFollower().FollowUntil(game, () => Lesson == lesson);
+            game.Wait(ReadingTime).Snap($"{(int)lesson:00}-{Caption.Of(lesson)}");
+        }
+    }
+
     static TutorialType? Lesson =>
         TutorialController.instance is { tutorialState: TutorialController.TutorialState.TUTORIAL_ING } tutorial
             ? tutorial.currentTutorialType

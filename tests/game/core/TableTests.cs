@@ -37,6 +37,42 @@ public class TableTests
     });
 
     [Theory]
+    [InlineData("Viriva_Car", "car\n1#1#1#1#1#1\n7\n", 0)]
+    [InlineData("Viriva_Level", "level{1}#{1}#1#{1}\nwave 0\n0#L1#{1}#1#1\n-\n", 0)]
+    [InlineData("VirivaH_Zombie", "zombie\n1#1#1#1#{1}#(1,1)\n7\n", 3)]
+    [InlineData("Viriva_Gun", "gun\n1#1#1#1#1#1#1#1\n-\n", 3)]
+    [InlineData("Viriva_Car", "car\n1#1#1#1#1#1\n   \n", 3)]
+    [InlineData("Viriva_Car", "car\n1#1#1#1#1#1\n 7\n", 3)]
+    public void Only_some_tables_pass_over_a_line_of_one_character(string name, string text, int faultyLine) => Fresh.Run(() =>
+    {
+        using var game = WithTable(name, text);
+        ZombieData.init();
+        PropertyData.initCar();
+        PropertyData.initGun();
+        H_Data.initZombie();
+
+        Assert.Equal(faultyLine > 0, game.LogLines.Any(logged => logged.Contains($"{name} is malformed at line {faultyLine}:")));
+        Assert.DoesNotContain(game.LogLines, logged => logged.Contains("is malformed") && !logged.Contains($"line {faultyLine}:"));
+    });
+
+    [Fact]
+    public void Rows_above_the_first_zombie_group_open_its_first_sub_type() => Fresh.Run(() =>
+    {
+        using var game = WithTable("Viriva_Zombie", """
+            5#7#1#2#0.5#{0.5}#(2,5)
+            zombieGroup L1
+            10#1#1#2#0.5#{0.5}#(2,5)
+            zombie woman
+            80#3#1#2#0.5#{0.5}#(2,5)
+            """);
+
+        GameController.setCareerLevel(0);
+        Assert.Equal((7, 3), (PropertyData.getZombieProperty(0, 0).health, PropertyData.getZombieProperty(0, 1).health));
+        GameController.setCareerLevel(5);
+        Assert.Equal(1, PropertyData.getZombieProperty(0, 0).health);
+    });
+
+    [Theory]
     [InlineData("{0}#{1}")]
     [InlineData("{99}#{1}")]
     [InlineData("{1}#{1,2}")]

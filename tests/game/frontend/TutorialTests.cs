@@ -270,13 +270,72 @@ public class TutorialTests
         });
     }
 
+    [Fact]
+    public void A_panel_keeps_clear_of_what_its_step_speaks_of_and_a_task_reads_on_one_line()
+    {
+        Fresh.Run(() =>
+        {
+            using Playthrough game = Playthrough.Start(profile: () =>
+            {
+                GameController.init();
+                Reach(10);
+            }).UntilScreen<UIMainMenu>().ClosePanels();
+            var menu = UIMainMenu.instance;
+
+            Reaching(game, PRESS_ENDLESS_MODE_BUTTON);
+            ClearOf(game, [.. Rects(menu.Node, "logo"), .. Rects(menu.uiGetter.btEndlessMode.Node)]);
+        });
+        Fresh.Run(() =>
+        {
+            using Playthrough game = AtResult(() => TeachOnly(GAME_COMPLETE, GET_THREE_STARS_LOTTERY, LOTTERY_ENTER));
+            var result = UIGameComplete.instance.uiGetter;
+            Tutorial.onGameComplete();
+
+            Reaching(game, GET_THREE_STARS_LOTTERY);
+            ClearOf(game, [.. result.imgStars.Select(star => star.ScreenRect), .. Rects(result.btLottery.Node)]);
+
+            // The wheel's signs stand at the rim, which is where a panel would cut them.
+            Reaching(game, LOTTERY_ENTER);
+            var lottery = UILottery.instance.uiGetter;
+            var camera = lottery.rotateTable.viewCamera!;
+            var signs = lottery.txtBonusNum.Select(sign => camera.WorldToScreen(sign.Node.Position).AsVector2());
+            float room = 40 * MyScreen.screenScale.Y;
+            ClearOf(game, [.. signs.Select(sign => new Rect(sign.X - room, sign.Y - room, 2 * room, 2 * room)), .. Rects(lottery.txtRemainCount.Node.Parent!)]);
+        });
+        Fresh.Run(() =>
+        {
+            using Playthrough game = Visit(Gunner, () => TeachOnly()).UntilScreen<UIPrepare>().Wait(1);
+            var names = UIPrepare.instance.uiGetter.txtTaskNames.Where(name => name.IsRunning && name.Text != "").ToList();
+
+            Assert.Contains(names, name => name.Text == "Zombies killed with machine gun");
+            Assert.DoesNotContain(names, name => name.Text.Contains('\n'));
+        });
+
+        static IEnumerable<Rect> Rects(Node node, string? art = null) => node.GetAllInChildren<Picture>()
+            .Where(picture => picture.IsRunning && (art == null || picture.Art == art)).Select(picture => picture.ScreenRect);
+    }
+
+    /// <summary>The text panel, once it has grown to its size, covers none of these.</summary>
+    static void ClearOf(Playthrough game, Rect[] things)
+    {
+        game.Wait(0.4f);
+        Rect panel = Tutorial.ojDescribe.GetAllInChildren<Picture>().Where(picture => picture.IsRunning)
+            .MaxBy(picture => picture.ScreenRect.Width * picture.ScreenRect.Height)!.ScreenRect;
+        Assert.True(things.Length > 1, "Nothing to keep clear of.");
+        Assert.All(things, thing => Assert.False(
+            panel.X < thing.XMax && thing.X < panel.XMax && panel.Y < thing.YMax && thing.Y < panel.YMax,
+            $"{Tutorial.currentTutorialType}'s panel at {panel} covers {thing}"));
+    }
+
     /// <summary>Follows the tutorial until the step waits on the player.</summary>
     static Pointer Showing(Playthrough game, TutorialType step)
     {
-        new TutorialFollower().FollowUntil(game, () =>
-            Tutorial is { currentTutorialType: var shown, tutorialState: TutorialController.TutorialState.TUTORIAL_ING } && shown == step);
+        Reaching(game, step);
         return new(step, Tutorial.ojFingerList.Single(finger => finger.IsActive).Position.AsVector2() * Screen.Size);
     }
+
+    static Playthrough Reaching(Playthrough game, TutorialType step) => new TutorialFollower().FollowUntil(game, () =>
+        Tutorial is { currentTutorialType: var shown, tutorialState: TutorialController.TutorialState.TUTORIAL_ING } && shown == step);
 
     readonly record struct Pointer(TutorialType Step, Vector2 Spot)
     {

@@ -106,6 +106,17 @@ public class GunnerMatchTests
     });
 
     [Fact]
+    public void A_click_on_a_button_that_is_still_coming_in_lands_once_it_is_in() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(3));
+        game.ToFight().Wait(1).Press(Key.Escape).Until(() => UIPause.instance?.uiGetter?.btResume.Node.IsActive == true);
+        Assert.True(UISwitcher.instance.isUIChanging);
+
+        game.Click(Playthrough.CentreOf(UIPause.instance.uiGetter.btResume)).UntilScreen<UIPlaying>(2);
+        Assert.IsType<GameStatePlaying>(Match.stateMachine.currentState);
+    });
+
+    [Fact]
     public void State_and_screen_change_together_while_the_stack_is_busy() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));

@@ -72,6 +72,18 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void A_link_whose_answer_was_lost_pays_once_when_it_is_claimed_again() => Fresh.Run(() =>
+    {
+        using var lossy = new LossyService(service.Address) { Function = "addPoint", AnswersToLose = 1 };
+        using var game = AtTitle(lossy.Address).Tap("EARN").Tap("News").Focus(false).Answered();
+        var tick = Scenes.Find<OpenUrl>()!.checkImage;
+        Assert.Equal((0, false, 0), (Account.Totalsats, tick.IsActive, lossy.AnswersToLose));
+
+        game.Focus(true).Answered();
+        Assert.Equal((10, true), (Account.Totalsats, tick.IsActive));
+    });
+
+    [Fact]
     public void Invitations_open_their_milestones_and_a_share_goes_to_the_clipboard() => Fresh.Run(() =>
     {
         using var game = AtTitle(service.Address);

@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
+using System.Web;
 using static Vavire.Tests.OnlinePlay;
 
 namespace Vavire.Tests;
@@ -57,7 +60,7 @@ public sealed class CashOutTests : OnlineTest
     public void Only_the_right_link_logs_in_and_only_once_and_no_secret_is_logged() => Fresh.Run(() =>
     {
         using var game = AtTitle(service.Address).Tap("sats").Tap("CASH OUT");
-        string link = Authorize().AbsoluteUri, redirect = OnlineSettings.current.redirectUrl;
+        string link = Authorize().AbsoluteUri, redirect = link.Split('?')[0];
         string[] secrets =
         [
             Preferences.GetString("verifier"), Preferences.GetString("state"),
@@ -83,6 +86,36 @@ public sealed class CashOutTests : OnlineTest
         Assert.DoesNotContain(game.LogLines, line => Regex.IsMatch(line, AnyTicketOrDeviceId));
         Assert.Equal(new User("ada@example.com", "ada_tag"), FireBaseDatabaseController.instance!.user);
         Assert.Equal("ada@example.com", service.RecordOf("ada_tag"));
+    });
+
+    [Fact]
+    public void The_login_hears_the_browser_on_a_port_that_is_free_and_says_when_none_is() => Fresh.Run(() =>
+    {
+        using var game = AtTitle(service.Address).Tap("sats");
+        var takenPort = new TcpListener(IPAddress.Loopback, 0);
+        takenPort.Start();
+        ZBDLoginController.instance!.redirectUrl = $"http://127.0.0.1:{((IPEndPoint)takenPort.LocalEndpoint).Port}/login";
+
+        var bind = LoopbackRedirect.Bind;
+        LoopbackRedirect.Bind = _ => throw new SocketException((int)SocketError.AddressNotAvailable);
+        game.Tap("CASH OUT").Sees("no port");
+        Assert.Empty(Browser);
+
+        // The page sends the player back with an error when it can't carry out the login.
+        LoopbackRedirect.Bind = bind;
+        game.Tap("CASH OUT");
+        var refused = new Uri(Browser.Single().AbsoluteUri.Replace("response_type=code", "response_type=token"));
+        ServiceUnderTest.Get(ServiceUnderTest.Get(refused).Location!);
+        game.Arrived(() => game.Shows("not linked"));
+        Assert.False(ZBDLoginController.instance.LoggedIn);
+
+        game.Tap("CASH OUT");
+        var redirect = new Uri(HttpUtility.ParseQueryString(Browser[^1].Query)["redirect_uri"]!);
+        Assert.NotEqual(((IPEndPoint)takenPort.LocalEndpoint).Port, redirect.Port);
+        Assert.Equal("/login", redirect.AbsolutePath);
+        Assert.Equal(HttpStatusCode.OK, ServiceUnderTest.Get(Authorize()).Status);
+        game.Arrived(() => ZBDLoginController.instance.LoggedIn).Answered().Sees("ada_tag");
+        takenPort.Stop();
     });
 
     [Fact]

@@ -6,7 +6,8 @@ namespace Vavire.Game;
 public static class CarDataParser
 {
     public static CarProperty[,] parse(string fileName) =>
-        parseTable(fileName, table => table.grid("car", model => model.rows(6, readLevel))) ?? new CarProperty[0, 0];
+        parseTable(fileName, table => table.grid("car", model => model.rows(6, readLevel)), skipsShortLines: true)
+            ?? new CarProperty[0, 0];
 
     static CarProperty readLevel(string[] columns) => new(
         health: parseFloat(columns[0]),

@@ -6,7 +6,7 @@ namespace Vavire.Game;
 public static class LevelDataParser
 {
     public static ZombieLevelData[] parse(string fileName) =>
-        parseTable(fileName, table => table.groups("level").Select(readLevel).ToArray()) ?? [];
+        parseTable(fileName, table => table.groups("level").Select(readLevel).ToArray(), skipsShortLines: true) ?? [];
 
     internal static ZombieWaveData readWave(TableSection wave) => ZombieWaveData.of(wave.rows(5, readEntry));
 
