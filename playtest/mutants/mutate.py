@@ -1,0 +1,187 @@
+#!/usr/bin/env python3
+"""Plants one-line changes in the rules, one at a time, and sees whether the tests notice.
+
+Each mutant replaces one exact piece of text in one file of game/ (it must occur there once). For each, a copy of the tree
+is built and the test classes that concern that part of the game are run. A mutant that fails a test is killed; one that
+builds and passes them all has survived. Mutants are spread over a few copies of the tree at once.
+
+    playtest/mutants/mutate.py [--rev REV] [--jobs 3] [--only NAME ...]
+"""
+
+import argparse
+import concurrent.futures
+import os
+import re
+import subprocess
+import sys
+import time
+from collections import defaultdict
+
+ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
+COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-")
+
+GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
+SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
+        "PriceTests"]
+HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
+
+# name, file, text, replacement, test classes
+MUTANTS = [
+    # highway: the car
+    ("overturn angle 90 -> 120", "game/highway/Car/H_CarStateRaiseDown.cs",
+     "OVERTURNED_ANGLE = 90;", "OVERTURNED_ANGLE = 120;", HIGHWAY),
+    ("tipping angle 45 -> 55", "game/highway/Car/H_CarStateRaiseDown.cs",
+     "TIPPING_ANGLE = 45;", "TIPPING_ANGLE = 55;", HIGHWAY),
+    ("shake turn every 2 s -> 3 s", "game/highway/Car/H_Car.Zombies.cs",
+     "SHAKE_TURN_TIME = 2;", "SHAKE_TURN_TIME = 3;", HIGHWAY),
+    ("left side shakes first", "game/highway/Car/H_Car.Zombies.cs",
+     "public bool isLeftTurn;", "public bool isLeftTurn = true;", HIGHWAY),
+    ("weakest raising shake 0.1 -> 0.3", "game/highway/Car/H_Car.Zombies.cs",
+     "LEAST_RAISING_POWER = 0.1f;", "LEAST_RAISING_POWER = 0.3f;", HIGHWAY),
+    ("shakes do not grow", "game/highway/Car/H_Car.Zombies.cs",
+     "zombie.shakePowerTotal += zombie.shakePowerStep;", "zombie.shakePowerTotal = zombie.shakePowerStep;", HIGHWAY),
+    ("weight does not soften a shake", "game/highway/Car/H_Car.Zombies.cs",
+     "shakePower = total / property_weight;", "shakePower = total;", HIGHWAY),
+    # highway: the turret
+    ("turret band from z 50 -> 30", "game/highway/Turret/H_Gun.cs",
+     "NEAREST_TARGET = 50;", "NEAREST_TARGET = 30;", HIGHWAY),
+    ("turret reach for attackers 75 -> 100", "game/highway/Turret/H_Gun.cs",
+     "FARTHEST_ATTACK_TARGET = 75;", "FARTHEST_ATTACK_TARGET = 100;", HIGHWAY),
+    # highway: spawning
+    ("spawns allowed in the last 300 m", "game/highway/World/H_Taximeter.cs",
+     "distance > needRunMeters - FINNAL_NEED_EMPTY_DISTANCE)", "distance > needRunMeters)", HIGHWAY),
+    # gunner: weapons
+    ("flame damage per second halved", "game/gunner/Weapons/Shots/FlameRocket.cs",
+     "target.onFlameBurn(emitter.property_damage);", "target.onFlameBurn(emitter.property_damage / 2);", GUNNER),
+    ("laser damage per second halved", "game/gunner/Weapons/Shots/Laser.cs",
+     "onLaserHit(emitter.property_damage);", "onLaserHit(emitter.property_damage / 2);", GUNNER),
+    ("rocket falloff over twice its radius", "game/gunner/Weapons/Shots/Rocket.cs",
+     "explodePos) / radius);", "explodePos) / (2 * radius));", GUNNER),
+    ("explosion centre factor 1.5 -> 1.2", "game/gunner/Weapons/Shots/Rocket.cs",
+     "new(1, 1.5f);", "new(1, 1.2f);", GUNNER),
+    ("head shot factor 2 -> 1", "game/gunner/Zombies/Zombie.Hits.cs",
+     "HEAD_DAMAGE_FACTOR = 2f;", "HEAD_DAMAGE_FACTOR = 1f;", GUNNER),
+    # gunner: zombies
+    ("angry attack pace 1.2 -> 1", "game/gunner/Zombies/ZombieStates.AtCar.cs",
+     "ANGRY_PACE = 1.2f;", "ANGRY_PACE = 1f;", GUNNER),
+    ("angry run 3x -> 2x", "game/gunner/Zombies/ZombieStates.Walking.cs",
+     "RUN_FACTOR = 3f;", "RUN_FACTOR = 2f;", GUNNER),
+    ("waypoint turn at half speed -> full", "game/gunner/Zombies/ZombieStates.Walking.cs",
+     "SPEED_FACTOR = 0.5f;", "SPEED_FACTOR = 1f;", GUNNER),
+    ("small places on a side 11 -> 10", "game/gunner/Waves/ZombieInCarPosHelper.cs",
+     "MAX_IN_CAR_AMOUNTS_L1 = 11;", "MAX_IN_CAR_AMOUNTS_L1 = 10;", GUNNER),
+    # gunner: waves and timers
+    ("endless stage delay 5 s -> 3 s", "game/gunner/Waves/ZombieLevel.cs",
+     "ENDLESS_STAGE_DELAY = 5f;", "ENDLESS_STAGE_DELAY = 3f;", GUNNER),
+    ("endless wave delay 3 s -> 5 s", "game/gunner/Waves/ZombieLevel.cs",
+     "ENDLESS_WAVE_DELAY = 3f;", "ENDLESS_WAVE_DELAY = 5f;", GUNNER),
+    # gunner: the radar
+    ("radar inner radius 0.16 -> 0.1", "game/gunner/View/Radar.cs",
+     "minDistance = 0.16f", "minDistance = 0.1f", GUNNER),
+    # gunner: the match
+    ("anger below 40 % health -> 30 %", "game/gunner/Zombies/Zombie.Hits.cs",
+     "ANGER_HEALTH = 0.4f;", "ANGER_HEALTH = 0.3f;", GUNNER),
+    ("a small zombie's blast 8 s of its damage -> 4 s", "game/gunner/Zombies/Zombie.Death.cs",
+     "SELF_EXPLODE_SECONDS = 8f;", "SELF_EXPLODE_SECONDS = 4f;", GUNNER),
+    # prices
+    ("second revive dearer by 5000 -> 4000", "game/core/Rules/GameController.Economy.cs",
+     "SAVE_ME_PRICE_RISE = 5000;", "SAVE_ME_PRICE_RISE = 4000;", SHOP),
+    ("second car 20000 -> 21000", "game/core/Rules/GameController.Equipment.cs",
+     "carPriceList = [0, 20000,", "carPriceList = [0, 21000,", SHOP),
+    ("speed-up base price 1500 -> 1000", "game/core/Rules/GameController.Economy.cs",
+     "speedUpBasePrice = 1500;", "speedUpBasePrice = 1000;", SHOP),
+    ("revive ammunition 1000 -> 100", "game/gunner/Match/GameStateController.Ending.cs",
+     "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 100;", GUNNER),
+    ("revive ammunition 1000 -> 5", "game/gunner/Match/GameStateController.Ending.cs",
+     "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 5;", GUNNER),
+]
+
+
+def run(cmd, cwd, timeout=None):
+    return subprocess.run(cmd, cwd=cwd, stdout=subprocess.PIPE, stderr=subprocess.STDOUT, text=True, timeout=timeout)
+
+
+def existing_classes(tree, names):
+    found = []
+    for name in names:
+        hit = run(["grep", "-rlq", f"class {name}\\b", "tests/game"], tree)
+        if hit.returncode == 0:
+            found.append(name)
+    return found
+
+
+def try_mutant(tree, mutant):
+    name, path, text, replacement, classes = mutant
+    full = os.path.join(tree, path)
+    with open(full, encoding="utf-8") as f:
+        source = f.read()
+    if source.count(text) != 1:
+        return name, path, "not found", 0
+    start = time.time()
+    try:
+        with open(full, "w", encoding="utf-8") as f:
+            f.write(source.replace(text, replacement))
+        build = run(["dotnet", "build", "-c", "Release", "tests", "-v", "q", "-nologo", "-p:TreatWarningsAsErrors=false"], tree, 900)
+        if build.returncode != 0:
+            return name, path, "does not build", time.time() - start
+        args = ["dotnet", "run", "-c", "Release", "--no-build", "--project", "tests", "--", "-noColor"]
+        for cls in existing_classes(tree, classes):
+            args += ["-class", f"Vavire.Tests.{cls}"]
+        try:
+            tests = run(args, tree, 900)
+            verdict = "survived" if tests.returncode == 0 else "killed"
+        except subprocess.TimeoutExpired:
+            verdict = "killed (timeout)"
+        return name, path, verdict, time.time() - start
+    finally:
+        with open(full, "w", encoding="utf-8") as f:
+            f.write(source)
+
+
+def worker(index, rev, mutants):
+    tree = f"{COPIES}{index}"
+    if not os.path.isdir(tree):
+        run(["git", "worktree", "add", "--detach", tree, rev], ROOT).check_returncode()
+    else:
+        run(["git", "checkout", "--detach", "-f", rev], tree).check_returncode()
+    results = []
+    try:
+        for mutant in mutants:
+            result = try_mutant(tree, mutant)
+            print(f"  [{index}] {result[2]:>16}  {result[0]}  ({result[3]:.0f} s)", flush=True)
+            results.append(result)
+    finally:
+        run(["git", "worktree", "remove", "--force", tree], ROOT)
+    return results
+
+
+def main():
+    parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
+    parser.add_argument("--rev", default="HEAD", help="the commit whose game and tests are measured")
+    parser.add_argument("--jobs", type=int, default=3)
+    parser.add_argument("--only", nargs="*", help="names (or parts of names) of the mutants to try")
+    options = parser.parse_args()
+
+    chosen = [m for m in MUTANTS if not options.only or any(part in m[0] for part in options.only)]
+    shares = [chosen[i::options.jobs] for i in range(options.jobs)]
+    results = []
+    with concurrent.futures.ThreadPoolExecutor(options.jobs) as pool:
+        for share in pool.map(lambda job: worker(job[0] + 1, options.rev, job[1]), enumerate(shares)):
+            results += share
+
+    folders = defaultdict(lambda: [0, 0])
+    for name, path, verdict, _ in results:
+        folder = "/".join(path.split("/")[:3])
+        folders[folder][0 if verdict.startswith("killed") else 1] += 1
+    print(f"\nmutants at {options.rev}:")
+    for folder, (killed, other) in sorted(folders.items()):
+        print(f"  {folder:<24} {killed}/{killed + other} killed")
+    survivors = [r for r in results if not r[2].startswith("killed")]
+    for name, path, verdict, _ in survivors:
+        print(f"  {verdict}: {name} ({path})")
+    total = sum(k for k, _ in folders.values())
+    print(f"  all: {total}/{len(results)} killed")
+
+
+if __name__ == "__main__":
+    sys.exit(main())
