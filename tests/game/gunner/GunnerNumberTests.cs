@@ -27,7 +27,10 @@ public class GunnerNumberTests
             var ahead = heavy == GreatWeaponType.FLAME ? weapon.Node.Forward with { Y = 0 } : eye.Forward with { Y = 0 };
             zombie.Node.Position = Vector3.Normalize(ahead) * 4;
             if (zombie.healthFlag < last)
+            {
                 losses.Add((last - zombie.healthFlag) / game.FrameTime);
+            }
+
             last = zombie.healthFlag;
         };
         game.Hold(Key.Space).Until(() => losses.Count >= 10 || zombie.hasDead, seconds: 3).Release(Key.Space);
@@ -64,7 +67,10 @@ public class GunnerNumberTests
         float Beat(bool angry)
         {
             if (angry)
+            {
                 zombie.onShoot(zombie.getCenter(), zombie.healthFlag * 0.8f);
+            }
+
             Assert.Equal(angry, zombie.hasAngry);
             zombie.stateMachine.changeState(ZombieStateAttack.getInstance());
             car.healFlag = 1e6f;
@@ -76,7 +82,10 @@ public class GunnerNumberTests
                 game.Step();
                 frame++;
                 if (car.healFlag < last)
+                {
                     blows.Add(frame);
+                }
+
                 last = car.healFlag;
             }
 
@@ -166,7 +175,10 @@ public class GunnerNumberTests
         foreach (var (state, angry, share) in rows)
         {
             if (angry)
+            {
                 zombie.onShoot(zombie.getCenter(), zombie.healthFlag * 0.8f);
+            }
+
             zombie.stateMachine.changeState(state);
             Assert.Equal(share * pace, zombie.speed, 0.001f);
         }

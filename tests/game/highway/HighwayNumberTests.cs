@@ -87,7 +87,10 @@ public class HighwayNumberTests
         {
             int now = Zombies.usingAttackZombieList.Count;
             if (now > count)
+            {
                 lastArrival = taximeter.distance;
+            }
+
             count = now;
             boxCame |= taximeter.bounsBox.Node.IsActive;
         };
