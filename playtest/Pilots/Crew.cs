@@ -37,7 +37,10 @@ public sealed class Crew(PlayerSkill skill, int seed = 1)
         gunner.Act();
         if (!GunnerPilot.IsFighting)
             pupil.Act();
+        // A lesson can open under a finger on a key, and the key would hold its button down for good.
         if (!TutorialFollower.IsAsking)
             driver.Act();
+        else
+            driver.LetGo();
     }
 }

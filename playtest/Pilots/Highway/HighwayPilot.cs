@@ -119,7 +119,8 @@ public sealed class HighwayPilot
             tap = null;
     }
 
-    void LetGo()
+    /// <summary>Takes its hands off the keys and forgets its plan.</summary>
+    public void LetGo()
     {
         if (!hasHandsOn)
             return;
