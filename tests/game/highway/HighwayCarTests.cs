@@ -68,6 +68,29 @@ public class HighwayCarTests
         Assert.Contains(block.xRectSpareGroundList, ground => ground.X == block.getXminMax().Y || ground.Y == block.getXminMax().X);
     });
 
+    /// <summary>The road brings a block that flew ahead back at the car, and through the camera it would fill the view.</summary>
+    [Fact]
+    public void A_knocked_block_that_the_road_brings_back_is_gone_before_it_reaches_the_car() => Fresh.Run(() =>
+    {
+        LayRoad();
+        using var game = Start().UntilCruising();
+        var block = PlaceContainer(z: 30);
+        game.Until(() => block.hasCollided);
+        float carFront = Vehicle.boxCollider.Bounds.Max.Z, knockedAt = block.getZpos(), farthest = knockedAt;
+        var behind = new List<string>();
+        game.Until(() =>
+        {
+            farthest = Math.Max(farthest, block.getZpos());
+            float alpha = block.blockRenders[0].SharedMaterial.Color.A;
+            if (!block.hasHide && block.getZpos() < carFront && alpha > 0)
+                behind.Add($"at z {block.getZpos():F1} with alpha {alpha:F2}");
+            return block.hasHide;
+        }, seconds: 6);
+
+        Assert.True(farthest > knockedAt + 2 && !Vehicle.hasDie, "The block should fly ahead, and the car drive on.");
+        Assert.Empty(behind);
+    });
+
     [Fact]
     public void One_zombie_rocks_the_car_and_several_left_hanging_turn_it_over() => Fresh.Run(() =>
     {
