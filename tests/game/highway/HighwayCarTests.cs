@@ -68,6 +68,23 @@ public class HighwayCarTests
         Assert.Contains(block.xRectSpareGroundList, ground => ground.X == block.getXminMax().Y || ground.Y == block.getXminMax().X);
     });
 
+    [Fact]
+    public void A_stored_block_is_used_again_before_another_variant_is_made() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad());
+        var creator = H_RoadBlockCreator.instance;
+        creator.willCreateBlockType = 1;
+        creator.create();
+        var first = creator.usingList[^1];
+        creator.recycle(first);
+
+        creator.create();
+        Assert.Same(first, creator.usingList[^1]);
+        creator.create();
+        Assert.NotSame(first, creator.usingList[^1]);
+        Assert.Empty(creator.typeCreators[1].storedList);
+    });
+
     /// <summary>The road brings a block that flew ahead back at the car, and through the camera it would fill the view.</summary>
     [Fact]
     public void A_knocked_block_that_the_road_brings_back_is_gone_before_it_reaches_the_car() => Fresh.Run(() =>
