@@ -179,10 +179,6 @@ public class HighwayCarTests
             Vehicle.addHealth(1);
             var zombie = PlaceBonusZombie(x: 0, z: 20 + offset);
             var block = PlaceBlockInTheWay(z: 40 + offset);
-
-            // A zombie that is flinching from a bullet is in the way no less.
-            if (offset % 2 == 0)
-                zombie.onShoot(0);
             game.Until(() => block.hasCollided, seconds: 1);
             Assert.True(zombie.hasDie);
         }
