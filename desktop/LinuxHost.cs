@@ -52,8 +52,9 @@ static partial class LinuxHost
     {
         try
         {
-            mallopt(TrimThreshold, 96 * Megabyte);
-            mallopt(MapThreshold, 8 * Megabyte);
+            // A refusal, which it answers with 0, only costs speed.
+            _ = mallopt(TrimThreshold, 96 * Megabyte);
+            _ = mallopt(MapThreshold, 8 * Megabyte);
         }
         catch (Exception missing) when (missing is EntryPointNotFoundException or DllNotFoundException)
         {

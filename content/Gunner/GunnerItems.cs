@@ -26,7 +26,7 @@ static class GunnerItems
         });
     }
 
-    static Renderer AreaMarker(Vector3 centre, Vector3 size)
+    static MeshRenderer AreaMarker(Vector3 centre, Vector3 size)
     {
         var marker = Marker(Mesh.Floor, Field, Color.Hex(0x70ff60), onTop: false);
         marker.Node.At(centre with { Y = 0.04f }).LocalScale = size with { Y = 1 };

@@ -45,8 +45,8 @@ static class GunnerZombies
         {
             zombie = zombie,
             zombieAnimHolder = rig.Clips,
-            walkAnimSpeedFactor = rig.WalkSpeedFactor,
-            runAnimSpeedFactor = rig.RunSpeedFactor,
+            walkAnimSpeedFactor = ZombieRig.WalkSpeedFactor,
+            runAnimSpeedFactor = ZombieRig.RunSpeedFactor,
         });
         return root.With(new ZombieWounds(zombie));
     }

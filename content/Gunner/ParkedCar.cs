@@ -18,12 +18,13 @@ static class ParkedCar
         var car = VehicleModels.Build(model);
         car.Root.At(0, MathF.Min(0, RoofHeight - car.Size.Y), 0);
         var body = car.Body.Get<MeshRenderer>()!;
-        if (!lowBodies.ContainsKey(model))
+        if (!lowBodies.TryGetValue(model, out var lowBody))
         {
-            lowBodies[model] = PressedDown(body.Mesh!, car.Body.ToLocal(CameraController.targetPos));
+            lowBody = PressedDown(body.Mesh!, car.Body.ToLocal(CameraController.targetPos));
+            lowBodies[model] = lowBody;
         }
 
-        body.Mesh = lowBodies[model];
+        body.Mesh = lowBody;
         return car.Root;
     }
 

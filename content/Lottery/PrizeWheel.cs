@@ -67,7 +67,7 @@ static class PrizeWheel
         }));
     }
 
-    static Renderer PrizeIcon(Node face, int segment)
+    static MeshRenderer PrizeIcon(Node face, int segment)
     {
         float aspect = LotteryScreen.AspectOf(segment);
         Node sign = Sign(face, segment, radius: 0.55f, size: 0.36f);

@@ -1,5 +1,4 @@
 using static Vavire.Content.Kit;
-using static Vavire.Content.OnlineKit;
 
 namespace Vavire.Content;
 

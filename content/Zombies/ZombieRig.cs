@@ -25,7 +25,7 @@ public sealed record ZombieRig(
     Node Root, Node HeadPoint, SkinnedMeshRenderer Renderer, Material[] Materials, ClipPlayer Clips, float Height, float Radius)
 {
     /// <summary>The speed at which to play a walk, for each metre a second, so that the feet don't slide.</summary>
-    public float WalkSpeedFactor => 1 / Gaits.WalkSpeed;
+    public static float WalkSpeedFactor => 1 / Gaits.WalkSpeed;
 
-    public float RunSpeedFactor => 1 / Gaits.RunSpeed;
+    public static float RunSpeedFactor => 1 / Gaits.RunSpeed;
 }

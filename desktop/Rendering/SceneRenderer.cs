@@ -81,7 +81,12 @@ public sealed class SceneRenderer : IDisposable
         HandBack();
     }
 
-    public void Dispose() => Scenes.Loaded -= PrepareScene;
+    public void Dispose()
+    {
+        Scenes.Loaded -= PrepareScene;
+        painter.Dispose();
+        resources.Dispose();
+    }
 
     /// <summary>Splits off the drawings at the front of the list that are in queues up to the given one.</summary>
     static ReadOnlySpan<Drawing> TakeUpTo(int queue, scoped ref ReadOnlySpan<Drawing> drawings)

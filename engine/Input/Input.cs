@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vavire.Engine;
 
 /// <summary>What the player does in this frame. The host reports it through <see cref="InputFeed"/>.</summary>
@@ -7,6 +9,7 @@ public static class Input
     static readonly List<Touch> touches = [];
 
     /// <summary>In pixels from the bottom left. It stands still while the pointer is captured.</summary>
+    [SuppressMessage("Naming", "CA1720", Justification = "The mouse pointer, not a memory address.")]
     public static Vector2 Pointer { get; private set; } = new(-1);
 
     /// <summary>How far the mouse moved in this frame, in pixels, captured or not.</summary>

@@ -11,7 +11,8 @@ public static class Bench
         figures.Record("first_frame_ms", StartBench.FirstFrameMilliseconds());
 
         // Before the headless runs, whose copies of the game would count as its memory.
-        new WindowBench(figures).Run();
+        using (var window = new WindowBench(figures))
+            window.Run();
         SimulationBench.Run(figures);
         Console.WriteLine(JsonSerializer.Serialize(figures));
         return 0;

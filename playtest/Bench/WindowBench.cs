@@ -5,7 +5,7 @@ namespace Vavire.Playtest;
 /// <summary>
 /// Plays through the menu, the garage and both modes in a real window, timing frames and loads and weighing the process.
 /// </summary>
-sealed class WindowBench(Figures figures)
+sealed class WindowBench(Figures figures) : IDisposable
 {
     const int MeasuredFrames = 90;
     const int SettlingFrames = 150;
@@ -19,14 +19,12 @@ sealed class WindowBench(Figures figures)
 
     readonly Stopwatch sinceUnload = new();
     readonly List<(double Milliseconds, string Scene)> loads = [];
-    Display display = null!;
-    Playthrough game = null!;
+    readonly Display display = new("Benchmark", vsync: false);
+    readonly Playthrough game = Playthrough.Start();
     int fullCollections;
 
     public void Run()
     {
-        using var window = display = new Display("Benchmark", vsync: false);
-        using var play = game = Playthrough.Start();
         WaitInMenu();
         Scenes.Unloaded += sinceUnload.Restart;
         game.Stepped += TimeLoad;
@@ -37,6 +35,13 @@ sealed class WindowBench(Figures figures)
         PlayWholeMission();
         figures.Record("gen2", fullCollections);
         MeasureSceneChanges();
+    }
+
+    /// <summary>Closes the game, then its window.</summary>
+    public void Dispose()
+    {
+        game.Dispose();
+        display.Dispose();
     }
 
     /// <summary>As a player does under the title cover and in the menus, which is when the slow models are made.</summary>

@@ -59,7 +59,7 @@ public sealed record CareerProfile(int Mission, int Coins, int[] Items, int[] Eq
     void ApplyTo(EquipmentShelf shelf, int model)
     {
         string name = shelf.nameList[model];
-        if (Array.Find(Owned, item => item.StartsWith(name)) is not { } owned)
+        if (Array.Find(Owned, item => item.StartsWith(name, StringComparison.Ordinal)) is not { } owned)
             return;
 
         shelf.boughtList[model] = true;

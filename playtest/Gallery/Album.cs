@@ -20,7 +20,7 @@ sealed class Album(string folder, string[] only)
     public bool Wants(string name) => only.Length == 0 || only.Any(name.StartsWith);
 
     /// <summary>Whether any name that begins like this could be wanted.</summary>
-    public bool WantsSomeOf(string beginning) => Wants(beginning) || only.Any(name => name.StartsWith(beginning));
+    public bool WantsSomeOf(string beginning) => Wants(beginning) || only.Any(name => name.StartsWith(beginning, StringComparison.Ordinal));
 
     public string PathOf(string file) => Path.Combine(Directory.CreateDirectory(folder).FullName, file);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
 
@@ -42,9 +43,9 @@ public static class Fresh
                 return value;
             var type = CopyOf(value.GetType());
             if (value is Enum)
-                return Enum.ToObject(type, Convert.ToInt64(value));
+                return Enum.ToObject(type, Convert.ToInt64(value, CultureInfo.InvariantCulture));
             object copy = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
-            foreach (var field in value.GetType().GetFields(Fields).Where(field => !field.Name.StartsWith("<>9")))
+            foreach (var field in value.GetType().GetFields(Fields).Where(field => !field.Name.StartsWith("<>9", StringComparison.Ordinal)))
                 type.GetField(field.Name, Fields)!.SetValue(copy, Carry(field.GetValue(value)));
             return copy;
         }
@@ -53,6 +54,6 @@ public static class Fresh
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
         // The service keeps no statics, so a game in here may talk to one that was started outside.
-        static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Vavire.") && name.Name != "Vavire.Services";
+        static bool IsOurs(AssemblyName name) => name.Name!.StartsWith("Vavire.", StringComparison.Ordinal) && name.Name != "Vavire.Services";
     }
 }

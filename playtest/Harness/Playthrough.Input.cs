@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vavire.Playtest;
 
 public sealed partial class Playthrough
 {
     /// <summary>The texts on the screen, from the back to the front.</summary>
+    [SuppressMessage("Performance", "CA1822", Justification = "What this game shows; there is one game at a time.")]
     public IEnumerable<string> Texts => Labels.Select(label => label.Text);
 
     static IEnumerable<Label> Labels => ScreenElement.Shown.OfType<Label>()

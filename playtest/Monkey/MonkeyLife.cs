@@ -107,9 +107,9 @@ sealed class MonkeyLife
         }
         if (isPowerOut)
             throw new IOException("The power is out.");
-        if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME))
+        if (file.EndsWith(Game.Zivozeruz.PlayerPrefs.FILE_NAME, StringComparison.Ordinal))
             (savedGoods, savedCoins) = (MonkeyProfiles.DescribeGoods(), GameData.money);
-        else if (file.EndsWith(Preferences.FileName))
+        else if (file.EndsWith(Preferences.FileName, StringComparison.Ordinal))
             savedCoins = coinsOnDisk = Preferences.GetInt(GameData.MONEY_NAME);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Vavire.Services;
@@ -61,6 +62,7 @@ internal sealed class CloudScripts(Ledger ledger, Referrals referrals, PaymentLi
         return Answer("getUserData", payee != null, payee == null ? null : new { email = payee.Email, gamertag = payee.GamerTag });
     }
 
+    [SuppressMessage("Performance", "CA1859", Justification = "It answers a refusal or an inventory, which share no other type.")]
     object RedeemReferral(string account, string code) => referrals.Redeem(account, code) is { } reason
         ? new { MyArray = Array.Empty<InventoryItem>(), errorDetails = reason }
         : referrals.InventoryOf(account);

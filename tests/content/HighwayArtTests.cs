@@ -69,7 +69,7 @@ public class HighwayArtTests
 
     static IEnumerable<Vector3> Points(Node[] parts, string piece) => parts
         .SelectMany(part => part.GetAllInChildren<MeshRenderer>())
-        .Where(renderer => renderer.Name.StartsWith(piece))
+        .Where(renderer => renderer.Name.StartsWith(piece, StringComparison.Ordinal))
         .SelectMany(renderer => renderer.Mesh!.Build()[0].Vertices)
         .Select(vertex => vertex.Position);
 }

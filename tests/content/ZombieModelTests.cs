@@ -20,7 +20,7 @@ public class ZombieModelTests
             foreach (string gait in WALKs.Append(RUN).Where(rig.Clips.Has))
             {
                 // The left foot lands as the clip begins, and is still down a fifth of the way through.
-                float speed = 1 / (gait == RUN ? rig.RunSpeedFactor : rig.WalkSpeedFactor);
+                float speed = 1 / (gait == RUN ? ZombieRig.RunSpeedFactor : ZombieRig.WalkSpeedFactor);
                 Vector3 landed = Strike(rig, gait, 0, "LeftFoot"), later = Strike(rig, gait, .2f, "LeftFoot");
                 Vector3 slide = later + Vector3.UnitZ * speed * rig.Clips[gait].Length * .2f - landed;
                 Assert.True(slide.Length() < .02f, $"{body} slides by {slide} in {gait}");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text;
 using System.Text.Json;
@@ -103,9 +104,9 @@ public sealed class ServiceUnderTest : IDisposable
     /// <summary>A logged-in account, speaking to the service without the game.</summary>
     public sealed record Caller(ServiceUnderTest Service, string Id, string Ticket)
     {
-        public int Sats => int.Parse((string)Run("getPoints").Result["data"]!);
+        public int Sats => int.Parse((string)Run("getPoints").Result["data"]!, CultureInfo.InvariantCulture);
 
-        public int CashedOut => int.Parse((string)Run("getsatRedeemed").Result["data"]!);
+        public int CashedOut => int.Parse((string)Run("getsatRedeemed").Result["data"]!, CultureInfo.InvariantCulture);
 
         public int Tallo => (int)Run("getTallo").Result["data"]!;
 

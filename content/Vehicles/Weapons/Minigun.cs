@@ -1,4 +1,3 @@
-using static Vavire.Content.GunParts;
 using static Vavire.Content.Paints;
 
 namespace Vavire.Content;

@@ -5,7 +5,7 @@ namespace Vavire.Desktop;
 /// <summary>
 /// Draws a camera's drawings with their materials. Sprites that follow each other with one material share a draw.
 /// </summary>
-sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
+sealed class DrawingPainter(MeshShaders shaders, Lighting lighting) : IDisposable
 {
     readonly SpriteBatch sprites = new();
 
@@ -57,6 +57,8 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting)
         shader.SetPlacements(Uniform.Model, Matrix4x4.Identity);
         sprites.Flush();
     }
+
+    public void Dispose() => sprites.Dispose();
 
     ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool lavish)
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Vavire.Desktop;
 
 /// <summary>Turns particles, ribbons and lettering into quads in the world, and draws them together.</summary>
-sealed class SpriteBatch
+sealed class SpriteBatch : IDisposable
 {
     const int MostQuads = 4096;
     const float StainHeight = 0.04f;
@@ -45,6 +45,8 @@ sealed class SpriteBatch
         array.Draw(0, Math.Min(vertices.Count / 4, MostQuads) * 6);
         vertices.Clear();
     }
+
+    public void Dispose() => array.Dispose();
 
     void AddParticles(ParticleEmitter emitter, in View view)
     {

@@ -5,7 +5,7 @@ namespace Vavire.Desktop;
 /// </summary>
 /// <param name="make">The slow part, which runs on a worker.</param>
 /// <param name="upload">The part that needs OpenGL.</param>
-sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGpu> upload)
+sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGpu> upload) : IDisposable
     where TKey : notnull
     where TGpu : class, IDisposable
 {
@@ -48,6 +48,14 @@ sealed class GpuCache<TKey, TMade, TGpu>(Func<TKey, TMade> make, Func<TMade, TGp
                 entries.Remove(key);
             }
         }
+    }
+
+    /// <summary>Frees all that has been handed to OpenGL. What is still being made is left to be dropped.</summary>
+    public void Dispose()
+    {
+        foreach (Entry entry in entries.Values)
+            entry.Uploaded?.Dispose();
+        entries.Clear();
     }
 
     Entry Begin(TKey key) => new() { Making = Task.Run(() => make(key)) };

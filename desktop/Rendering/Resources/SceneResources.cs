@@ -1,7 +1,7 @@
 namespace Vavire.Desktop;
 
 /// <summary>The meshes, textures and lettering of the scene, as OpenGL holds them.</summary>
-sealed class SceneResources
+sealed class SceneResources : IDisposable
 {
     const int GrungeSize = 512;
 
@@ -54,6 +54,14 @@ sealed class SceneResources
         bool hasMesh = renderer is not MeshRenderer { Mesh: { } mesh } || meshes.Keep(mesh);
         bool hasTexture = renderer.SharedMaterial.Texture is not { } texture || textures.Keep(texture);
         return hasMesh && hasTexture;
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        lettering.Dispose();
+        white.Dispose();
     }
 
     /// <summary>A pause is better than an enemy that cannot be seen.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vavire.Game;
 
 /// <summary>
@@ -33,7 +35,7 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     public override void onInternalUIInit()
     {
         base.onInternalUIInit();
-        uiGetter.txtAmmo.Text = ammoCount.ToString();
+        uiGetter.txtAmmo.Text = ammoCount.ToString(CultureInfo.InvariantCulture);
         ammoBar.attach(uiGetter.imgAmmoProgress);
         ammo2Bar.attach(uiGetter.imgAmmo2Progress);
         healthBar.attach(uiGetter.imgHealthProgress);
@@ -139,7 +141,7 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
     {
         ammoCount = count;
         ammoBar.fill(count, total);
-        widgets?.txtAmmo.Text = count.ToString();
+        widgets?.txtAmmo.Text = count.ToString(CultureInfo.InvariantCulture);
     }
 
     public void updateSecondMagazine(float count, float total) => ammo2Bar.fill(count, total);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vavire.Game;
 
 /// <summary>
@@ -39,6 +41,7 @@ public abstract class ItemSetter<TSelf>(ItemType item) : MonoInstance<TSelf> whe
     /// <returns>Whether there is an item to drag.</returns>
     protected abstract bool pickUp();
 
+    [SuppressMessage("Naming", "CA1720", Justification = "The mouse pointer's ray, not a memory address.")]
     protected abstract void follow(Ray pointer);
 
     protected abstract void release();

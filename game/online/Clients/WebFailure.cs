@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vavire.Game;
 
 /// <summary>Why a request came to nothing. The status is 0 when no answer arrived at all.</summary>
+[SuppressMessage("Naming", "CA1710", Justification = "The online code's word for a request that came to nothing.")]
 public sealed class WebFailure(int status, string error, string message) : Exception(message)
 {
     public int status { get; } = status;

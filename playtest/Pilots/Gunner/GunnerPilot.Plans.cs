@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using static Vavire.Playtest.Battlefield;
 
 namespace Vavire.Playtest;
@@ -59,6 +60,7 @@ public sealed partial class GunnerPilot
     static bool IsWorthAShot(CollideObject loot) => IsInOpen(loot)
         && DegreesAcross(SizeOf(loot).Radius, MiddleOf(loot)) > Spread * Orders.Accuracy;
 
+    [SuppressMessage("Performance", "CA1859", Justification = "A target, which the threat itself stands in for.")]
     static CollideObject? BarrelNear(Zombie threat) => Orders.WantsGunKills
         ? null
         : Barrels.OfType<OilBox>().FirstOrDefault(barrel =>

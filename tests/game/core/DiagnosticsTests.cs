@@ -17,7 +17,7 @@ public class DiagnosticsTests
         game.Tap("Textures Memory");
 
         Assert.Equal(
-            ["art512 (512*512)\n1.33M(RGBA32)", "art16 (16*16)\n1.33KB(RGBA32)"], game.Texts.Where(text => text.StartsWith("art")));
+            ["art512 (512*512)\n1.33M(RGBA32)", "art16 (16*16)\n1.33KB(RGBA32)"], game.Texts.Where(text => text.StartsWith("art", StringComparison.Ordinal)));
         Assert.Contains("triangles count:2", game.LogLines);
         Assert.True(game.Shows("SystemMemorySize: "));
         Assert.False(game.Tap("sys-info").Shows("SystemMemorySize: "));

@@ -138,7 +138,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal([18, 48, 48, 80, 80, 45, 0], new[]
         {
             "car_level_", "gun_level_", "rocket_level_", "mission_star_", "has_mission_free_lottery_", "tutorial_complete_", "money",
-        }.Select(prefix => stored.Split(" ; ").Count(entry => entry.StartsWith(prefix))));
+        }.Select(prefix => stored.Split(" ; ").Count(entry => entry.StartsWith(prefix, StringComparison.Ordinal))));
         Visit(() =>
         {
             Assert.Equal((900, 4, 3, true, 20), (GameData.money, GameData.healthBags, GameData.gunLevelList[1, 2],

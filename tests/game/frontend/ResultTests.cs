@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vavire.Tests;
 
 public class ResultTests
@@ -14,7 +16,7 @@ public class ResultTests
         Assert.Equal(("MISSION 80\nCOMPLETE", "1"), (won.uiGetter.txtTitle.Text, won.uiGetter.txtLotteryCount.Text));
         Assert.False(game.Shows("Head shots") || game.Shows("+0"));
         game.Wait(2);
-        Assert.InRange(int.Parse(won.uiGetter.txtKilled.Text), 1, 146);
+        Assert.InRange(int.Parse(won.uiGetter.txtKilled.Text, CultureInfo.InvariantCulture), 1, 146);
         Assert.Equal(0, ends);
 
         game.Wait(5);

@@ -82,6 +82,6 @@ public class SceneScriptTests
 
         game.Step(3);
 
-        Assert.Equal(1001, Scenes.FindAll<testUpdate>().Count());
+        Assert.Equal(1001, Scenes.FindAll<testUpdate>().Length);
     });
 }

@@ -52,7 +52,7 @@ public sealed class BadService : IDisposable
         while (listener.IsListening)
         {
             var call = await listener.GetContextAsync();
-            if (call.Request.RawUrl!.EndsWith("LoginWithCustomID"))
+            if (call.Request.RawUrl!.EndsWith("LoginWithCustomID", StringComparison.Ordinal))
                 Answer(call, (200, Login));
             else if (fault == Fault.Rubbish)
                 Answer(call, rubbish[Kind % rubbish.Length]);

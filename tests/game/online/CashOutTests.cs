@@ -78,7 +78,7 @@ public sealed class CashOutTests : OnlineTest
             Assert.Equal(delivered == link, ZBDLoginController.instance!.LoggedIn);
         }
 
-        Assert.Single(game.LogLines, line => line.StartsWith("Received message"));
+        Assert.Single(game.LogLines, line => line.StartsWith("Received message", StringComparison.Ordinal));
         Assert.DoesNotContain(game.LogLines, line => secrets.Any(line.Contains));
         Assert.DoesNotContain(game.LogLines, line => Regex.IsMatch(line, AnyTicketOrDeviceId));
         Assert.Equal(new User("ada@example.com", "ada_tag"), FireBaseDatabaseController.instance!.user);

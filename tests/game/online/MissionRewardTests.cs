@@ -17,7 +17,7 @@ public sealed class MissionRewardTests : OnlineTest
             Assert.Equal(1, WalletWithdraw.Instance!.talloAmount);
             SitOut(game, Missions.Last(GameController.isMissionGunner)).UntilScreen<UIGameFailed>().Answered();
             Assert.Equal(2, WalletWithdraw.Instance.talloAmount);
-            Assert.DoesNotContain(game.LogLines, line => line.EndsWith("revenue paid"));
+            Assert.DoesNotContain(game.LogLines, line => line.EndsWith("revenue paid", StringComparison.Ordinal));
         });
 
         service.Restart();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vavire.Tests.OnlinePlay;
 using FortuneWheel = Vavire.Game.FortuneWheel.GameController;
 
@@ -23,7 +24,7 @@ public sealed class RewardTests : OnlineTest
             int before = Account.Totalsats;
             game.Tap("SPIN").WatchVideo().Until(() => !Roulette.instance.inRotate).Answered();
             var topSlice = Roulette.instance.Node.Children.MaxBy(slice => slice.Children[0].Position.Y)!;
-            Assert.Equal(int.Parse(topSlice.GetInChildren<Label>()?.Text ?? "0"), Account.Totalsats - before);
+            Assert.Equal(int.Parse(topSlice.GetInChildren<Label>()?.Text ?? "0", CultureInfo.InvariantCulture), Account.Totalsats - before);
             prizes.Add(Account.Totalsats - before);
         }
 
@@ -44,7 +45,7 @@ public sealed class RewardTests : OnlineTest
         {
             game.Tap("TURN").Until(() => !wheel.isStarted).Wait(0.2f);
             var top = Scenes.FindAll<Game.FortuneWheel.PieceObject>().MaxBy(piece => piece.rewardAmount.Origin.Y)!;
-            int amount = int.Parse(top.rewardAmount.Text);
+            int amount = int.Parse(top.rewardAmount.Text, CultureInfo.InvariantCulture);
             seen.Add(top.rewardCategory);
             Assert.Equal((top.rewardAmount.Text, amount > 0), (wheel.rewardTextHeader.Text, game.Shows("YOU WON")));
             if (amount > 0)
