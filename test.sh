@@ -22,6 +22,15 @@ on_display() { xvfb-run -a -s '-screen 0 1920x1200x24' "$@"; }
 
 playtest() { on_display dotnet run -c Release --no-build --project playtest -- "$@"; }
 
+# Runs every test and closes with one plain line of counts, which xunit's own summary does not give.
+run_tests() {
+  local log="$scratch/tests.log" status=0
+  dotnet run -c Release --no-build --project tests -- -noColor | tee "$log" || status=$?
+  grep -oE 'Total: [0-9]+, Errors: [0-9]+, Failed: [0-9]+, Skipped: [0-9]+, Not Run: [0-9]+' "$log" | tail -n 1 |
+    awk -F'[:,] *' '{ printf "Tests: %d passed, %d failed, %d skipped\n", $2 - $6 - $8 - $10, $6 + $4, $8 + $10 }'
+  return "$status"
+}
+
 # Started from elsewhere and with no .NET to find, it has to reach its menu and its local service, and close cleanly.
 start_published_copy() {
   dotnet publish desktop --artifacts-path "$scratch/build" -o "$scratch/game" -v quiet
@@ -42,7 +51,7 @@ install_window_tools
 dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
-dotnet run -c Release --no-build --project tests -- -noColor
+run_tests
 playtest gallery "$scratch/gallery"
 playtest bench
 playtest career

@@ -7,6 +7,9 @@ public sealed class MissionRewardTests : OnlineTest
 {
     static IEnumerable<int> Missions => Enumerable.Range(0, GameController.MISSION_AMOUNTS);
 
+    /// <summary>The first mission on each gunner map and each highway track: what the service touches differs by place.</summary>
+    static IEnumerable<int> OnePerPlace => Missions.DistinctBy(mission => GameController.chapterMissionData[mission]);
+
     [Fact]
     public void A_won_and_a_lost_mission_earn_a_Tallo_each_which_survive_a_restart()
     {
@@ -32,7 +35,7 @@ public sealed class MissionRewardTests : OnlineTest
     [InlineData(BadService.Fault.Down)]
     [InlineData(BadService.Fault.Silent)]
     [InlineData(BadService.Fault.Rubbish)]
-    public void Every_mission_plays_to_its_result_whatever_the_service_does(BadService.Fault fault) => Fresh.Run(() =>
+    public void A_mission_in_every_place_plays_to_its_result_whatever_the_service_does(BadService.Fault fault) => Fresh.Run(() =>
     {
         using var bad = new BadService(fault);
         using var game = Launch(bad.Address, profile: WithoutTutorial);
@@ -40,10 +43,12 @@ public sealed class MissionRewardTests : OnlineTest
         (fault == BadService.Fault.Silent ? game : game.Answered()).UntilScreen<UIMainMenu>().ClosePanels();
 
         game.FrameTime = 1 / 30f;
-        for (int mission = 0; mission < GameController.MISSION_AMOUNTS; mission++)
+        // Each place at least once, and each kind of rubbish at least once.
+        int[] places = [.. OnePerPlace];
+        for (int round = 0; round < Math.Max(places.Length, BadService.KindsOfRubbish); round++)
         {
-            bad.Kind = mission;
-            SitOut(game, mission);
+            bad.Kind = round;
+            SitOut(game, places[round % places.Length]);
         }
 
         // The game got here while the silent service still owes its answers, so no frame waited for one.
