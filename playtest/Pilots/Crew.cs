@@ -40,9 +40,14 @@ public sealed class Crew(PlayerSkill skill, int seed = 1)
             pupil.Act();
         }
 
+        // A lesson can open under a finger on a key, and the key would hold its button down for good.
         if (!TutorialFollower.IsAsking)
         {
             driver.Act();
+        }
+        else
+        {
+            driver.LetGo();
         }
     }
 }

@@ -42,6 +42,41 @@ public class GunnerMapTests
         }
     }
 
+    /// <summary>
+    /// A zombie beats on the car until it is shot, so wherever it stands at the car, the view of every mission that sends it
+    /// there must reach it. Its place is where its lane ends, for the lane factor of each place that a small or a big zombie
+    /// is dealt; the window's margin also covers the step that it may take past that place before it stops.
+    /// </summary>
+    [Fact]
+    public void EveryPlaceAtTheCarIsWithinTheViewOfEveryMissionThatSendsZombiesThere() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+        ZombieData.init();
+        var counts = ZombieData.levelData.Select(level => level.canLookDirectionCount);
+        int[] clamped = [.. counts.Where(count => count < CarSides.COUNT).Distinct()];
+        Assert.Equal([1, 2, 3], clamped.Order());
+
+        var places = from map in GunnerMaps.All
+                     from lane in map.Lanes
+                     from kind in (ObjectType[])[ObjectType.ZOMBIE_L1, ObjectType.ZOMBIE_L2]
+                     from place in Enumerable.Range(0, kind == ObjectType.ZOMBIE_L1
+                         ? ZombieInCarPosHelper.MAX_IN_CAR_AMOUNTS_L1
+                         : ZombieInCarPosHelper.MAX_IN_CAR_AMOUNTS_L2_3)
+                     select (map.Name, Side: (CarDirection)lane.Side, At: PlaceAtTheCar(lane, kind, place));
+        var views = from count in clamped
+                    from start in Enumerable.Range(0, CarSides.COUNT).Select(side => (CarDirection)side)
+                    from isStartLeft in (bool[])[true, false]
+                    select (Start: start, Sides: CarSides.lookDirections(start, count, isStartLeft));
+
+        var missed = from view in views.Distinct()
+                     from place in places
+                     where view.Sides.Contains(place.Side)
+                     let clamp = CameraController.getClamp(view.Start, view.Sides)
+                     where !CameraController.isInClamp(place.At, view.Start.yaw(), clamp) || DegreesBelowTheEye(place.At) > 60
+                     select $"{place.Name}, {place.Side} at {place.At:F1}, seen {string.Join('+', view.Sides)} from {view.Start}";
+        Assert.Empty(missed);
+    });
+
     [Theory, MemberData(nameof(Maps))]
     public void TheSceneryBuildsAndEverySideHasRoomForItsProps(int index)
     {
@@ -60,4 +95,16 @@ public class GunnerMapTests
             Assert.True(Vector3.Distance(stated.Size, needed.Size) < .3f, renderer.Mesh.Name);
         }
     }
+
+    /// <summary>The end of the path that the lane gives a zombie of this kind and place, as its spawn point makes it.</summary>
+    static Vector3 PlaceAtTheCar(Lane lane, ObjectType kind, int place)
+    {
+        Node[] gates =
+            [.. lane.Gates.Select(gate => new Node("Gate") { LocalScale = gate.Scale }.At(gate.Position).Turned(yaw: gate.Yaw))];
+        var path = new ZombiePath { path = gates };
+        return path.getRandomPath(out _, ZombieInCarPosHelper.getPosFactor((int)kind, place))![^1];
+    }
+
+    static float DegreesBelowTheEye(Vector3 feet) =>
+        MathF.Atan2(GunnerMap.Eye.Y - feet.Y, new Vector2(feet.X, feet.Z).Length()) * 180 / MathF.PI;
 }

@@ -15,9 +15,10 @@ public readonly record struct Gate(Vector3 Position, float Yaw, Vector3 Scale)
 public sealed record Lane(int Side, Gate[] Gates)
 {
     /// <summary>
-    /// How far from the middle of the car zombies stop, and how wide a front they form, at its ends and at its flanks.
+    /// How far from the middle of the car zombies stop, and how wide a front they form, at its ends and at its flanks. A
+    /// front stays within 40 degrees of its side, so that a view that may face only that side still reaches its ends.
     /// </summary>
-    static readonly (float Distance, float Width) AtEnd = (3.2f, 3.6f), AtFlank = (2.3f, 5);
+    static readonly (float Distance, float Width) AtEnd = (3.2f, 3.6f), AtFlank = (2.3f, 3.8f);
 
     const float BirthWidth = 3.6f;
     const float BirthDepth = 1.5f;

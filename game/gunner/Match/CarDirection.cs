@@ -27,4 +27,21 @@ public static class CarSides
     public static float bearingOf(Vector3 pos) => MathF.Atan2(pos.X, pos.Z) * Maths.RadiansToDegrees;
 
     public static float yaw(this CarDirection side) => (int)side * DEGREES_PER_SIDE;
+
+    /// <summary>
+    /// The sides, clockwise, that a clamped view may face: three are the start side and both its neighbours, two the start
+    /// side and the one to its right or, when it is not the left one of the pair, to its left.
+    /// </summary>
+    public static CarDirection[] lookDirections(CarDirection start, int count, bool isStartLeft)
+    {
+        bool seesLeftNeighbour = count == 3 || (count == 2 && !isStartLeft);
+        var first = start.turned(seesLeftNeighbour ? -1 : 0);
+        var sides = new CarDirection[count];
+        for (int steps = 0; steps < count; steps++)
+        {
+            sides[steps] = first.turned(steps);
+        }
+
+        return sides;
+    }
 }

@@ -156,9 +156,7 @@ public sealed partial class GameStateController : MatchController<GameStateContr
         }
 
         isTwoDirecontStartLookLeft = canLookDirectionCount != 2 || Chance.Range(0, 2) == 0;
-        bool seesLeftNeighbour = canLookDirectionCount == 3 || !isTwoDirecontStartLookLeft;
-        var first = startLookDirection.turned(seesLeftNeighbour ? -1 : 0);
-        canLookDirections = [.. Enumerable.Range(0, canLookDirectionCount).Select(steps => first.turned(steps))];
+        canLookDirections = CarSides.lookDirections(startLookDirection, canLookDirectionCount, isTwoDirecontStartLookLeft);
     }
 
     /// <returns>Whether the match opens in the dark, for the tutorial to explain night vision.</returns>

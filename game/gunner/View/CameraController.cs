@@ -66,9 +66,7 @@ public sealed partial class CameraController : MonoInstance<CameraController>
         starEulerY = ((CarDirection)startLookDirection).yaw();
         if (match.isClampCameraAngle)
         {
-            int sidesToTheLeft = Array.IndexOf(match.canLookDirections, (CarDirection)startLookDirection);
-            angleLeftClamp = -HALF_SIDE - sidesToTheLeft * CarSides.DEGREES_PER_SIDE;
-            angleRightClamp = angleLeftClamp + canLookDirectionCount * CarSides.DEGREES_PER_SIDE;
+            (angleLeftClamp, angleRightClamp) = getClamp((CarDirection)startLookDirection, match.canLookDirections);
         }
 
         faceStartDirection();
@@ -106,11 +104,25 @@ public sealed partial class CameraController : MonoInstance<CameraController>
         targetLerpRotation = Rotations.Euler(0, starEulerY, 0);
     }
 
-    public bool isPosCanHitWhenClampAngle(Vector3 pos)
+    /// <summary>
+    /// The yaw window, from the start direction, of a view that may face these sides: from half a side left of the leftmost
+    /// to half a side right of the rightmost.
+    /// </summary>
+    public static (float left, float right) getClamp(CarDirection start, CarDirection[] canLookDirections)
     {
-        float turn = Maths.DeltaAngle(starEulerY, CarSides.bearingOf(pos));
-        return !match.isClampCameraAngle || (turn >= angleLeftClamp + WINDOW_MARGIN && turn <= angleRightClamp - WINDOW_MARGIN);
+        float left = -HALF_SIDE - Array.IndexOf(canLookDirections, start) * CarSides.DEGREES_PER_SIDE;
+        return (left, left + canLookDirections.Length * CarSides.DEGREES_PER_SIDE);
     }
+
+    /// <summary>Whether a point lies inside a yaw window with a few degrees to spare, for shots that spread.</summary>
+    public static bool isInClamp(Vector3 pos, float startYaw, (float left, float right) clamp)
+    {
+        float turn = Maths.DeltaAngle(startYaw, CarSides.bearingOf(pos));
+        return turn >= clamp.left + WINDOW_MARGIN && turn <= clamp.right - WINDOW_MARGIN;
+    }
+
+    public bool isPosCanHitWhenClampAngle(Vector3 pos) =>
+        !match.isClampCameraAngle || isInClamp(pos, starEulerY, (angleLeftClamp, angleRightClamp));
 
     /// <summary>Turns the view by a drag of so many pixels.</summary>
     public void updateRotate(float dx, float dy)

@@ -23,17 +23,16 @@ public sealed class ZombieInCarPosHelper : Component
 
     public void calcNewPos(int type)
     {
-        if (type == (int)ObjectType.ZOMBIE_L1)
-        {
-            currentPosIndex = deal(randomIndexList_L1, ref createdIndex_L1);
-            currentPosFactor = (float)currentPosIndex / MAX_IN_CAR_AMOUNTS_L1;
-        }
-        else
-        {
-            currentPosIndex = deal(randomIndexList_L2_3, ref createdIndex_L2_3);
-            currentPosFactor = (2 * currentPosIndex + 0.5f) / MAX_IN_CAR_AMOUNTS_L1;
-        }
+        currentPosIndex = type == (int)ObjectType.ZOMBIE_L1
+            ? deal(randomIndexList_L1, ref createdIndex_L1)
+            : deal(randomIndexList_L2_3, ref createdIndex_L2_3);
+        currentPosFactor = getPosFactor(type, currentPosIndex);
     }
+
+    /// <summary>Where a place of a zombie of this kind lies across the lane, 0..1.</summary>
+    public static float getPosFactor(int type, int place) => type == (int)ObjectType.ZOMBIE_L1
+        ? (float)place / MAX_IN_CAR_AMOUNTS_L1
+        : (2 * place + 0.5f) / MAX_IN_CAR_AMOUNTS_L1;
 
     /// <summary>Gives the zombie its place, driving out a small holder. Only a big holder keeps a small newcomer out.</summary>
     public bool canOccupyPos(Zombie zombie)

@@ -11,6 +11,9 @@ public class H_RoadBlock : H_MovableObject
     const float SHOULDER = 5;
     const float STIRRING_SQR_SPEED = 0.01f;
 
+    /// <summary>How far ahead of the car a knocked block that the road brings back begins to fade for good.</summary>
+    const float RETURN_FADE_DISTANCE = 4;
+
     /// <summary>The index of its kind's creator.</summary>
     public int type;
     public Renderer[] blockRenders = [];
@@ -164,7 +167,10 @@ public class H_RoadBlock : H_MovableObject
         }
     }
 
-    /// <summary>It fades as it slows, and never grows clearer again.</summary>
+    /// <summary>
+    /// It fades as it slows, and never grows clearer again. One that flew ahead slower than the car drives comes back to it,
+    /// and would pass through the car and the camera and fill the view, so it is gone by the time it reaches the car.
+    /// </summary>
     void fade()
     {
         float sqrSpeed = body.Velocity.LengthSquared();
@@ -175,14 +181,22 @@ public class H_RoadBlock : H_MovableObject
         }
 
         bool isSlow = sqrSpeed < MIN_SQR_SPEED;
+        float alpha = 1;
         if (hasGetStartCollisionSpeed)
         {
-            float alpha = isSlow ? 1 - timeFlag : Maths.InverseLerp(MIN_SQR_SPEED, startCollsionSpeedSqr, sqrSpeed);
-            blockClonedMat!.Color = Color.White.WithAlpha(Math.Min(Maths.Clamp01(alpha), blockClonedMat.Color.A));
+            alpha = isSlow ? 1 - timeFlag : Maths.InverseLerp(MIN_SQR_SPEED, startCollsionSpeedSqr, sqrSpeed);
         }
 
+        bool isComingBack = body.Velocity.Z < H_Car.speed_Z;
+        float roomAhead = getZmimMaxPos().X - H_Car.instance.boxCollider.Bounds.Max.Z;
+        if (isComingBack)
+        {
+            alpha = Math.Min(alpha, roomAhead / RETURN_FADE_DISTANCE);
+        }
+
+        blockClonedMat!.Color = Color.White.WithAlpha(Math.Min(Maths.Clamp01(alpha), blockClonedMat.Color.A));
         timeFlag += Time.Delta;
-        if (isSlow && timeFlag > MIN_COLLISION_TIME)
+        if ((isSlow && timeFlag > MIN_COLLISION_TIME) || (isComingBack && roomAhead <= 0))
         {
             hide();
         }

@@ -1,6 +1,9 @@
 namespace Vavire.Game;
 
-/// <summary>The pool of one kind of block. New blocks go through all the variants, shuffled, before any comes again.</summary>
+/// <summary>
+/// The pool of one kind of block. A stored block is used again whenever there is one; new blocks go through all the variants,
+/// shuffled, before any comes again.
+/// </summary>
 public sealed class H_RoadBlockTypeCreator : Component
 {
     public Template[] prefabList = [];
@@ -11,8 +14,7 @@ public sealed class H_RoadBlockTypeCreator : Component
 
     public H_RoadBlock create()
     {
-        // A pool that stopped growing at the few blocks in view would show the same two variants all the way.
-        if (storedList.Count == 0 || willCreateOrderList.Count > 0)
+        if (storedList.Count == 0)
         {
             return makeNext();
         }

@@ -57,7 +57,7 @@ public sealed partial class H_Zombie : H_MovableObject
     public bool isHanging => jumpTarget is not null && Node.Parent == jumpTarget;
 
     /// <summary>On its feet on the road, with no thought of the car yet.</summary>
-    public bool isStanding => stateMachine.currentState is H_ZombieStateStand or H_ZombieStateBonusIdle or H_ZombieStateOnShoot;
+    public bool isStanding => stateMachine.currentState is H_ZombieStateStand or H_ZombieStateBonusIdle;
 
     public bool isClipEnding => stateMachine.timeInState > animCtrl.getCurrentLength() - CLIP_END_MARGIN;
 

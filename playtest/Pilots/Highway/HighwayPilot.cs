@@ -142,7 +142,8 @@ public sealed class HighwayPilot
         }
     }
 
-    void LetGo()
+    /// <summary>Takes its hands off the keys and forgets its plan.</summary>
+    public void LetGo()
     {
         if (!hasHandsOn)
         {

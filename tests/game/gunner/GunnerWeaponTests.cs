@@ -188,6 +188,26 @@ public class GunnerWeaponTests
         Assert.False(AudioController.instance.sources[(int)AudioType.FLAME_FIRE]!.IsPlaying);
     });
 
+    /// <summary>The canister being changed is the player's too: a pickup meanwhile adds to it and takes nothing away.</summary>
+    [Fact]
+    public void Canisters_picked_up_while_the_last_one_is_changed_all_count() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.FLAME);
+        game.ToFight().Press(Key.Digit2);
+        var flame = (CanisterEmitter)Weapons.greatWeapon;
+        (flame.property_amounts, flame.property_magazineSize) = (1, 0.3f);
+        flame.reset();
+        game.Hold(Key.Space).Until(() => flame.state == EmitterState.LOADING, seconds: 2).Release(Key.Space);
+        Assert.Equal(0, flame.remainAmounts);
+
+        flame.property_amounts = 5;
+        Weapons.addAmmo(2);
+        game.Wait(flame.loadingTime + 0.1f);
+
+        Assert.Equal((2, flame.property_magazineSize), (flame.remainAmounts, flame.remainMagazineSize));
+    });
+
     [Fact]
     public void A_press_does_not_throw_away_the_canister_that_is_being_loaded() => Fresh.Run(() =>
     {

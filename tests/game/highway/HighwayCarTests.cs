@@ -72,6 +72,49 @@ public class HighwayCarTests
     });
 
     [Fact]
+    public void A_stored_block_is_used_again_before_another_variant_is_made() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad());
+        var creator = H_RoadBlockCreator.instance;
+        creator.willCreateBlockType = 1;
+        creator.create();
+        var first = creator.usingList[^1];
+        creator.recycle(first);
+
+        creator.create();
+        Assert.Same(first, creator.usingList[^1]);
+        creator.create();
+        Assert.NotSame(first, creator.usingList[^1]);
+        Assert.Empty(creator.typeCreators[1].storedList);
+    });
+
+    /// <summary>The road brings a block that flew ahead back at the car, and through the camera it would fill the view.</summary>
+    [Fact]
+    public void A_knocked_block_that_the_road_brings_back_is_gone_before_it_reaches_the_car() => Fresh.Run(() =>
+    {
+        LayRoad();
+        using var game = Start().UntilCruising();
+        var block = PlaceContainer(z: 30);
+        game.Until(() => block.hasCollided);
+        float carFront = Vehicle.boxCollider.Bounds.Max.Z, knockedAt = block.getZpos(), farthest = knockedAt;
+        var behind = new List<string>();
+        game.Until(() =>
+        {
+            farthest = Math.Max(farthest, block.getZpos());
+            float alpha = block.blockRenders[0].SharedMaterial.Color.A;
+            if (!block.hasHide && block.getZpos() < carFront && alpha > 0)
+            {
+                behind.Add($"at z {block.getZpos():F1} with alpha {alpha:F2}");
+            }
+
+            return block.hasHide;
+        }, seconds: 6);
+
+        Assert.True(farthest > knockedAt + 2 && !Vehicle.hasDie, "The block should fly ahead, and the car drive on.");
+        Assert.Empty(behind);
+    });
+
+    [Fact]
     public void One_zombie_rocks_the_car_and_several_left_hanging_turn_it_over() => Fresh.Run(() =>
     {
         using var game = Start(() =>
@@ -145,13 +188,6 @@ public class HighwayCarTests
             Vehicle.addHealth(1);
             var zombie = PlaceBonusZombie(x: 0, z: 20 + offset);
             var block = PlaceBlockInTheWay(z: 40 + offset);
-
-            // A zombie that is flinching from a bullet is in the way no less.
-            if (offset % 2 == 0)
-            {
-                zombie.onShoot(0);
-            }
-
             game.Until(() => block.hasCollided, seconds: 1);
             Assert.True(zombie.hasDie);
         }

@@ -62,6 +62,27 @@ static class HighwayPlay
 
     public static H_RoadBlock PlaceBlockInTheWay(float z = 30) => PlaceBlock(Vehicle.carRoot.Position.X - 1.3f, z);
 
+    /// <summary>Sets down the orange container that stands across the middle of the road, the biggest block there is.</summary>
+    public static H_RoadBlock PlaceContainer(float z)
+    {
+        var creator = H_RoadBlockCreator.instance;
+        var wide = creator.typeCreators[1];
+        foreach (var variant in wide.prefabList)
+        {
+            var block = variant().Spawn(wide.Node).SetActive(false).Get<H_RoadBlock>()!;
+            if (block.blockRenders[0] is MeshRenderer { Mesh.Name: "Container" } && block.getXminMax() is { X: < 0, Y: > 0 })
+            {
+                block.reset();
+                block.setPos(z);
+                block.Node.SetActiveWithChildren(true);
+                creator.usingList.Add(block);
+                return block;
+            }
+        }
+
+        throw new InvalidOperationException("No container stands across the road.");
+    }
+
     public static H_Zombie PlaceAttacker(float z)
     {
         Zombies.createAttackZombie(z);

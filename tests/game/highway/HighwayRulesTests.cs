@@ -74,6 +74,10 @@ public class HighwayRulesTests
                     float x = H_CreatePosHelper.getRandomXPos(block.getZpos() + (i % 2 == 0 ? 0 : -3));
                     Assert.DoesNotContain(pieces, piece => piece.getXminMax().X + 0.5f < x && x < piece.getXminMax().Y - 0.5f);
                 }
+
+                // Kept out of its pool, so that the next one is another variant.
+                creator.usingList.Clear();
+                block.Node.SetActiveWithChildren(false);
             }
 
             Assert.Equal(pool.prefabList.Length, pool.Node.Children.Count);

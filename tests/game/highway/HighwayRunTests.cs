@@ -46,6 +46,21 @@ public class HighwayRunTests
         Assert.Equal((70, 3, Mission), (GameData.money, GameData.healthBags, GameData.unlockedMission));
     });
 
+    /// <summary>The camera coasts on past the spot of the wreck, but not so far that the wreck leaves the picture.</summary>
+    [Fact]
+    public void After_a_wreck_the_camera_glides_on_and_keeps_the_car_in_view() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad());
+        game.Wreck();
+        var camera = H_CameraController.instance;
+        float from = camera.Node.Position.Z;
+        game.Until(() => !camera.isCarDie, seconds: 8);
+
+        var car = Camera.Main!.WorldToViewport(Vehicle.carRoot.Position + Vector3.UnitY);
+        Assert.True(camera.Node.Position.Z > from, "The camera should coast on.");
+        Assert.True(car is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }, $"The wreck is out of the picture, at {car}.");
+    });
+
     [Fact]
     public void A_saved_run_drives_on_to_its_goal_even_if_the_coins_had_to_be_bought() => Fresh.Run(() =>
     {

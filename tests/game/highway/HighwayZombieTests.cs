@@ -30,6 +30,24 @@ public class HighwayZombieTests
     });
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_zombie_that_stands_still_is_rammed(bool isFlinching) => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        var zombie = PlaceBonusZombie(x: Vehicle.carRoot.Position.X, z: 6);
+        zombie.healthFlag = 100;
+        if (isFlinching)
+        {
+            zombie.onShoot(1);
+        }
+
+        game.Until(() => zombie.hasDie || zombie.Node.Position.Z < -3, seconds: 2);
+
+        Assert.Equal(!isFlinching, zombie.stateMachine.currentState is H_ZombieStateCollisionCar);
+    });
+
+    [Theory]
     [InlineData(0f)]
     [InlineData(0.4f)]
     [InlineData(2f)]
