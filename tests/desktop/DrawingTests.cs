@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
 using Vavire.Desktop;
 
 namespace Vavire.Tests;
@@ -31,6 +34,60 @@ public partial class DrawingTests
             return SceneRenderer.TrianglesDrawn - before;
         });
         Assert.True(triangles >= Clouds * Each * 2, $"{triangles} triangles drawn");
+    }
+
+    /// <summary>
+    /// A window that grows has the plate's art made anew for its size, and until then the old art serves, scaled. The striped
+    /// ends must keep their width throughout, rather than shrink to slivers beside a stretched middle.
+    /// </summary>
+    [Fact]
+    public void A_striped_plate_keeps_its_stripes_in_the_frames_after_the_window_grows()
+    {
+        const int FramesWatched = 20, GrownWidth = 1280, GrownHeight = 768;
+        const float ShareKept = 0.9f;
+        using var desktop = new VirtualDesktop();
+        Assert.Equal(0, setenv("DISPLAY", desktop.Name, 1));
+
+        var (fewest, settled) = Fresh.Run(() =>
+        {
+            (Screen.Width, Screen.Height) = (800, 480);
+            using var studio = new Studio();
+            using var game = Playthrough.Empty();
+            new Node("Plate").At(0.5f, 0.5f, 0).Add(new Picture { Art = "title", PixelRect = Rect.Centered(600, 62), Border = 50 }).Node.Spawn();
+            game.Step();
+            studio.Overlay.IsExact = false;
+            studio.Show();
+
+            Raylib.SetWindowSize(GrownWidth, GrownHeight);
+            int fewest = int.MaxValue;
+            for (var (watched, clock) = (0, Stopwatch.StartNew()); watched < FramesWatched;)
+            {
+                Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), "The window never grew.");
+                using var frame = studio.Capture();
+                if (frame.Width == GrownWidth)
+                {
+                    (fewest, watched) = (Math.Min(fewest, Stripes(frame)), watched + 1);
+                }
+            }
+
+            studio.Overlay.IsExact = true;
+            using var still = studio.Capture();
+            return (fewest, Stripes(still));
+        });
+        Assert.True(fewest >= settled * ShareKept, $"{fewest} stripe pixels in a frame after the window grew, {settled} once settled");
+    }
+
+    static int Stripes(SKBitmap frame)
+    {
+        int count = 0;
+        foreach (var pixel in frame.Pixels)
+        {
+            if (pixel is { Red: > 200, Green: > 140 and < 220, Blue: < 80 })
+            {
+                count++;
+            }
+        }
+        return count;
     }
 
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
