@@ -30,6 +30,11 @@ static class Program
     static void Play(Options options)
     {
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
+        if (!options.IsFullScreen)
+        {
+            OverlayRenderer.Foresee(GameContent.FirstArt);
+        }
+
         using var display = new Display(Title, vsync: true);
         if (options.IsFullScreen)
         {

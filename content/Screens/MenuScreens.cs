@@ -5,9 +5,11 @@ namespace Vavire.Content;
 /// <summary>The title screen and the choice of endless mode.</summary>
 static class MenuScreens
 {
+    public const string BackdropArt = "backdrop", LogoArt = "logo";
+
     public static Node Main() => ScreenOf<UIMainMenuGetter>(ui =>
     [
-        Backdrop("backdrop"),
+        Backdrop(BackdropArt),
         new Node("Embers").Add(new Embers()),
         Logo(),
         Row(gap: 8,
@@ -36,7 +38,7 @@ static class MenuScreens
             ui.btEndless_H = Mode("mode-highway", "HIGHWAY", ui.txtRecordHighway = Record())).At(MidX, 196),
     ], Motion.Fade);
 
-    public static Picture Logo() => Image("logo", 460, 190).At(MidX + 10, 374);
+    public static Picture Logo() => Image(LogoArt, 460, 190).At(MidX + 10, 374);
 
     static Label Record() => Heading("", 19, Ink.Gold, width: 200);
 

@@ -15,7 +15,7 @@ sealed class TitleCover(Picture progress, UIShowHideAnimtion door) : Component
         progress.Fill = 0;
         var door = Transitions.Door();
         var cover = Group(
-            Backdrop("backdrop"),
+            Backdrop(MenuScreens.BackdropArt),
             new Node("Embers").Add(new Embers()),
             MenuScreens.Logo(),
             Heading("LOADING", 18).At(MidX, 72),

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -15,12 +16,44 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
     /// <summary>How much of a step a texture may be stretched before the next one is made.</summary>
     const float Tolerance = 0.2f;
 
+    /// <summary>Rasters started before any window was open, by name and size in pixels, for the first artwork that asks.</summary>
+    static readonly ConcurrentDictionary<(string Name, int Width, int Height), Task<SKBitmap>> foreseen = new();
+
     readonly Task<SKBitmap>?[] pending = new Task<SKBitmap>?[2 * MostSteps + 1];
     readonly Texture2D?[] textures = new Texture2D?[2 * MostSteps + 1];
     readonly bool[] opaque = new bool[2 * MostSteps + 1];
 
     /// <summary>In the art's own units.</summary>
     public Vector2 Size => size;
+
+    /// <summary>Starts rasterising art at the size it was drawn at, for a window that is not open yet.</summary>
+    public static void Foresee(string name, float pixelsPerUnit)
+    {
+        if (SvgArt.SizeOf(name) is { } size)
+        {
+            var pixels = PixelsOf(size, pixelsPerUnit, MostSteps);
+            foreseen.GetOrAdd((name, (int)pixels.X, (int)pixels.Y), key => Rasterise(key.Name, key.Width, key.Height));
+        }
+    }
+
+    internal static int ForeseenCount => foreseen.Count;
+
+    /// <summary>Lets go of foreseen art that no artwork took, as when the window opened at another size.</summary>
+    public static void ForgetForeseen()
+    {
+        if (foreseen.IsEmpty)
+        {
+            return;
+        }
+
+        foreach (var key in foreseen.Keys)
+        {
+            if (foreseen.TryRemove(key, out var task))
+            {
+                task.ContinueWith(done => done.Result.Dispose(), TaskScheduler.Default);
+            }
+        }
+    }
 
     /// <summary>Starts on the texture that suits a size in pixels, and returns its step.</summary>
     public int Request(Vector2 pixels)
@@ -87,11 +120,20 @@ sealed class Artwork(string name, Vector2 size, float pixelsPerUnit) : IDisposab
         return step;
     }
 
-    // A thread of its own, since the pool may be busy with meshes and sounds while a frame waits for this.
     Task<SKBitmap> Start(int step)
     {
-        var pixels = size * pixelsPerUnit * MathF.Pow(2, (float)(step - MostSteps) / StepsPerDoubling);
-        pixels = Vector2.Round(Vector2.Min(pixels, new Vector2(LargestSide)));
-        return Task.Factory.StartNew(() => SvgArt.Rasterise(name, (int)pixels.X, (int)pixels.Y), TaskCreationOptions.LongRunning);
+        var pixels = PixelsOf(size, pixelsPerUnit, step);
+        var key = (name, (int)pixels.X, (int)pixels.Y);
+        return foreseen.TryRemove(key, out var early) ? early : Rasterise(name, key.Item2, key.Item3);
     }
+
+    static Vector2 PixelsOf(Vector2 size, float pixelsPerUnit, int step)
+    {
+        var pixels = size * pixelsPerUnit * MathF.Pow(2, (float)(step - MostSteps) / StepsPerDoubling);
+        return Vector2.Round(Vector2.Min(pixels, new Vector2(LargestSide)));
+    }
+
+    // A thread of its own, since the pool may be busy with meshes and sounds while a frame waits for this.
+    static Task<SKBitmap> Rasterise(string name, int width, int height) =>
+        Task.Factory.StartNew(() => SvgArt.Rasterise(name, width, height), TaskCreationOptions.LongRunning);
 }

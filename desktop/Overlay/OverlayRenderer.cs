@@ -29,6 +29,18 @@ public sealed class OverlayRenderer : IDisposable
 
     float PixelsPerUnit => area.Height / Label.ReferenceHeight;
 
+    /// <summary>
+    /// Starts on art that the first frame shows, at the size that the window opens at, before it is open: opening it takes a
+    /// while, and large art as long again.
+    /// </summary>
+    public static void Foresee(IEnumerable<string> art)
+    {
+        foreach (string name in art)
+        {
+            Artwork.Foresee(name, Screen.Height / Label.ReferenceHeight);
+        }
+    }
+
     /// <param name="onWindow">Where the game's picture lies, in window pixels from the top left.</param>
     public void Draw(Rect onWindow)
     {
@@ -60,6 +72,7 @@ public sealed class OverlayRenderer : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndScissorMode();
         Rlgl.EnableBackfaceCulling();
+        Artwork.ForgetForeseen();
     }
 
     /// <summary>Starts on the art that the next frame shows, and gathers what it draws.</summary>

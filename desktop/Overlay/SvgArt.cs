@@ -10,6 +10,7 @@ static class SvgArt
 {
     const string SharedName = "shared";
     const string SharedMark = "<!-- shared -->";
+    const int PixelsPerBand = 256 * 256, MostBands = 8;
 
     /// <summary>A little of each kind of paint and filter that the art uses.</summary>
     const string Sampler = """
@@ -74,15 +75,46 @@ static class SvgArt
     }, TaskCreationOptions.LongRunning);
 
     /// <summary>The art stretched over a premultiplied bitmap, top row first.</summary>
-    public static SKBitmap Rasterise(string name, int width, int height)
+    public static SKBitmap Rasterise(string name, int width, int height) =>
+        Rasterise(name, width, height, Math.Clamp(width * height / PixelsPerBand, 1, Math.Min(MostBands, Environment.ProcessorCount)));
+
+    /// <summary>
+    /// Large art is drawn in horizontal bands at once, each on a thread of its own: a full-screen backdrop's clouds and smoke take
+    /// a third of a second on one core, and the first frame waits for them.
+    /// </summary>
+    internal static SKBitmap Rasterise(string name, int width, int height, int bands)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(File.ReadAllText(PathOf(name)).Replace(SharedMark, shared.Value))!;
         var bitmap = Bitmaps.Blank(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        var scale = new Vector2(bitmap.Width / picture.CullRect.Width, bitmap.Height / picture.CullRect.Height);
+        int rows = (bitmap.Height + bands - 1) / bands;
+        var others = new Task[bands - 1];
+        for (int band = 1; band < bands; band++)
+        {
+            int top = band * rows;
+            others[band - 1] = Task.Factory.StartNew(() => DrawBand(picture, bitmap, top, rows, scale), TaskCreationOptions.LongRunning);
+        }
+
+        DrawBand(picture, bitmap, 0, rows, scale);
+        Task.WaitAll(others);
         return bitmap;
+    }
+
+    static void DrawBand(SKPicture picture, SKBitmap bitmap, int top, int rows, Vector2 scale)
+    {
+        rows = Math.Min(rows, bitmap.Height - top);
+        if (rows <= 0)
+        {
+            return;
+        }
+
+        using var band = new SKBitmap();
+        band.InstallPixels(bitmap.Info with { Height = rows }, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        using var canvas = new SKCanvas(band);
+        canvas.Translate(0, -top);
+        canvas.Scale(scale.X, scale.Y);
+        canvas.DrawPicture(picture);
     }
 
     static string PathOf(string name) => Path.Combine(folder, name + ".svg");
