@@ -62,11 +62,15 @@ sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies to a target of the same size.</summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask what)
+    public void CopyTo(RenderTarget other, ClearBufferMask what) => CopyTo(other, what, new Patch(0, 0, Width, Height));
+
+    /// <summary>Copies one rectangle to the same place in a target of the same size.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what, Patch part)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        var (right, top) = (part.X + part.Width, part.Y + part.Height);
+        Gl.BlitFramebuffer(part.X, part.Y, right, top, part.X, part.Y, right, top, what, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -25,8 +25,13 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
     readonly Dictionary<MeshRenderer, Vector3> keptPlaces = [];
     readonly List<MeshRenderer> scenery = [];
     readonly List<(float Prominence, MeshRenderer Renderer)> movers = [];
+    readonly List<Patch> patches = [];
     RenderTarget? kept;
     RenderTarget? live;
+    ShadowPatches drawnOver = new(OutdoorSize);
+
+    /// <summary>Whether the live map holds an older scenery than the kept one, and must be copied whole.</summary>
+    bool isLiveStale = true;
     Matrix4x4 keptWorldToMap;
 
     /// <summary>From the world to the map's texture coordinates and depth.</summary>
@@ -57,18 +62,23 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
         if (!CanKeep(worldToMap, air.ShadowRadius * LongestSlide, out Vector3 slide))
         {
             DrawScenery(kept, worldToMap);
+            isLiveStale = true;
         }
 
         worldToMap = Matrix4x4.CreateTranslation(-slide) * worldToMap;
         int moving = Math.Min(movers.Count, detail.MovingShadows);
         if (moving > 0)
         {
-            kept.CopyTo(live, ClearBufferMask.DepthBufferBit);
+            RestoreScenery(kept, live);
             live.Bind();
             for (int i = 0; i < moving; i++)
             {
-                Cast(movers[i].Renderer, worldToMap, coarse: !detail.Lavish);
+                if (Cast(movers[i].Renderer, worldToMap, coarse: !detail.Lavish))
+                {
+                    drawnOver.Mark(Placement.Reach(movers[i].Renderer), worldToMap);
+                }
             }
+            drawnOver.Turn();
         }
         Gl.Disable(EnableCap.PolygonOffsetFill);
         (moving > 0 ? live : kept).Texture.Bind(Slot.ShadowMap);
@@ -91,6 +101,8 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
         kept?.Dispose();
         live?.Dispose();
         keptWorldToMap = default;
+        drawnOver = new ShadowPatches(size);
+        isLiveStale = true;
         return (RenderTarget.ShadowMap(size), RenderTarget.ShadowMap(size));
     }
 
@@ -169,12 +181,31 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
         }
     }
 
-    void Cast(MeshRenderer renderer, in Matrix4x4 worldToMap, bool coarse)
+    /// <summary>Brings the live map back to the scenery alone, where the last frame's moving things were drawn over it.</summary>
+    void RestoreScenery(RenderTarget kept, RenderTarget live)
+    {
+        if (isLiveStale)
+        {
+            kept.CopyTo(live, ClearBufferMask.DepthBufferBit);
+            drawnOver.Forget();
+            isLiveStale = false;
+            return;
+        }
+
+        drawnOver.Restore(patches);
+        foreach (Patch patch in patches)
+        {
+            kept.CopyTo(live, ClearBufferMask.DepthBufferBit, patch);
+        }
+    }
+
+    /// <returns>Whether it lies on the map at all.</returns>
+    bool Cast(MeshRenderer renderer, in Matrix4x4 worldToMap, bool coarse)
     {
         var sides = new Sides(worldToMap);
         if (!sides.Contain(renderer.Bounds))
         {
-            return;
+            return false;
         }
 
         GpuMesh mesh = resources.MeshOf(renderer)!;
@@ -191,5 +222,6 @@ sealed class ShadowPass(SceneResources resources, MeshShaders shaders)
                 mesh.Array.Draw(cluster.FirstIndex, count);
             }
         }
+        return true;
     }
 }
