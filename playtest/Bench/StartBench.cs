@@ -32,7 +32,8 @@ static class StartBench
         }
         finally
         {
-            game.Kill();
+            // The local service too, which would otherwise still be closing its files in the folder as it is deleted.
+            game.Kill(entireProcessTree: true);
             game.WaitForExit();
         }
     }
