@@ -98,6 +98,21 @@ public class GunnerNumberTests
     });
 
     [Fact]
+    public void A_zombie_with_no_place_at_the_car_bursts_two_seconds_after_its_fuse_is_lit() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        zombie.hasArriveCar = true;
+        zombie.startSelfExplode();
+
+        game.Wait(1.9f);
+        Assert.False(zombie.isSelfExplode);
+        game.Wait(0.2f);
+        Assert.True(zombie.isSelfExplode);
+    });
+
+    [Fact]
     public void A_revive_fills_the_heavy_weapon() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));
