@@ -77,6 +77,22 @@ MUTANTS = [
      "RAGE_TIME = 0.5f;", "RAGE_TIME = 1f;", GUNNER),
     ("a small zombie's fuse 2 s -> 3 s", "game/gunner/Zombies/Zombie.cs",
      "selfExplodeTime = 2f;", "selfExplodeTime = 3f;", GUNNER),
+    # gunner: heavy weapons
+    ("a shock stuns for half its time", "game/gunner/Zombies/Zombie.Hits.cs",
+     "stun(dizzyTime);", "stun(dizzyTime / 2);", GUNNER),
+    ("a shock wave stuns for half its time", "game/gunner/Zombies/Zombie.Hits.cs",
+     "stun(controlTime);", "stun(controlTime / 2);", GUNNER),
+    ("the rocket reloads in half its time", "game/gunner/Weapons/Heavy/RocketEmitter.cs",
+     "onInit() => loadingTime = property_rate;", "onInit() => loadingTime = property_rate / 2;", GUNNER),
+    ("a refill leaves the magazine one short", "game/gunner/Weapons/Heavy/GreatWeaponEmitter.cs",
+     "refill() => remainAmounts = property_amounts;", "refill() => remainAmounts = property_amounts - 1;", GUNNER),
+    # prices and formulas
+    ("the slow-rising model rises by half its base", "game/core/Rules/GameController.Equipment.cs",
+     "basePrice / 3 : basePrice;", "basePrice / 2 : basePrice;", SHOP),
+    ("an upgrade costs one level more", "game/core/Rules/GameController.Equipment.cs",
+     "basePrice + rise * level;", "basePrice + rise * (level + 1);", SHOP),
+    ("an extra spin 3600 -> 3000", "game/core/Rules/GameController.Economy.cs",
+     "lotteryOnceMorePrice = 3600;", "lotteryOnceMorePrice = 3000;", SHOP),
     # the campaign
     ("night every 6 missions -> 5", "game/core/Rules/GameController.Campaign.cs",
      "NIGHT_CYCLE = 6;", "NIGHT_CYCLE = 5;", SHOP),
