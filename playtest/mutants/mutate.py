@@ -22,7 +22,7 @@ COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-
 
 GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
 SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
-        "PriceTests"]
+        "PriceTests", "LotteryTests"]
 HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
 
 # name, file, text, replacement, test classes

@@ -112,6 +112,47 @@ public class GunnerNumberTests
         Assert.True(zombie.isSelfExplode);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stunned_zombie_stands_dizzy_for_as_long_as_the_blow_says(bool byShockWave) => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        if (byShockWave)
+        {
+            zombie.onShockWaveHit(0, 1.5f);
+        }
+        else
+        {
+            zombie.onElectricityShock(0, 1.5f);
+        }
+
+        string State() => zombie.stateMachine.currentState!.GetType().Name;
+        Assert.Equal(nameof(ZombieStateDizzy), State());
+        game.Wait(1.4f);
+        Assert.Equal(nameof(ZombieStateDizzy), State());
+        game.Wait(0.2f);
+        Assert.NotEqual(nameof(ZombieStateDizzy), State());
+    });
+
+    [Fact]
+    public void The_rocket_launcher_reloads_for_its_rate_after_each_rocket() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.ROCKET);
+        game.ToFight().Press(Key.Digit2);
+        var launcher = (RocketEmitter)Weapons.greatWeapon;
+        Assert.InRange(launcher.property_rate, 0.5f, 5);
+
+        launcher.onSingleEmit();
+        game.Wait(launcher.property_rate - 0.1f);
+        Assert.Equal(EmitterState.LOADING, launcher.state);
+        game.Wait(0.2f);
+        Assert.Equal(EmitterState.NULL, launcher.state);
+    });
+
     [Fact]
     public void A_revive_fills_the_heavy_weapon() => Fresh.Run(() =>
     {
