@@ -120,6 +120,10 @@ MUTANTS = [
      "SPEED_FACTOR = 0.5f;", "SPEED_FACTOR = 1f;", GUNNER),
     ("small places on a side 11 -> 10", "game/gunner/Waves/ZombieInCarPosHelper.cs",
      "MAX_IN_CAR_AMOUNTS_L1 = 11;", "MAX_IN_CAR_AMOUNTS_L1 = 10;", GUNNER),
+    ("small zombies' side slack 4 -> 2", "game/gunner/Waves/ZombieWave.cs",
+     "L1_LOAD_TOLERANCE = 4;", "L1_LOAD_TOLERANCE = 2;", GUNNER),
+    ("big zombies get the small ones' slack", "game/gunner/Waves/ZombieWave.cs",
+     "(isSmall ? L1_LOAD_TOLERANCE : 0)", "L1_LOAD_TOLERANCE", GUNNER),
     # gunner: waves and timers
     ("endless stage delay 5 s -> 3 s", "game/gunner/Waves/ZombieLevel.cs",
      "ENDLESS_STAGE_DELAY = 5f;", "ENDLESS_STAGE_DELAY = 3f;", GUNNER),

@@ -153,6 +153,40 @@ public class GunnerNumberTests
         Assert.Equal(EmitterState.NULL, launcher.state);
     });
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Small_zombies_may_come_from_a_side_four_busier_than_the_quietest_big_ones_only_from_the_quietest(
+        int kind, bool busySideServed) => Fresh.Run(() =>
+    {
+        // Three zombies hold one of the two open sides, then single ones follow, each shot the moment it is born so
+        // that the other side stays empty.
+        const int followers = 12;
+        var times = Enumerable.Range(0, followers + 1).Select(entry => entry * 1.5f).ToArray();
+        using var game = Start(new ZombieWaveData(
+            times, [.. times.Select(_ => kind)], [.. times.Select(_ => new float[] { 1, 0, 0 })],
+            [3, .. Enumerable.Repeat(1, followers)], [.. times.Select(_ => 0.1f)]));
+        Level.canLookDirectionCount = 2;
+        game.ToFight().Until(() => Zombies.Count == 3, seconds: 10);
+        var busy = Zombies[0].side;
+        Assert.All(Zombies, zombie => Assert.Equal(busy, zombie.side));
+        var holders = Zombies.ToList();
+
+        var sides = new List<CarDirection>();
+        game.Stepped += () =>
+        {
+            foreach (var newcomer in Zombies.Except(holders).Where(zombie => !zombie.hasDead).ToList())
+            {
+                sides.Add(newcomer.side);
+                newcomer.onShoot(newcomer.getCenter(), 1e6f);
+            }
+        };
+        game.Until(() => sides.Count == followers, seconds: 60);
+
+        Assert.Equal(busySideServed, sides.Contains(busy));
+        Assert.Equal(2, sides.Append(busy).Distinct().Count());
+    });
+
     [Fact]
     public void A_revive_fills_the_heavy_weapon() => Fresh.Run(() =>
     {
