@@ -17,3 +17,7 @@ uniform sampler2D picture;
 in vec3 local;
 uniform sampler2D grunge;
 #endif
+
+#ifndef INDOORS
+in vec3 fogColour;
+#endif
