@@ -17,7 +17,3 @@ uniform sampler2D picture;
 in vec3 local;
 uniform sampler2D grunge;
 #endif
-
-#ifndef INDOORS
-in vec3 fogColour;
-#endif

@@ -75,6 +75,6 @@ vec3 fogged(vec3 colour, vec3 view, float range)
     return mix(colour, skyFill * .35, smoothstep(6., 24., range) * .5);
 #else
     float fog = fogAt(range);
-    return mix(colour, fogColour, fog);
+    return mix(colour, skyColour(-view, -view.y * fog), fog);
 #endif
 }

@@ -28,9 +28,6 @@ out vec2 uv;
 #endif
 flat out vec4 finish; // roughness, metal, wear, glow
 flat out float axis;  // the model axis that the pattern is projected along
-#ifndef INDOORS
-out vec3 fogColour; // the sky behind, which the fog takes on
-#endif
 #endif
 
 mat3x4 placement()
@@ -70,13 +67,6 @@ void main()
     vec3 lean = abs(vertexNormal.xyz);
     axis = lean.y > max(lean.x, lean.z) ? 1. : lean.x > lean.z ? 0. : 2.;
     finish = vec4(vertexFinish.xyz, vertexFinish.w * 16.);
-#ifndef INDOORS
-    // It changes slowly across a triangle, and most where the fog is thin.
-    vec3 away = world - eye;
-    float range = length(away) + 1e-4;
-    away /= range;
-    fogColour = skyColour(away, away.y * fogAt(range));
-#endif
     gl_Position = worldToClip * vec4(world, 1.);
 #endif
 }
