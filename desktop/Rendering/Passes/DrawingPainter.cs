@@ -41,11 +41,32 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting) : IDisposabl
     void DrawCluster(in Drawing drawing, bool indoors, bool lavish)
     {
         Material material = drawing.Renderer.SharedMaterial;
-        ShaderProgram shader = material.Shading is Shading.Lit or Shading.Body
-            ? UseLit(drawing, material, indoors, lavish)
+        bool lit = material.Shading is Shading.Lit or Shading.Body;
+        ShaderProgram? twin = null;
+        ShaderProgram shader = lit
+            ? UseLit(drawing, material, indoors, lavish, out twin)
             : UseUnlit(material, blended: material.IsTransparent);
-        SetMaterial(shader, material, drawing.Texture);
         SetEnabled(EnableCap.CullFace, !material.DoubleSided);
+        if (twin is not null)
+        {
+            Paint(twin, drawing, lit);
+        }
+
+        Paint(shader, drawing, lit);
+    }
+
+    void Paint(ShaderProgram shader, in Drawing drawing, bool lit)
+    {
+        Material material = drawing.Renderer.SharedMaterial;
+        shader.Use();
+        if (lit)
+        {
+            shader.Set(Uniform.Emission, material.Emission.Rgb * material.Emission.Rgb);
+            shader.Set(Uniform.Dye, material.Dye.Rgb);
+            lighting.SetLamps(shader);
+        }
+
+        SetMaterial(shader, material, drawing.Texture);
         Placement.Set(shader, (MeshRenderer)drawing.Renderer);
         drawing.Mesh!.Array.Draw(drawing.Cluster!.FirstIndex, drawing.IndexCount);
     }
@@ -62,14 +83,12 @@ sealed class DrawingPainter(MeshShaders shaders, Lighting lighting) : IDisposabl
 
     public void Dispose() => sprites.Dispose();
 
-    ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool lavish)
+    ShaderProgram UseLit(in Drawing drawing, Material material, bool indoors, bool lavish, out ShaderProgram? twin)
     {
         int bones = !Placement.HasBones((MeshRenderer)drawing.Renderer) ? 0 : lavish ? 4 : 2;
         bool softShadows = lavish || indoors;
-        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, bones, indoors, softShadows).Use();
-        shader.Set(Uniform.Emission, material.Emission.Rgb * material.Emission.Rgb);
-        shader.Set(Uniform.Dye, material.Dye.Rgb);
-        lighting.SetLamps(shader, drawing.Bounds, indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors);
+        bool lamps = lighting.ChooseLamps(drawing.Bounds, indoors ? Lighting.LampsIndoors : Lighting.LampsOutdoors) > 0;
+        ShaderProgram shader = shaders.Surface(material, drawing.Cluster!.Pattern, bones, indoors, softShadows, lamps, out twin);
 
         // A fading solid still hides its own far side.
         Gl.DepthMask(material.Blend != Blend.Additive);

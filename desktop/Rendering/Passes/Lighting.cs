@@ -18,6 +18,9 @@ sealed class Lighting
 
     readonly uint buffer = Gl.GenBuffer();
     readonly List<(Vector3 Place, float Range, Vector3 Color)> lamps = [];
+    readonly Vector4[] places = new Vector4[LampsIndoors];
+    readonly Vector3[] colors = new Vector3[LampsIndoors];
+    int chosen, reaching;
 
     /// <summary>Fills the block that common.glsl calls Frame, in its order.</summary>
     public void Begin(in View view, Atmosphere air, ShadowPass shadows, float nightVision)
@@ -59,10 +62,11 @@ sealed class Lighting
         }
     }
 
-    public void SetLamps(ShaderProgram shader, in Bounds lit, int count)
+    /// <summary>Chooses the lamps that matter most to a drawing, for <see cref="SetLamps"/>.</summary>
+    /// <returns>How many of them reach it.</returns>
+    public int ChooseLamps(in Bounds lit, int count)
     {
-        Span<Vector4> places = stackalloc Vector4[count];
-        Span<Vector3> colors = stackalloc Vector3[count];
+        chosen = count;
         Span<float> strengths = stackalloc float[count];
         foreach (var (place, range, color) in lamps)
         {
@@ -82,14 +86,20 @@ sealed class Lighting
             }
         }
         // Slots are filled from the first, and a lamp takes one only if it reaches, so those that reach come first.
-        int reaching = 0;
+        reaching = 0;
         while (reaching < count && strengths[reaching] > 0)
         {
             reaching++;
         }
 
-        shader.Set(Uniform.LampPlace, places);
-        shader.Set(Uniform.LampColour, colors);
+        return reaching;
+    }
+
+    /// <summary>Gives a shader the lamps last chosen.</summary>
+    public void SetLamps(ShaderProgram shader)
+    {
+        shader.Set(Uniform.LampPlace, places.AsSpan(0, chosen));
+        shader.Set(Uniform.LampColour, colors.AsSpan(0, chosen));
         shader.Set(Uniform.LampCount, reaching);
     }
 

@@ -1,9 +1,11 @@
 // Sun, fill, lamps and fog for everything that is lit.
 
 uniform sampler2DShadow shadowMap;
+#if LAMPS > 0
 uniform vec4 lampPlace[LAMPS]; // w: 1 / range squared
 uniform vec3 lampColour[LAMPS];
 uniform int lampCount; // those that reach the thing drawn come first
+#endif
 
 float sunlight(vec3 position, vec3 normal)
 {
@@ -32,10 +34,11 @@ float highlight(vec3 normal, vec3 view, vec3 toLight, float rough)
     return min(width / square(facing * (width - 1.) + 1.) * .25, 40.);
 }
 
-// Adds what the lamps give a surface; only indoors do they have highlights. Most things are out of every lamp's reach, and
-// a loop that every pixel leaves at once costs them nothing.
+// Adds what the lamps give a surface; only indoors do they have highlights. A software rasteriser goes once through a loop
+// even when every pixel leaves it at once, so a shader for things that no lamp reaches has none.
 void addLamps(vec3 position, vec3 normal, vec3 view, float rough, inout vec3 diffuse, inout vec3 shine)
 {
+#if LAMPS > 0
     for (int i = 0; i < LAMPS; i++)
     {
         if (i >= lampCount)
@@ -49,6 +52,7 @@ void addLamps(vec3 position, vec3 normal, vec3 view, float rough, inout vec3 dif
         shine += light * highlight(normal, view, toLamp, rough);
 #endif
     }
+#endif
 }
 
 // Flattened, so that a low sun still lights the road enough for shadows to read.
