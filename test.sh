@@ -47,6 +47,11 @@ start_published_copy() {
   echo "The published copy runs."
 }
 
+gallery_and_published_copy() {
+  playtest gallery "$scratch/gallery"
+  start_published_copy
+}
+
 # Runs a stage and says how long it took, so that the output shows where the minutes go.
 timed() {
   local start=$SECONDS
@@ -79,18 +84,18 @@ trap 'rm -rf "$scratch"' EXIT
 
 install_window_tools
 timed dotnet restore
-timed dotnet format --no-restore --verify-no-changes
 timed dotnet build -c Release --no-restore
-timed run_tests
-timed playtest gallery "$scratch/gallery"
+# The formatting check reads only the sources, so it runs beside the tests, which run what the build made.
+timed side_by_side "dotnet format --no-restore --verify-no-changes" "run_tests"
 # The benchmark runs alone, so that its figures are the machine's and not those of the stages after it.
 timed playtest bench
-# The careers play one mission at a time each, so they run beside each other and beside the two published copies. The
-# casual player goes through the first three chapters on other seeds, and must never get stuck or make the game throw.
+# The careers play one mission at a time each, so they run beside each other, beside the gallery and the published copy
+# (which take turns with the one display number they ask for), and beside the Windows copy. The casual player goes
+# through the first three chapters on other seeds, and must never get stuck or make the game throw.
 timed side_by_side \
   "career" \
   "career --player Casual --missions 1-30 --seed 2" \
   "career --player Casual --missions 1-30 --seed 3" \
   "career --player Casual --missions 1-30 --seed 4" \
-  "start_published_copy" \
+  "gallery_and_published_copy" \
   "./test-windows.sh"
