@@ -22,7 +22,7 @@ COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-
 
 GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
 SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
-        "PriceTests"]
+        "PriceTests", "LotteryTests"]
 HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
 
 # name, file, text, replacement, test classes
@@ -50,6 +50,56 @@ MUTANTS = [
     # highway: spawning
     ("spawns allowed in the last 300 m", "game/highway/World/H_Taximeter.cs",
      "distance > needRunMeters - FINNAL_NEED_EMPTY_DISTANCE)", "distance > needRunMeters)", HIGHWAY),
+    # highway: jumping on
+    ("late jump margin 5 -> 3", "game/highway/Zombies/H_Zombie.cs",
+     "LATE_JUMP_MARGIN = 5;", "LATE_JUMP_MARGIN = 3;", HIGHWAY),
+    ("jumps from 1.5 units out -> 1", "game/highway/Zombies/H_Zombie.cs",
+     "LEAST_JUMP_WIDTH = 1.5f;", "LEAST_JUMP_WIDTH = 1f;", HIGHWAY),
+    ("jumps during a nitro burst", "game/highway/Zombies/H_Zombie.cs",
+     "return !H_Car.instance.isHighSpeed", "return !false", HIGHWAY),
+    ("crouch before the jump 0.3 s -> 0.5 s", "game/highway/Zombies/H_ZombieRoadStates.cs",
+     "CROUCH_TIME = 0.3f;", "CROUCH_TIME = 0.5f;", HIGHWAY),
+    # highway: health and nitro
+    ("nitro burst 1 s -> 2 s", "game/highway/Car/H_Car.cs",
+     "SPEED_UP_TIME = 1;", "SPEED_UP_TIME = 2;", HIGHWAY),
+    ("nitro charges not capped", "game/highway/Car/H_Car.cs",
+     "currentSpeedUp = Math.Min(property_speedUpAmounts, currentSpeedUp + count);", "currentSpeedUp += count;", HIGHWAY),
+    ("repairs not capped", "game/highway/Car/H_Car.cs",
+     "healthCollision = Math.Min(originHealthCollsion, healthCollision + health);", "healthCollision += health;", HIGHWAY),
+    ("nitro acceleration 200 -> 100", "game/highway/Car/H_Car.cs",
+     "acceleration = 200;", "acceleration = 100;", HIGHWAY),
+    ("slowing after nitro 20 -> 40", "game/highway/Car/H_Car.cs",
+     "deceleration = 20;", "deceleration = 40;", HIGHWAY),
+    ("the same block ignored for 2 s -> 0.5 s", "game/highway/Car/H_Car.Collision.cs",
+     "SAME_BLOCK_TIME = 2;", "SAME_BLOCK_TIME = 0.5f;", HIGHWAY),
+    # gunner: zombies' timers
+    ("rage before attacking 0.5 s -> 1 s", "game/gunner/Zombies/ZombieStates.Reactions.cs",
+     "RAGE_TIME = 0.5f;", "RAGE_TIME = 1f;", GUNNER),
+    ("a small zombie's fuse 2 s -> 3 s", "game/gunner/Zombies/Zombie.cs",
+     "selfExplodeTime = 2f;", "selfExplodeTime = 3f;", GUNNER),
+    # gunner: heavy weapons
+    ("a shock stuns for half its time", "game/gunner/Zombies/Zombie.Hits.cs",
+     "stun(dizzyTime);", "stun(dizzyTime / 2);", GUNNER),
+    ("a shock wave stuns for half its time", "game/gunner/Zombies/Zombie.Hits.cs",
+     "stun(controlTime);", "stun(controlTime / 2);", GUNNER),
+    ("the rocket reloads in half its time", "game/gunner/Weapons/Heavy/RocketEmitter.cs",
+     "onInit() => loadingTime = property_rate;", "onInit() => loadingTime = property_rate / 2;", GUNNER),
+    ("a refill leaves the magazine one short", "game/gunner/Weapons/Heavy/GreatWeaponEmitter.cs",
+     "refill() => remainAmounts = property_amounts;", "refill() => remainAmounts = property_amounts - 1;", GUNNER),
+    # prices and formulas
+    ("the slow-rising model rises by half its base", "game/core/Rules/GameController.Equipment.cs",
+     "basePrice / 3 : basePrice;", "basePrice / 2 : basePrice;", SHOP),
+    ("an upgrade costs one level more", "game/core/Rules/GameController.Equipment.cs",
+     "basePrice + rise * level;", "basePrice + rise * (level + 1);", SHOP),
+    ("an extra spin 3600 -> 3000", "game/core/Rules/GameController.Economy.cs",
+     "lotteryOnceMorePrice = 3600;", "lotteryOnceMorePrice = 3000;", SHOP),
+    # the campaign
+    ("night every 6 missions -> 5", "game/core/Rules/GameController.Campaign.cs",
+     "NIGHT_CYCLE = 6;", "NIGHT_CYCLE = 5;", SHOP),
+    ("hand items from mission 4 -> 3", "game/core/Rules/GameController.Campaign.cs",
+     "ITEMS_UNLOCKED_MISSION = 4;", "ITEMS_UNLOCKED_MISSION = 3;", SHOP),
+    ("endless mode from mission 10 -> 11", "game/core/Rules/GameController.Campaign.cs",
+     "ENDLESS_UNLOCKED_MISSION = 10;", "ENDLESS_UNLOCKED_MISSION = 11;", SHOP),
     # gunner: weapons
     ("flame damage per second halved", "game/gunner/Weapons/Shots/FlameRocket.cs",
      "target.onFlameBurn(emitter.property_damage);", "target.onFlameBurn(emitter.property_damage / 2);", GUNNER),
@@ -70,6 +120,10 @@ MUTANTS = [
      "SPEED_FACTOR = 0.5f;", "SPEED_FACTOR = 1f;", GUNNER),
     ("small places on a side 11 -> 10", "game/gunner/Waves/ZombieInCarPosHelper.cs",
      "MAX_IN_CAR_AMOUNTS_L1 = 11;", "MAX_IN_CAR_AMOUNTS_L1 = 10;", GUNNER),
+    ("small zombies' side slack 4 -> 2", "game/gunner/Waves/ZombieWave.cs",
+     "L1_LOAD_TOLERANCE = 4;", "L1_LOAD_TOLERANCE = 2;", GUNNER),
+    ("big zombies get the small ones' slack", "game/gunner/Waves/ZombieWave.cs",
+     "(isSmall ? L1_LOAD_TOLERANCE : 0)", "L1_LOAD_TOLERANCE", GUNNER),
     # gunner: waves and timers
     ("endless stage delay 5 s -> 3 s", "game/gunner/Waves/ZombieLevel.cs",
      "ENDLESS_STAGE_DELAY = 5f;", "ENDLESS_STAGE_DELAY = 3f;", GUNNER),

@@ -31,6 +31,35 @@ public class CampaignTests
     });
 
     [Fact]
+    public void Items_come_with_the_fifth_mission_the_endless_modes_with_the_eleventh() => Fresh.Run(() =>
+    {
+        using var game = Playthrough.Empty();
+
+        // (missions won, whether grenades and mines are unlocked, whether the endless modes are)
+        (int Won, bool Items, bool Endless)[] rows = [(0, false, false), (3, false, false), (4, true, false), (9, true, false), (10, true, true)];
+        int won = 0;
+        foreach (var (target, items, endless) in rows)
+        {
+            for (; won < target; won++)
+            {
+                GameController.completeCurrentMission(3);
+            }
+
+            Assert.Equal((items, endless), (GameController.isHandLandItemUnlocked(), GameController.isEndlessModeUnlocked()));
+        }
+    });
+
+    [Fact]
+    public void Two_missions_in_every_six_are_at_night_after_the_first_six()
+    {
+        int[] night = [7, 8, 13, 14, 19, 20, 73, 74, 79];
+        int[] day = [0, 1, 2, 5, 6, 9, 12, 15, 72, 78];
+        Assert.All(night, mission => Assert.True(GameController.missionNightModeList[mission], $"mission {mission}"));
+        Assert.All(day, mission => Assert.False(GameController.missionNightModeList[mission], $"mission {mission}"));
+        Assert.Equal(25, GameController.missionNightModeList.Count(isNight => isNight));
+    }
+
+    [Fact]
     public void Upgrade_prices_rise_with_the_level()
     {
         Assert.Equal(56250, GameController.gunUpgradePriceList[4, 4, 2]);

@@ -98,6 +98,96 @@ public class GunnerNumberTests
     });
 
     [Fact]
+    public void A_zombie_with_no_place_at_the_car_bursts_two_seconds_after_its_fuse_is_lit() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        zombie.hasArriveCar = true;
+        zombie.startSelfExplode();
+
+        game.Wait(1.9f);
+        Assert.False(zombie.isSelfExplode);
+        game.Wait(0.2f);
+        Assert.True(zombie.isSelfExplode);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stunned_zombie_stands_dizzy_for_as_long_as_the_blow_says(bool byShockWave) => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight().Until(() => Zombies.Count > 0);
+        var zombie = Zombies[0];
+        if (byShockWave)
+        {
+            zombie.onShockWaveHit(0, 1.5f);
+        }
+        else
+        {
+            zombie.onElectricityShock(0, 1.5f);
+        }
+
+        string State() => zombie.stateMachine.currentState!.GetType().Name;
+        Assert.Equal(nameof(ZombieStateDizzy), State());
+        game.Wait(1.4f);
+        Assert.Equal(nameof(ZombieStateDizzy), State());
+        game.Wait(0.2f);
+        Assert.NotEqual(nameof(ZombieStateDizzy), State());
+    });
+
+    [Fact]
+    public void The_rocket_launcher_reloads_for_its_rate_after_each_rocket() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.ROCKET);
+        game.ToFight().Press(Key.Digit2);
+        var launcher = (RocketEmitter)Weapons.greatWeapon;
+        Assert.InRange(launcher.property_rate, 0.5f, 5);
+
+        launcher.onSingleEmit();
+        game.Wait(launcher.property_rate - 0.1f);
+        Assert.Equal(EmitterState.LOADING, launcher.state);
+        game.Wait(0.2f);
+        Assert.Equal(EmitterState.NULL, launcher.state);
+    });
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Small_zombies_may_come_from_a_side_four_busier_than_the_quietest_big_ones_only_from_the_quietest(
+        int kind, bool busySideServed) => Fresh.Run(() =>
+    {
+        // Three zombies hold one of the two open sides, then single ones follow, each shot the moment it is born so
+        // that the other side stays empty.
+        const int followers = 12;
+        var times = Enumerable.Range(0, followers + 1).Select(entry => entry * 1.5f).ToArray();
+        using var game = Start(new ZombieWaveData(
+            times, [.. times.Select(_ => kind)], [.. times.Select(_ => new float[] { 1, 0, 0 })],
+            [3, .. Enumerable.Repeat(1, followers)], [.. times.Select(_ => 0.1f)]));
+        Level.canLookDirectionCount = 2;
+        game.ToFight().Until(() => Zombies.Count == 3, seconds: 10);
+        var busy = Zombies[0].side;
+        Assert.All(Zombies, zombie => Assert.Equal(busy, zombie.side));
+        var holders = Zombies.ToList();
+
+        var sides = new List<CarDirection>();
+        game.Stepped += () =>
+        {
+            foreach (var newcomer in Zombies.Except(holders).Where(zombie => !zombie.hasDead).ToList())
+            {
+                sides.Add(newcomer.side);
+                newcomer.onShoot(newcomer.getCenter(), 1e6f);
+            }
+        };
+        game.Until(() => sides.Count == followers, seconds: 60);
+
+        Assert.Equal(busySideServed, sides.Contains(busy));
+        Assert.Equal(2, sides.Append(busy).Distinct().Count());
+    });
+
+    [Fact]
     public void A_revive_fills_the_heavy_weapon() => Fresh.Run(() =>
     {
         using var game = Start(Wave(1));

@@ -101,6 +101,89 @@ public class HighwayNumberTests
         Assert.False(boxCame);
     });
 
+    [Fact]
+    public void An_attacker_jumps_only_from_its_own_side_within_its_stretch_and_never_at_a_nitro_burst() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        var zombie = PlaceAttacker(z: 300);
+        zombie.zOffsetCatchCarRange = new(20, 30);
+        zombie.zOffsetCatchCar = 25;
+        var car = zombie.carTransform.Position;
+
+        // (left side, metres out from the car, metres ahead, a burst on, and whether it may jump)
+        (bool Left, float Out, float Ahead, bool Nitro, bool Jumps)[] rows =
+        [
+            (false, 1.6f, 15.1f, false, true), (false, 1.6f, 24.9f, false, true), (true, 1.6f, 20, false, true),
+            (false, 1.4f, 20, false, false), (true, 1.4f, 20, false, false),
+            (false, 1.6f, 14.9f, false, false), (false, 1.6f, 25, false, false),
+            (false, 1.6f, 20, true, false),
+        ];
+        foreach (var (left, across, ahead, nitro, jumps) in rows)
+        {
+            zombie.isInLeft = left;
+            zombie.Node.Position = car + new Vector3(left ? -across : across, 0, ahead);
+            Vehicle.isHighSpeed = nitro;
+            Assert.True(jumps == zombie.canJumpCatch(), $"{(left ? "left" : "right")} {across} m out, {ahead} m ahead, nitro {nitro}");
+        }
+    });
+
+    [Fact]
+    public void An_attacker_crouches_three_tenths_of_a_second_before_it_leaps() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        var zombie = PlaceAttacker(z: 300);
+        zombie.jumpTarget = Vehicle.rightHangs[0];
+        zombie.stateMachine.changeState(H_ZombieStateJump.getInstance());
+
+        game.Wait(0.27f);
+        Assert.Equal(nameof(H_ZombieStateJump), zombie.stateMachine.currentState!.GetType().Name);
+        game.Wait(0.06f);
+        Assert.Equal(nameof(H_ZombieStateJumpFly), zombie.stateMachine.currentState!.GetType().Name);
+    });
+
+    [Fact]
+    public void A_burst_of_nitro_gains_two_hundred_a_second_to_the_top_lasts_a_second_and_sheds_twenty_a_second() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad(speed: 30)).UntilCruising();
+        Assert.Equal(30, H_Car.speed, 0.5f);
+        Vehicle.speedUp();
+
+        // (seconds since the burst began, whether it still runs, the car's speed)
+        (float At, bool Burst, float Speed)[] rows = [(0.1f, true, 50), (0.5f, true, 70), (0.95f, true, 70), (1.5f, false, 60)];
+        float clock = 0;
+        foreach (var (at, burst, speed) in rows)
+        {
+            game.Wait(at - clock);
+            clock = at;
+            Assert.Equal(burst, Vehicle.isHighSpeed);
+            Assert.Equal(speed, H_Car.speed, 1.5f);
+        }
+    });
+
+    [Fact]
+    public void A_repair_never_mends_past_full_health() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad());
+        int full = Vehicle.originHealthCollsion;
+        Vehicle.healthCollision = full - 1;
+        Vehicle.addHealth(5);
+        Assert.Equal(full, Vehicle.healthCollision);
+        Assert.False(Vehicle.hasDamaged());
+    });
+
+    [Fact]
+    public void A_block_once_touched_is_ignored_for_two_seconds() => Fresh.Run(() =>
+    {
+        using var game = Start(() => LayRoad()).UntilCruising();
+        var block = PlaceBlock(Vehicle.carRoot.Position.X + 0.9f, z: 20);
+        game.Until(() => Vehicle.preCollideCollider is not null, seconds: 5);
+
+        game.Wait(1.9f);
+        Assert.NotNull(Vehicle.preCollideCollider);
+        game.Wait(0.2f);
+        Assert.Null(Vehicle.preCollideCollider);
+    });
+
     static readonly TolerantPairs Tolerant = new();
 
     sealed class TolerantPairs : IEqualityComparer<(float, float)>
