@@ -22,6 +22,9 @@ on_display() { xvfb-run -a -s '-screen 0 1920x1200x24' "$@"; }
 
 playtest() { on_display dotnet run -c Release --no-build --project playtest -- "$@"; }
 
+# The career needs no window, and so no display that a stage beside it could race it for.
+career() { dotnet run -c Release --no-build --project playtest -- career "$@"; }
+
 # Runs every test and closes with one plain line of counts, which xunit's own summary does not give.
 run_tests() {
   local log="$scratch/tests.log" status=0
@@ -44,18 +47,55 @@ start_published_copy() {
   echo "The published copy runs."
 }
 
+gallery_and_published_copy() {
+  playtest gallery "$scratch/gallery"
+  start_published_copy
+}
+
+# Runs a stage and says how long it took, so that the output shows where the minutes go.
+timed() {
+  local start=$SECONDS
+  "$@"
+  echo "($* took $((SECONDS - start)) s)"
+}
+
+# Runs each command line given as a stage beside the others, with its output kept apart; then shows each output in turn, and
+# fails if any stage failed.
+side_by_side() {
+  local stages=("$@") pids=() i failed=0
+  for i in "${!stages[@]}"; do
+    (set -euo pipefail; eval "timed ${stages[$i]}") >"$scratch/stage-$i.log" 2>&1 &
+    pids[i]=$!
+  done
+  for i in "${!stages[@]}"; do
+    local status=0
+    wait "${pids[$i]}" || status=$?
+    cat "$scratch/stage-$i.log"
+    if [ "$status" != 0 ]; then
+      echo "Failed with code $status: ${stages[$i]}" >&2
+      failed=1
+    fi
+  done
+  return "$failed"
+}
+
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 
 install_window_tools
-dotnet restore
-dotnet format --no-restore --verify-no-changes
-dotnet build -c Release --no-restore
-run_tests
-playtest gallery "$scratch/gallery"
-playtest bench
-playtest career
-# A casual player through the first three chapters, on other seeds, must never get stuck or make the game throw.
-for seed in 2 3 4; do playtest career --player Casual --missions 1-30 --seed "$seed"; done
-start_published_copy
-./test-windows.sh
+timed dotnet restore
+timed dotnet build -c Release --no-restore
+# The formatting check reads only the sources, so it runs beside the tests, which run what the build made.
+timed side_by_side "dotnet format --no-restore --verify-no-changes" "run_tests"
+# The benchmark runs alone, so that its figures are the machine's and not those of the stages after it.
+timed playtest bench
+# The careers play one mission at a time each, so they run beside each other, beside the gallery and the published copy
+# (which take turns with the one display number they ask for), and beside the Windows copy. The casual player goes
+# through the first three chapters on other seeds, and must never get stuck or make the game throw.
+timed side_by_side \
+  "career" \
+  "career --player Casual --missions 1-30 --seed 2" \
+  "career --player Casual --missions 1-30 --seed 3" \
+  "career --player Casual --missions 1-30 --seed 4" \
+  "gallery_and_published_copy" \
+  "./test-windows.sh"

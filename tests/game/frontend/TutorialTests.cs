@@ -120,70 +120,6 @@ public class TutorialTests
         Learn(game.UntilScreen<UIMainMenu>().ClosePanels(), PRESS_ENDLESS_MODE_BUTTON, ENTER_MODE_SELECT).UntilScreen<UIGameMode>();
     });
 
-    [Theory]
-    [InlineData(CARPORT_ENTER)]
-    [InlineData(ROCKET_VIEW_ENTER)]
-    [InlineData(ROCKET_BUY)]
-    [InlineData(ROCKET_BUY_BACK)]
-    public void Quitting_in_the_garage_neither_repeats_the_gift_nor_moves_it_to_another_page(TutorialType quitAt)
-    {
-        using var folder = new ScratchFolder();
-        string path = folder.Path;
-        Fresh.Run(() =>
-        {
-            using Playthrough game = Visit(GameController.SCENE_CARPORT, () => Reach(2), path);
-            new TutorialFollower().FollowUntil(game, () => Tutorial.currentTutorialType == quitAt).Focus(false);
-        });
-
-        Fresh.Run(() =>
-        {
-            using Playthrough game = Visit(GameController.SCENE_CARPORT, folder: path).Settle();
-            if (!TutorialFollower.IsAsking)
-            {
-                game.Tap("VEHICLES").UntilScreen<P_UIUpgrade>();
-                Assert.False(TutorialFollower.IsAsking);
-                game.Tap("BACK").Tap("HEAVY WEAPONS");
-            }
-
-            new TutorialFollower().FollowUntil(game, () => GameData.boughtRocketList[0]);
-            Assert.Equal(0, GameData.money);
-        });
-    }
-
-    [Theory]
-    [InlineData(H_CHOOSE_CONTROL, Highway, 1)]
-    [InlineData(H_PRESS_TO_START, Highway, 1)]
-    [InlineData(G_SWIPE_TURN_AROUND, Gunner, 0)]
-    [InlineData(G_PRESS_TO_START, Gunner, 0)]
-    [InlineData(OPEN_NIGHT_VISION, Gunner, 7)]
-    [InlineData(G_HINT_BLOOD, Gunner, 4)]
-    [InlineData(G_USE_ADD_HEALTH, Gunner, 4)]
-    [InlineData(G_HAND_GRENADE, Gunner, 4)]
-    [InlineData(G_LANDMIND, Gunner, 4)]
-    public void A_lesson_that_was_quit_halfway_is_taken_up_there_and_leads_into_play(TutorialType quitAt, int scene, int mission) =>
-        Fresh.Run(() =>
-        {
-            List<TutorialType> rest = [];
-            for (TutorialType step = quitAt; step != NULL_STAR; step = TutorialDataGetter.getTutorialData(step)!.nextTutorial)
-            {
-                rest.Add(step);
-            }
-
-            using Playthrough game = Visit(scene, () =>
-            {
-                TeachOnly([.. rest]);
-                Reach(mission);
-            });
-
-            new TutorialFollower().Follow(game.UntilScreen<UIPrepare>()).Settle();
-            if (Playthrough.CurrentScreen is UIPrepare)
-            {
-                game.Tap("PLAY");
-            }
-
-            Learn(game, [.. rest]).Settle().Wait(3).Press(Key.Escape).UntilScreen<UIPause>();
-        });
-
     [Fact]
     public void A_player_who_skipped_the_heavy_weapon_is_not_asked_to_switch_to_it() => Fresh.Run(() =>
     {
@@ -370,5 +306,75 @@ public class TutorialTests
             driver.DriveUntil(game, () => isDone() || TutorialFollower.IsAsking, seconds: 200);
             new TutorialFollower().Follow(game);
         }
+    }
+
+    /// <summary>
+    /// Lessons left halfway by quitting the game. A class of their own, so that these long plays run beside the other lessons.
+    /// </summary>
+    public class AfterQuitting
+    {
+        [Theory]
+        [InlineData(CARPORT_ENTER)]
+        [InlineData(ROCKET_VIEW_ENTER)]
+        [InlineData(ROCKET_BUY)]
+        [InlineData(ROCKET_BUY_BACK)]
+        public void Quitting_in_the_garage_neither_repeats_the_gift_nor_moves_it_to_another_page(TutorialType quitAt)
+        {
+            using var folder = new ScratchFolder();
+            string path = folder.Path;
+            Fresh.Run(() =>
+            {
+                using Playthrough game = Visit(GameController.SCENE_CARPORT, () => Reach(2), path);
+                new TutorialFollower().FollowUntil(game, () => Tutorial.currentTutorialType == quitAt).Focus(false);
+            });
+
+            Fresh.Run(() =>
+            {
+                using Playthrough game = Visit(GameController.SCENE_CARPORT, folder: path).Settle();
+                if (!TutorialFollower.IsAsking)
+                {
+                    game.Tap("VEHICLES").UntilScreen<P_UIUpgrade>();
+                    Assert.False(TutorialFollower.IsAsking);
+                    game.Tap("BACK").Tap("HEAVY WEAPONS");
+                }
+
+                new TutorialFollower().FollowUntil(game, () => GameData.boughtRocketList[0]);
+                Assert.Equal(0, GameData.money);
+            });
+        }
+
+        [Theory]
+        [InlineData(H_CHOOSE_CONTROL, Highway, 1)]
+        [InlineData(H_PRESS_TO_START, Highway, 1)]
+        [InlineData(G_SWIPE_TURN_AROUND, Gunner, 0)]
+        [InlineData(G_PRESS_TO_START, Gunner, 0)]
+        [InlineData(OPEN_NIGHT_VISION, Gunner, 7)]
+        [InlineData(G_HINT_BLOOD, Gunner, 4)]
+        [InlineData(G_USE_ADD_HEALTH, Gunner, 4)]
+        [InlineData(G_HAND_GRENADE, Gunner, 4)]
+        [InlineData(G_LANDMIND, Gunner, 4)]
+        public void A_lesson_that_was_quit_halfway_is_taken_up_there_and_leads_into_play(TutorialType quitAt, int scene, int mission) =>
+            Fresh.Run(() =>
+            {
+                List<TutorialType> rest = [];
+                for (TutorialType step = quitAt; step != NULL_STAR; step = TutorialDataGetter.getTutorialData(step)!.nextTutorial)
+                {
+                    rest.Add(step);
+                }
+
+                using Playthrough game = Visit(scene, () =>
+                {
+                    TeachOnly([.. rest]);
+                    Reach(mission);
+                });
+
+                new TutorialFollower().Follow(game.UntilScreen<UIPrepare>()).Settle();
+                if (Playthrough.CurrentScreen is UIPrepare)
+                {
+                    game.Tap("PLAY");
+                }
+
+                Learn(game, [.. rest]).Settle().Wait(3).Press(Key.Escape).UntilScreen<UIPause>();
+            });
     }
 }
