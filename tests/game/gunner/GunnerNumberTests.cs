@@ -140,9 +140,7 @@ public class GunnerNumberTests
     [Fact]
     public void The_rocket_launcher_reloads_for_its_rate_after_each_rocket() => Fresh.Run(() =>
     {
-        using var game = Start(Wave(1));
-        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.ROCKET);
-        game.ToFight().Press(Key.Digit2);
+        using var game = FightWith(GreatWeaponType.ROCKET);
         var launcher = (RocketEmitter)Weapons.greatWeapon;
         Assert.InRange(launcher.property_rate, 0.5f, 5);
 
@@ -190,9 +188,7 @@ public class GunnerNumberTests
     [Fact]
     public void A_revive_fills_the_heavy_weapon() => Fresh.Run(() =>
     {
-        using var game = Start(Wave(1));
-        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.ROCKET);
-        game.ToFight().Press(Key.Digit2);
+        using var game = FightWith(GreatWeaponType.ROCKET);
         var weapon = (GreatWeaponEmitter)Weapons.greatWeapon;
         weapon.onAddAmmo(-weapon.remainAmounts);
         Assert.Equal(0, weapon.remainAmounts);

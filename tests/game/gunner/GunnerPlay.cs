@@ -32,6 +32,14 @@ static class GunnerPlay
 
     public static ZombieLevelData Level => ZombieData.levelData[0];
 
+    /// <summary>Starts a fight against one zombie that is long in coming, with this heavy weapon in hand.</summary>
+    public static Playthrough FightWith(GreatWeaponType heavy)
+    {
+        var game = Start(Wave(1));
+        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)heavy);
+        return game.ToFight().Press(Key.Digit2);
+    }
+
     public static void SetTasks(params (TaskType Kind, float Target)[] tasks)
     {
         Level.levelTaskIndexList = [.. tasks.Select(task => (int)task.Kind)];

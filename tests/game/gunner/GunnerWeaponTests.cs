@@ -36,9 +36,7 @@ public class GunnerWeaponTests
     [InlineData(GreatWeaponType.FLAME)]
     public void A_heavy_weapon_runs_dry_and_a_pickup_revives_it(GreatWeaponType heavy) => Fresh.Run(() =>
     {
-        using var game = Start(Wave(1));
-        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)heavy);
-        game.ToFight().Press(Key.Digit2);
+        using var game = FightWith(heavy);
         var weapon = (GreatWeaponEmitter)Weapons.greatWeapon;
         for (int pulls = 0; pulls < 200 && !game.Shows("No Ammo."); pulls++)
         {
@@ -164,9 +162,7 @@ public class GunnerWeaponTests
     [Fact]
     public void Canisters_picked_up_while_the_last_one_is_changed_all_count() => Fresh.Run(() =>
     {
-        using var game = Start(Wave(1));
-        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.FLAME);
-        game.ToFight().Press(Key.Digit2);
+        using var game = FightWith(GreatWeaponType.FLAME);
         var flame = (CanisterEmitter)Weapons.greatWeapon;
         (flame.property_amounts, flame.property_magazineSize) = (1, 0.3f);
         flame.reset();
@@ -183,9 +179,8 @@ public class GunnerWeaponTests
     [Fact]
     public void A_press_does_not_throw_away_the_canister_that_is_being_loaded() => Fresh.Run(() =>
     {
-        using var game = Start(Wave(1));
-        (Level.waveStartTimeList, GameData.currentRocketType) = ([1000], (int)GreatWeaponType.LASER);
-        game.ToFight().Press(Key.Digit2).Hold(Key.Space).Wait(0.5f).Release(Key.Space).Press(Key.R);
+        using var game = FightWith(GreatWeaponType.LASER);
+        game.Hold(Key.Space).Wait(0.5f).Release(Key.Space).Press(Key.R);
         var laser = (CanisterEmitter)Weapons.greatWeapon;
         Assert.Equal(laser.property_amounts - 1, laser.remainAmounts);
 
