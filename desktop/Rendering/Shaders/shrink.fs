@@ -5,9 +5,10 @@ uniform sampler2D picture;
 uniform vec2 reach;
 out vec4 result;
 
-vec3 tap(vec2 offset)
+// One pixel, unfiltered, which a software renderer reads much faster; the blur that follows hides which one it is.
+vec3 tap(vec2 offset, vec2 size)
 {
-    vec3 colour = textureLod(picture, uv + offset * reach, 0.).rgb;
+    vec3 colour = texelFetch(picture, ivec2((uv + offset * reach) * size), 0).rgb;
 #ifdef BRIGHT
     // The cube gives back the hue that the tone curve washed out.
     colour *= colour * colour * smoothstep(.96, 1., max(colour.r, max(colour.g, colour.b)));
@@ -15,12 +16,13 @@ vec3 tap(vec2 offset)
     return colour;
 }
 
-vec3 row(float y)
+vec3 row(float y, vec2 size)
 {
-    return tap(vec2(-.42, y)) + tap(vec2(-.08, y + .17)) + tap(vec2(.25, y));
+    return tap(vec2(-.42, y), size) + tap(vec2(-.08, y + .17), size) + tap(vec2(.25, y), size);
 }
 
 void main()
 {
-    result = vec4((row(-.42) + row(-.08) + row(.25)) / 9., 1.);
+    vec2 size = vec2(textureSize(picture, 0));
+    result = vec4((row(-.42, size) + row(-.08, size) + row(.25, size)) / 9., 1.);
 }
