@@ -21,6 +21,12 @@ public static class App
 
     public static bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Frees what nothing uses any more; the loading scene calls it between scenes. A host that runs many games in one
+    /// process, where a full collection for one of them would stop them all, puts in its own.
+    /// </summary>
+    public static Action CollectGarbage { get; set; } = GC.Collect;
+
     public static bool IsQuitRequested { get; private set; }
 
     public static void Quit() => IsQuitRequested = true;

@@ -23,6 +23,8 @@ public sealed partial class Playthrough : IDisposable
 
         hasStarted = true;
         App.DataFolder = dataFolder ?? (scratch = new ScratchFolder()).Path;
+        // Scripts run many games side by side in one process; the runtime collects for all of them when it needs to.
+        App.CollectGarbage = static () => { };
         Chance.Seed(seed);
         Log.Written += Record;
     }

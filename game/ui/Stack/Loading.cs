@@ -20,7 +20,7 @@ public sealed class Loading : Component
 
     protected override void OnStart()
     {
-        GC.Collect();
+        App.CollectGarbage();
         GameController.loadingSceneToNextScene();
         Platform.hideFeatureView();
         txtTip.Text = "Tip:" + tips[Chance.Range(0, tips.Length)];

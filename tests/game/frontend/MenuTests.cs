@@ -17,10 +17,13 @@ public class MenuTests
 
         game.Tap("STORY").UntilScreen<UIChapter>().Tap(Mission(1)).Wait(1);
         Assert.IsType<UIChapter>(Playthrough.CurrentScreen);
+        int collections = 0;
+        App.CollectGarbage = () => collections++;
         game.Tap("1").Until(() => Scenes.CurrentIndex == GameController.SCENE_LOADING);
         Assert.Null(GameController.onBuyMoney);
         Assert.Contains(game.Texts, text => Loading.tips.Any(tip => text == "Tip:" + tip));
         game.Until(() => Scenes.CurrentIndex == GameController.SCENE_GUNNER_START, seconds: 1);
+        Assert.Equal(1, collections);
         Assert.True(game.Wait(1).Shows("Tip:"));
         Assert.False(game.Wait(1).Shows("Tip:"));
     });
