@@ -49,86 +49,6 @@ public class WindowTests
         }, what);
     }
 
-    [Fact]
-    public void Minimising_reaches_the_game_as_a_loss_of_focus_and_a_press_let_go_meanwhile_costs_no_later_click()
-    {
-        var (story, firstMission) = MenuButtons();
-        using var desktop = new VirtualDesktop();
-        using var data = new ScratchFolder();
-        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-        string window = Settle(desktop, data);
-        VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
-
-        desktop.Minimise(window, true);
-        VirtualDesktop.Until(() => LastFocus(data) == "False", "the game to hear that it was minimised");
-        desktop.Minimise(window, false);
-        VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
-
-        // Minimised in the middle of a press, the window never hears the button come up.
-        var empty = OnDesktop(new(0.5f, 0.55f));
-        desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1 sleep 0.5");
-        desktop.Minimise(window, true);
-        desktop.Hand($"windowunmap --sync {window} sleep 0.5");
-        desktop.Hand("mouseup 1 sleep 0.5");
-        desktop.Hand($"windowmap --sync {window}");
-        desktop.Minimise(window, false);
-        desktop.Hand($"windowfocus --sync {window}");
-        VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-
-        desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
-        VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
-    }
-
-    [Fact]
-    public void A_name_typed_and_saved_at_once_is_saved_whole()
-    {
-        var save = new Vector2(0.597f, 0.363f);
-        using var desktop = new VirtualDesktop();
-        using var data = new ScratchFolder();
-        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
-        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
-        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
-        desktop.Hand($"windowfocus --sync {window} sleep 2");
-
-        // The same key twice in one poll goes down and up twice, which the game takes over more than one frame.
-        desktop.Hand($"mousemove {(int)OnDesktop(save).X} {(int)OnDesktop(save).Y} sleep 0.3 type --delay 0 Auditor22");
-        desktop.Hand("click 1");
-        VirtualDesktop.Until(() => LogOf(data).Contains("Display name updated"), "the name to be saved");
-        using var accounts = new SqliteConnection($"Data Source={data.File("service.db")};Mode=ReadOnly");
-        accounts.Open();
-        using var query = new SqliteCommand("SELECT display_name FROM accounts", accounts);
-        Assert.Equal("Auditor22", query.ExecuteScalar());
-    }
-
-    [Fact]
-    public void Alt_and_enter_switch_to_full_screen_and_back_however_quickly_they_are_pressed()
-    {
-        using var desktop = new VirtualDesktop();
-        using var data = new ScratchFolder();
-        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-        string window = Settle(desktop, data);
-
-        int[] widths = new int[6];
-        for (int i = 0; i < widths.Length; i++)
-        {
-            int before = Width();
-            desktop.Hand($"windowfocus --sync {window} key alt+Return");
-            for (var clock = Stopwatch.StartNew(); Width() == before && clock.Elapsed < TimeSpan.FromSeconds(5);)
-            {
-                Thread.Sleep(100);
-            }
-
-            widths[i] = Width();
-        }
-        Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);
-
-        int Width() => int.Parse(
-            desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
-            CultureInfo.InvariantCulture);
-    }
-
     [Theory]
     [InlineData("--help", 0, "--fullscreen")]
     [InlineData("--frobnicate", 2, "Usage")]
@@ -174,26 +94,6 @@ public class WindowTests
         Assert.Equal(0, running.ExitCode);
     }
 
-    /// <summary>
-    /// Press and release come in one burst, between two frames, and polling the window keeps only the last state: the
-    /// click lands only if each event is read as it arrives. With VAVIRE_POLL_MOUSE=1 the game polls alone, and this fails.
-    /// </summary>
-    [Fact]
-    public void A_click_of_no_length_lands()
-    {
-        const int SettlingMilliseconds = 3000;
-        var (story, firstMission) = MenuButtons();
-        using var desktop = new VirtualDesktop();
-        using var data = new ScratchFolder();
-        desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-        Settle(desktop, data);
-        VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
-        Thread.Sleep(SettlingMilliseconds);
-
-        desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
-        VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
-    }
-
     static readonly Vector2 besideCaption = new(0.075f, 0);
 
     static (Vector2 Story, Vector2 FirstMission) MenuButtons() => Fresh.Run(() =>
@@ -226,4 +126,112 @@ public class WindowTests
         LogOf(data).Split('\n').LastOrDefault(line => line.Contains("application focus: "))?.Split(": ")[^1].Trim();
 
     static string LogOf(ScratchFolder data) => File.Exists(data.File("game.log")) ? File.ReadAllText(data.File("game.log")) : "";
+
+    /// <summary>Focus and full screen, beside the other window tests: each plays in its own window, so they need not wait for each other.</summary>
+    public class Focus
+    {
+        [Fact]
+        public void Minimising_reaches_the_game_as_a_loss_of_focus_and_a_press_let_go_meanwhile_costs_no_later_click()
+        {
+            var (story, firstMission) = MenuButtons();
+            using var desktop = new VirtualDesktop();
+            using var data = new ScratchFolder();
+            desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+            string window = Settle(desktop, data);
+            VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
+
+            desktop.Minimise(window, true);
+            VirtualDesktop.Until(() => LastFocus(data) == "False", "the game to hear that it was minimised");
+            desktop.Minimise(window, false);
+            VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
+
+            // Minimised in the middle of a press, the window never hears the button come up.
+            var empty = OnDesktop(new(0.5f, 0.55f));
+            desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1 sleep 0.5");
+            desktop.Minimise(window, true);
+            desktop.Hand($"windowunmap --sync {window} sleep 0.5");
+            desktop.Hand("mouseup 1 sleep 0.5");
+            desktop.Hand($"windowmap --sync {window}");
+            desktop.Minimise(window, false);
+            desktop.Hand($"windowfocus --sync {window}");
+            VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+
+            desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
+            VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
+        }
+
+        [Fact]
+        public void Alt_and_enter_switch_to_full_screen_and_back_however_quickly_they_are_pressed()
+        {
+            using var desktop = new VirtualDesktop();
+            using var data = new ScratchFolder();
+            desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+            string window = Settle(desktop, data);
+
+            int[] widths = new int[6];
+            for (int i = 0; i < widths.Length; i++)
+            {
+                int before = Width();
+                desktop.Hand($"windowfocus --sync {window} key alt+Return");
+                for (var clock = Stopwatch.StartNew(); Width() == before && clock.Elapsed < TimeSpan.FromSeconds(5);)
+                {
+                    Thread.Sleep(100);
+                }
+
+                widths[i] = Width();
+            }
+            Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);
+
+            int Width() => int.Parse(
+                desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Single(line => line.StartsWith("WIDTH=", StringComparison.Ordinal))[6..],
+                CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>Keys and clicks that come in a rush, beside the other window tests.</summary>
+    public class Typing
+    {
+        [Fact]
+        public void A_name_typed_and_saved_at_once_is_saved_whole()
+        {
+            var save = new Vector2(0.597f, 0.363f);
+            using var desktop = new VirtualDesktop();
+            using var data = new ScratchFolder();
+            desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+            string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
+            desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
+            VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
+            desktop.Hand($"windowfocus --sync {window} sleep 2");
+
+            // The same key twice in one poll goes down and up twice, which the game takes over more than one frame.
+            desktop.Hand($"mousemove {(int)OnDesktop(save).X} {(int)OnDesktop(save).Y} sleep 0.3 type --delay 0 Auditor22");
+            desktop.Hand("click 1");
+            VirtualDesktop.Until(() => LogOf(data).Contains("Display name updated"), "the name to be saved");
+            using var accounts = new SqliteConnection($"Data Source={data.File("service.db")};Mode=ReadOnly");
+            accounts.Open();
+            using var query = new SqliteCommand("SELECT display_name FROM accounts", accounts);
+            Assert.Equal("Auditor22", query.ExecuteScalar());
+        }
+
+        /// <summary>
+        /// Press and release come in one burst, between two frames, and polling the window keeps only the last state: the
+        /// click lands only if each event is read as it arrives. With VAVIRE_POLL_MOUSE=1 the game polls alone, and this fails.
+        /// </summary>
+        [Fact]
+        public void A_click_of_no_length_lands()
+        {
+            const int SettlingMilliseconds = 3000;
+            var (story, firstMission) = MenuButtons();
+            using var desktop = new VirtualDesktop();
+            using var data = new ScratchFolder();
+            desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
+            Settle(desktop, data);
+            VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
+            Thread.Sleep(SettlingMilliseconds);
+
+            desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
+            VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
+        }
+    }
 }
