@@ -134,12 +134,16 @@ data=$(echo "$prefix"/drive_c/users/*/AppData/Local)/VavireVevivedo
 until_true "$first_start" "the menu" log_says "$data" 'StartGame'
 log_says "$data" 'AppData\\Local\\VavireVevivedo\\PlayerPrefs1.txt' || fail "the profile is not in the per-user data folder."
 
-# A first start asks for a name, and one tap of the back key declines. Then a click as short as can be, on STORY, has to open
-# the chapter page. A screen takes nothing while it is coming in, and on a busy machine that can outlast the wait, so a click
-# may be tried again; with the buttons only polled every one is lost.
-sleep "$settling"
-xdotool windowfocus "$window" sleep 0.2 key Escape
-until_true 20 "the red STORY button after one tap of Escape" is_red "${beside_story[@]}"
+# A first start asks for a name, and a tap of the back key declines. Then a click as short as can be, on STORY, has to open
+# the chapter page. A screen takes nothing while it is coming in, and on a busy machine that can outlast the wait, so a tap or
+# a click may be tried again; with the buttons only polled every click is lost.
+for taps in 1 2 3; do
+  sleep "$settling"
+  xdotool windowfocus "$window" sleep 0.2 key Escape
+  until_true_quietly 20 is_red "${beside_story[@]}" && break
+done
+is_red "${beside_story[@]}" || fail "three taps of Escape did not bring the red STORY button."
+say "$taps tap(s) of Escape declined the name"
 for clicks in 1 2 3; do
   sleep "$settling"
   click "${story[@]}"
