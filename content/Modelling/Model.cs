@@ -13,6 +13,13 @@ public sealed class Model
         Mesh = bounds is { } stated ? new Mesh(name, stated, Recipe) : new Mesh(name, Recipe);
     }
 
+    /// <summary>A model that is drawn coarse, with <see cref="Shape.IsCoarse"/>, beyond a distance.</summary>
+    /// <param name="coarseBeyond">In metres from the middle of its bounds, at a scale of 1 and at full detail.</param>
+    public Model(string name, Action<Shape> describe, Bounds bounds, float coarseBeyond)
+    {
+        Mesh = new Mesh(name, bounds, () => [Triangles(describe), Triangles(describe, coarse: true)], coarseBeyond);
+    }
+
     public Mesh Mesh { get; }
 
     /// <summary>The bounds of something of this size that stands centred on the origin.</summary>
@@ -21,9 +28,9 @@ public sealed class Model
     public static Bounds Between(P3 least, P3 most) => Bounds.Between(least.V, most.V);
 
     /// <summary>Builds a description's triangles at once, for meshes with levels of detail or other needs of their own.</summary>
-    public static MeshData Triangles(Action<Shape> describe, double shadeReach = 0)
+    public static MeshData Triangles(Action<Shape> describe, double shadeReach = 0, bool coarse = false)
     {
-        var shape = new Shape();
+        var shape = new Shape { IsCoarse = coarse };
         describe(shape);
         if (shadeReach > 0)
         {

@@ -6,9 +6,13 @@ public sealed partial class Shape
     /// <summary>Where an outline turns by less than this cosine allows, a lathe shades it smooth.</summary>
     const float SmoothTurn = .75f;
 
+    /// <summary>Halved, fewer sides would make less than a square; from afar, a square post passes for a round one.</summary>
+    const int FewestRoundSides = 8;
+
     /// <summary>A (z, radius) outline spun about the z axis. Drawn from back to front, it faces outwards.</summary>
     public void Lathe(Paint paint, int sides, params P2[] outline)
     {
+        sides = Thinned(sides, FewestRoundSides).Count;
         Vector2 Outward(int segment)
         {
             Vector2 along = outline[segment + 1].V - outline[segment].V;
@@ -97,6 +101,7 @@ public sealed partial class Shape
 
     void Tube(Paint paint, double firstRadius, double lastRadius, int sides, bool capped, P3[] path)
     {
+        sides = Thinned(sides, FewestRoundSides).Count;
         // Any direction serves as a start, as long as no path runs along it.
         var across = new Vector3(.31f, .83f, .46f);
         Corner[] previous = [];

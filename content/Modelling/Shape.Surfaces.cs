@@ -3,6 +3,9 @@ namespace Vavire.Content;
 // Surfaces without thickness, seen from one side only.
 public sealed partial class Shape
 {
+    /// <summary>A sheet of fewer steps than this along one way keeps them when coarse.</summary>
+    const int FewestSheetSteps = 4;
+
     /// <summary>A flat convex face, seen from the side towards which <paramref name="facing"/> roughly points.</summary>
     public void Polygon(Paint paint, P3 facing, params P3[] points)
     {
@@ -46,6 +49,14 @@ public sealed partial class Shape
     /// <summary>A faceted grid, for rock. It faces up when u runs along x and v along z.</summary>
     public void Sheet(Paint paint, int us, int vs, Func<int, int, Vector3> at)
     {
+        (us, int uStep) = Thinned(us, FewestSheetSteps);
+        (vs, int vStep) = Thinned(vs, FewestSheetSteps);
+        if (uStep * vStep > 1)
+        {
+            Func<int, int, Vector3> fine = at;
+            at = (u, v) => fine(u * uStep, v * vStep);
+        }
+
         for (int u = 0; u < us; u++)
         {
             for (int v = 0; v < vs; v++)

@@ -11,6 +11,16 @@ public sealed partial class Shape
     Blueprint? blueprint;
     Dents? dents;
 
+    /// <summary>
+    /// For where it is seen small: round things and rock take every other one of their segments, on the same points, so that
+    /// their outlines stay where they were. Counts that are odd or already few are kept.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
+    /// <summary>What is left of a count of segments; the coarse shape takes every step-th of the fine one's points.</summary>
+    (int Count, int Step) Thinned(int count, int fewest) =>
+        IsCoarse && count % 2 == 0 && count >= fewest ? (count / 2, 2) : (count, 1);
+
     /// <summary>Moves, turns and scales whatever <paramref name="part"/> builds. A positive pitch dips the nose.</summary>
     public void At(P3 at, Action part, double yaw = 0, double pitch = 0, double roll = 0, double scale = 1)
     {

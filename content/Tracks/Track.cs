@@ -29,6 +29,12 @@ public sealed class Track
 
     const float SmokeHeight = 22;
 
+    /// <summary>
+    /// How far off the middle of a part of the land is when its rocks and round things turn coarse: in the haze, where they
+    /// stand a few dozen pixels tall. Lower detail brings it nearer, and the finest takes it past where the haze hides all.
+    /// </summary>
+    const float CoarseBeyond = 160;
+
     readonly Landscape landscape;
     readonly Model asphalt, edging;
     readonly Model[] grounds, sceneries;
@@ -43,7 +49,7 @@ public sealed class Track
         asphalt = new Model("Asphalt", s => s.Floor(landscape.Asphalt, -RoadEdge, -PartLength, RoadEdge, 0, step: 10), road);
         edging = new Model("Edging", s => s.At((0, 0, -PartLength), () => landscape.DescribeEdging(s)), road);
         grounds = Stretches("Ground", landscape.DescribeGround);
-        sceneries = Stretches("Scenery", landscape.DescribeScenery);
+        sceneries = Stretches("Scenery", landscape.DescribeScenery, CoarseBeyond);
     }
 
     public string RoadName { get; }
@@ -88,13 +94,17 @@ public sealed class Track
         return [.. Enumerable.Range(0, PartCount).Select(Part)];
     }
 
-    Model[] Stretches(string name, Action<Stretch> describe) =>
+    Model[] Stretches(string name, Action<Stretch> describe, float? coarseBeyond = null) =>
     [
-        .. Enumerable.Range(0, PartCount).Select(index => new Model(
-            $"{name} {index}",
-            s => describe(new Stretch(s, index, landscape)),
-            Model.Between(
+        .. Enumerable.Range(0, PartCount).Select(index =>
+        {
+            void Describe(Shape s) => describe(new Stretch(s, index, landscape));
+            Bounds bounds = Model.Between(
                 (-Landscape.Reach, Deepest, index * PartLength - Overhang),
-                (Landscape.Reach, Tallest, (index + 1) * PartLength + Overhang)))),
+                (Landscape.Reach, Tallest, (index + 1) * PartLength + Overhang));
+            return coarseBeyond is { } beyond
+                ? new Model($"{name} {index}", Describe, bounds, beyond)
+                : new Model($"{name} {index}", Describe, bounds);
+        }),
     ];
 }

@@ -67,6 +67,26 @@ public class HighwayArtTests
             Assert.Contains(layout.Gaps, gap => gap.Y - gap.X >= widest + RoomToSteer));
     });
 
+    /// <summary>Far off, the land is drawn on every other point of its rocks and round things, so its outline stays put.</summary>
+    [Theory]
+    [MemberData(nameof(TrackIndices))]
+    public void Far_land_is_the_same_land_on_fewer_of_its_points(int index) => Fresh.Run(() =>
+    {
+        const float Millimetres = 1000;
+        int fine = 0, coarse = 0;
+        foreach (Mesh mesh in Tracks.All[index].BuildSides().SelectMany(part => part.GetAllInChildren<MeshRenderer>())
+            .Where(renderer => renderer.Name.StartsWith("Scenery", StringComparison.Ordinal)).Select(renderer => renderer.Mesh!))
+        {
+            MeshData[] levels = mesh.Build();
+            Assert.Equal(2, levels.Length);
+            HashSet<Vector3> points = [.. levels[0].Vertices.Select(vertex => Vector3.Round(vertex.Position * Millimetres))];
+            Assert.DoesNotContain(levels[1].Vertices, vertex => !points.Contains(Vector3.Round(vertex.Position * Millimetres)));
+            (fine, coarse) = (fine + levels[0].TriangleCount, coarse + levels[1].TriangleCount);
+        }
+
+        Assert.InRange(coarse, 1, fine * .95);
+    });
+
     static IEnumerable<Vector3> Points(Node[] parts, string piece) => parts
         .SelectMany(part => part.GetAllInChildren<MeshRenderer>())
         .Where(renderer => renderer.Name.StartsWith(piece, StringComparison.Ordinal))

@@ -15,19 +15,61 @@ public class ModellingTests
         ["tapered body"] = (s => s.Body([(0, 1), (1, .5), (2, .5)], [(0, 1)], () => s.Block(Grey, (0, 1, 0), (2, 2, 1))), 2.5),
     };
 
-    public static TheoryData<string> SolidNames => [.. Solids.Keys];
+    public static TheoryData<string, bool> SolidNames
+    {
+        get
+        {
+            var names = new TheoryData<string, bool>();
+            foreach (string name in Solids.Keys)
+            {
+                names.Add(name, false);
+                names.Add(name, true);
+            }
 
-    /// <summary>A hole or a face that is inside out would change the volume that the triangles enclose.</summary>
+            return names;
+        }
+    }
+
+    /// <summary>A hole or a face that is inside out would change the volume that the triangles enclose, fine or coarse.</summary>
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void A_solid_is_closed_and_faces_outwards(string name)
+    public void A_solid_is_closed_and_faces_outwards(string name, bool coarse)
     {
-        MeshData mesh = Model.Triangles(s => s.At((3, 4, 5), () => Solids[name].Describe(s)));
+        MeshData mesh = Model.Triangles(s => s.At((3, 4, 5), () => Solids[name].Describe(s)), coarse: coarse);
 
         double volume = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 
         Assert.InRange(volume / Solids[name].Volume, .98, 1.01);
+    }
+
+    /// <summary>A coarse shape stands on points of the fine one and reaches nearly as far, with a share of its triangles.</summary>
+    [Theory]
+    [InlineData("rock", .25)]
+    [InlineData("column", .5)]
+    [InlineData("bent pipe", .5)]
+    [InlineData("post of few sides", 1)]
+    [InlineData("odd number of sides", 1)]
+    public void A_coarse_shape_keeps_its_outline_on_every_other_point(string name, double share)
+    {
+        Action<Shape> describe = name switch
+        {
+            "rock" => s => s.Sheet(Grey, 24, 8, (u, v) => new Vector3(
+                MathF.Cos(u * MathF.Tau / 24) * (3 + u % 5 * .2f), v * 1.5f, MathF.Sin(u * MathF.Tau / 24) * (3 + v % 3 * .3f))),
+            "column" => s => s.Column(Grey, default, 16, (0, .4), (2, .5), (2.2, .3)),
+            "bent pipe" => s => s.Sweep(Grey, .2, .1, 12, (0, 0, 0), (0, 1, 0), (1, 2, 0)),
+            "post of few sides" => s => s.Cylinder(Grey, .1, (0, 0, 0), (0, 3, 0), sides: 6),
+            _ => s => s.Lathe(Grey, 15, (0, 1), (1, 1)),
+        };
+
+        MeshData fine = Model.Triangles(describe), coarse = Model.Triangles(describe, coarse: true);
+        HashSet<Vector3> finePoints = [.. fine.Vertices.Select(vertex => Vector3.Round(vertex.Position * 1000))];
+
+        Assert.DoesNotContain(coarse.Vertices, vertex => !finePoints.Contains(Vector3.Round(vertex.Position * 1000)));
+        float slack = fine.Measure().Size.Length() * .06f;
+        Assert.Equal(fine.Measure().Min, coarse.Measure().Min, (a, b) => Vector3.Distance(a, b) < slack);
+        Assert.Equal(fine.Measure().Max, coarse.Measure().Max, (a, b) => Vector3.Distance(a, b) < slack);
+        Assert.Equal(share, coarse.TriangleCount / (double)fine.TriangleCount, .04);
     }
 
     [Fact]
