@@ -13,14 +13,14 @@ public sealed class Model
         Mesh = bounds is { } stated ? new Mesh(name, stated, Recipe) : new Mesh(name, Recipe);
     }
 
-    /// <summary>A model that is drawn coarse, with <see cref="Shape.IsCoarse"/>, beyond a distance.</summary>
-    /// <param name="coarseBeyond">In metres from the middle of its bounds, at a scale of 1 and at full detail.</param>
-    public Model(string name, Action<Shape> describe, Bounds bounds, float coarseBeyond)
-    {
-        Mesh = new Mesh(name, bounds, () => [Triangles(describe), Triangles(describe, coarse: true)], coarseBeyond);
-    }
+    Model(Mesh mesh) => Mesh = mesh;
 
     public Mesh Mesh { get; }
+
+    /// <summary>A model that is drawn coarse, with <see cref="Shape.IsCoarse"/>, beyond a distance.</summary>
+    /// <param name="coarseBeyond">In metres from the middle of its bounds, at a scale of 1 and at full detail.</param>
+    public static Model CoarseFromAfar(string name, Action<Shape> describe, Bounds bounds, float coarseBeyond) =>
+        new(new Mesh(name, bounds, () => [Triangles(describe), Triangles(describe, coarse: true)], coarseBeyond));
 
     /// <summary>The bounds of something of this size that stands centred on the origin.</summary>
     public static Bounds Standing(P3 size) => new(new Vector3(0, size.V.Y / 2, 0), size.V);

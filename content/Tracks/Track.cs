@@ -103,7 +103,7 @@ public sealed class Track
                 (-Landscape.Reach, Deepest, index * PartLength - Overhang),
                 (Landscape.Reach, Tallest, (index + 1) * PartLength + Overhang));
             return coarseBeyond is { } beyond
-                ? new Model($"{name} {index}", Describe, bounds, beyond)
+                ? Model.CoarseFromAfar($"{name} {index}", Describe, bounds, beyond)
                 : new Model($"{name} {index}", Describe, bounds);
         }),
     ];
