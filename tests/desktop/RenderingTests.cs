@@ -20,23 +20,9 @@ public class RenderingTests
 
         Cluster[] clusters = new BakedMesh(new Mesh("street", () => mesh)).Levels[0];
 
-        Assert.Equal(2, clusters.Length);
+        Assert.Equal(3, clusters.Length);
         Assert.Equal(mesh.Indices.Count, clusters.Sum(cluster => cluster.IndexCount(smallestPart: 0)));
-        Assert.Equal(401 * 6, clusters[0].IndexCount(smallestPart: 0.3f));
-    }
-
-    [Theory]
-    [InlineData(100, 1)]
-    [InlineData(1000, 5)]
-    public void A_wide_mesh_is_cut_into_cells_only_if_they_would_hold_enough_triangles_to_be_worth_a_draw(int quads, int cells)
-    {
-        var strip = new MeshData();
-        for (int i = 0; i < quads; i++)
-        {
-            strip.AddQuad(new Vector3(5, 0, 1 + 160f * i / quads), Vector3.UnitX, Vector3.UnitZ / 10, Paint.White);
-        }
-
-        Assert.Equal(cells, new BakedMesh(new Mesh("strip", () => strip)).Levels[0].Length);
+        Assert.Equal(400 * 6, clusters[0].IndexCount(smallestPart: 0.3f));
     }
 
     [Theory]

@@ -10,12 +10,6 @@ sealed class BakedMesh
     /// <summary>A mesh wider than this is cut into cells, so that what is out of sight can be skipped.</summary>
     const float WidestWhole = 30;
 
-    /// <summary>
-    /// Nor is a mesh of fewer triangles than this, such as a stretch of ground or of guard rail: its cells would hold a few
-    /// dozen triangles each, and what leaving out those out of sight saves is less than what their own draws cost.
-    /// </summary>
-    const int FewestCut = 2000;
-
     /// <summary>Cells grow with the distance from the mesh's origin, near which the camera stays.</summary>
     static readonly float[] CellBorders = [-150, -80, -42, -18, 0, 18, 42, 80, 150];
 
@@ -33,7 +27,7 @@ sealed class BakedMesh
     {
         float[] sizes = MeshParts.Sizes(mesh);
         Vector3 extent = mesh.Measure().Size;
-        bool cut = MathF.Max(extent.X, extent.Z) > WidestWhole && mesh.TriangleCount >= FewestCut;
+        bool cut = MathF.Max(extent.X, extent.Z) > WidestWhole;
         return
         [
             .. Enumerable.Range(0, mesh.TriangleCount)
