@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
@@ -5,25 +6,154 @@ using System.Runtime.Loader;
 namespace Vavire.Playtest;
 
 /// <summary>
-/// Runs code as if in a new process. The game keeps its state in statics, so the call is made in a fresh copy of the
-/// game's assemblies. Only plain values cross over: what the lambda captures, and what it returns, must be numbers,
-/// strings, enumerations, lambdas or types of the framework.
+/// Runs code as if in a new process. The game keeps its state in statics, so the call is made in a copy of the game's
+/// assemblies whose statics stand as a new process finds them: a copy that served a run before is put back so. Only plain
+/// values cross over: what the lambda captures, and what it returns, must be numbers, strings, enumerations, lambdas or
+/// types of the framework.
 /// </summary>
 public static class Fresh
 {
+    static readonly Pool shared = new();
+
+    // Each copy costs memory that is only given back with the process, so the number of games at once is bounded.
+    static readonly SemaphoreSlim turns = new(Math.Max(2, Environment.ProcessorCount * 2 / 3));
+
+    // Runs started from inside a run (and tasks it starts) take no turn: the run around them holds one.
+    static readonly AsyncLocal<bool> isInsideRun = new();
+
     public static void Run(Action body) => Invoke(body);
 
     public static T Run<T>(Func<T> body) => (T)Invoke(body)!;
 
     static object? Invoke(Delegate body)
     {
-        var context = new GameContext();
-        return context.CopyOf(body).Invoke(context.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
+        // A copy has a Fresh of its own; runs started in there come here, to the process's.
+        if (AssemblyLoadContext.GetLoadContext(typeof(Fresh).Assembly) != AssemblyLoadContext.Default)
+        {
+            var outermost = AssemblyLoadContext.Default.LoadFromAssemblyName(typeof(Fresh).Assembly.GetName())
+                .GetType(typeof(Fresh).FullName!, throwOnError: true)!;
+            return outermost.GetMethod(nameof(Invoke), BindingFlags.NonPublic | BindingFlags.Static)!
+                .Invoke(null, BindingFlags.DoNotWrapExceptions, null, [body], null);
+        }
+
+        if (isInsideRun.Value)
+        {
+            return shared.Run(body);
+        }
+
+        turns.Wait();
+        isInsideRun.Value = true;
+        try
+        {
+            return shared.Run(body);
+        }
+        finally
+        {
+            isInsideRun.Value = false;
+            turns.Release();
+        }
+    }
+
+    /// <summary>Copies that have finished a run, put back as new for the next.</summary>
+    internal sealed class Pool
+    {
+        // Longer than any request waits for its answer.
+        static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
+
+        readonly Lock gate = new();
+        readonly Queue<GameContext> ready = [];
+        readonly List<(GameContext Copy, DateTime Since)> waiting = [];
+
+        public object? Run(Delegate body)
+        {
+            var copy = Take();
+            try
+            {
+                return copy.CopyOf(body).Invoke(copy.Carry(body.Target), BindingFlags.DoNotWrapExceptions, null, null, null);
+            }
+            finally
+            {
+                Give(copy);
+            }
+        }
+
+        GameContext Take()
+        {
+            lock (gate)
+            {
+                if (ready.TryDequeue(out var copy))
+                {
+                    return copy;
+                }
+
+                int settled = waiting.FindIndex(entry => entry.Copy.IsSettled || DateTime.UtcNow - entry.Since > patience);
+                if (settled >= 0)
+                {
+                    copy = waiting[settled].Copy;
+                    waiting.RemoveAt(settled);
+                    copy.StartAfresh();
+                    return copy;
+                }
+            }
+
+            return new GameContext();
+        }
+
+        void Give(GameContext copy)
+        {
+            // A game that still waits for an answer would hear it in the next run, so its copy waits until it is in.
+            if (copy.IsSettled)
+            {
+                copy.StartAfresh();
+                lock (gate)
+                {
+                    ready.Enqueue(copy);
+                }
+            }
+            else
+            {
+                lock (gate)
+                {
+                    waiting.Add((copy, DateTime.UtcNow));
+                }
+            }
+        }
     }
 
     sealed class GameContext : AssemblyLoadContext
     {
         const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+        static int made;
+
+        Statics? statics;
+        int assembliesCovered;
+
+        public GameContext()
+            : base($"game copy {Interlocked.Increment(ref made)}")
+        {
+        }
+
+        /// <summary>Every request of the game in here has handed in its answer or its failure: nothing more will come.</summary>
+        public bool IsSettled => !Assemblies.Any(static assembly => assembly.GetName().Name == typeof(RequestQueue).Assembly.GetName().Name)
+            || Unanswered <= Posted;
+
+        int Unanswered => (int)CopyOf(typeof(RequestQueue)).GetProperty(nameof(RequestQueue.pending))!.GetValue(null)!;
+
+        // An answer reaches the game as one call left in the engine's mailbox for the next frame.
+        int Posted =>
+            ((ConcurrentQueue<Action>)CopyOf(typeof(App)).GetField("mailbox", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Count;
+        public void StartAfresh()
+        {
+            // A run may have loaded more of the game's assemblies than the last.
+            var assemblies = Assemblies.ToList();
+            if (statics == null || assemblies.Count != assembliesCovered)
+            {
+                (statics, assembliesCovered) = (new Statics(assemblies, Translate), assemblies.Count);
+            }
+
+            statics.Reset();
+        }
 
         public Type CopyOf(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
 
@@ -31,7 +161,7 @@ public static class Fresh
             (MethodInfo)CopyOf(call.Method.DeclaringType!).Module.ResolveMethod(call.Method.MetadataToken)!;
 
         Type Translate(Type type) => type.IsConstructedGenericType
-            ? type.GetGenericTypeDefinition().MakeGenericType([.. type.GenericTypeArguments.Select(Translate)])
+            ? Translate(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Translate)])
             : IsOurs(type.Assembly.GetName()) ? CopyOf(type) : type;
 
         /// <summary>Copies an object of the game's own assemblies, such as a closure, field by field.</summary>

@@ -1,0 +1,227 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Vavire.Playtest;
+
+/// <summary>
+/// Puts the statics of a set of assemblies back as a new process finds them, so that one copy of the game can serve one
+/// run after another: every static field to its default, then every type initialiser run again, each after the
+/// initialisers of the types whose statics it reads.
+/// </summary>
+sealed class Statics
+{
+    const BindingFlags Declared = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // Worked out once, from the process's own load of the assemblies, and looked up by name in each copy.
+    static readonly Lazy<Layout> layout = new(static () => new Layout());
+
+    readonly List<FieldInfo> fields;
+    readonly List<Type> initialised;
+
+    /// <param name="loaded">The copy's assemblies; statics of the others are left alone, since nothing has used them.</param>
+    /// <param name="copyOf">Finds a type of the process's assemblies in the copy.</param>
+    public Statics(IEnumerable<Assembly> loaded, Func<Type, Type> copyOf)
+    {
+        var names = loaded.Select(static assembly => assembly.GetName().Name).ToHashSet();
+        bool IsLoaded(Type type) => names.Contains(type.Assembly.GetName().Name)
+            && (!type.IsConstructedGenericType || type.GenericTypeArguments.All(argument => !Layout.IsOurs(argument.Assembly) || IsLoaded(argument)));
+
+        fields = [.. layout.Value.Holders.Where(IsLoaded).Select(copyOf).SelectMany(static type => type.GetFields(Declared)).Where(IsCleared)];
+        initialised = [.. layout.Value.Initialised.Where(IsLoaded).Select(copyOf)];
+    }
+
+    public void Reset()
+    {
+        // An initialiser the runtime runs on its own, when a field below is first touched, must find the statics it
+        // reads as they are now, not cleared.
+        foreach (var type in initialised)
+        {
+            RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+        }
+
+        foreach (var field in fields)
+        {
+            field.SetValue(null, DefaultOf(field.FieldType));
+        }
+
+        foreach (var type in initialised)
+        {
+            // Invoking a type initialiser through reflection only makes sure that it has run once; a call runs it again.
+            unsafe
+            {
+                ((delegate*<void>)type.TypeInitializer!.MethodHandle.GetFunctionPointer())();
+            }
+        }
+    }
+
+    static bool IsCleared(FieldInfo field) => !field.IsLiteral && !field.IsInitOnly && !IsPointer(field.FieldType);
+
+    static bool IsPointer(Type type) => type.IsPointer || type.IsFunctionPointer || type.IsUnmanagedFunctionPointer;
+
+    // A boxed empty nullable is null, not a boxed default of the type inside it.
+    static object? DefaultOf(Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) == null ? RuntimeHelpers.GetUninitializedObject(type) : null;
+
+    /// <summary>Which types of the game's assemblies hold statics, and the order to run their initialisers in.</summary>
+    sealed class Layout
+    {
+        public Layout()
+        {
+            var ours = Directory.EnumerateFiles(AppContext.BaseDirectory, "Vavire.*.dll")
+                .Select(static file => AssemblyLoadContext.Default.LoadFromAssemblyName(new AssemblyName(Path.GetFileNameWithoutExtension(file))))
+                .Where(IsOurs)
+                .ToHashSet();
+            // Statics of a generic class are kept for each of its constructions, and the game constructs its generic
+            // bases (one singleton for each kind of screen or state) by deriving from them.
+            var types = ours.SelectMany(static assembly => assembly.GetTypes())
+                .Where(static type => !type.IsGenericTypeDefinition)
+                .SelectMany(Lineage)
+                .Distinct()
+                .ToList();
+            Holders = [.. types.Where(static type => type.GetFields(Declared).Any(IsCleared))];
+            // A generic construction's initialiser needs its type arguments handed to it, so one is never run again:
+            // the game's generic statics have no initialisers of their own.
+            Initialised = new InitialiserOrder(ours).Of(types.Where(static type => type.TypeInitializer != null && !type.IsGenericType));
+        }
+
+        public List<Type> Holders { get; }
+
+        public List<Type> Initialised { get; }
+
+        // The service keeps no statics, and a copy of the game shares the process's.
+        public static bool IsOurs(Assembly assembly) => assembly.GetName().Name is { } name
+            && name.StartsWith("Vavire.", StringComparison.Ordinal) && name != "Vavire.Services";
+    }
+
+    static IEnumerable<Type> Lineage(Type type)
+    {
+        yield return type;
+        for (var parent = type.BaseType; parent != null; parent = parent.BaseType)
+        {
+            if (parent.IsConstructedGenericType)
+            {
+                yield return parent;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Orders type initialisers so that each runs after those of the types it reaches, through the fields it reads
+    /// and the methods it calls, as the runtime would have run them on first use.
+    /// </summary>
+    sealed class InitialiserOrder(HashSet<Assembly> ours)
+    {
+        static readonly Dictionary<short, OpCode> codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(static field => (OpCode)field.GetValue(null)!)
+            .DistinctBy(static code => code.Value)
+            .ToDictionary(static code => code.Value);
+
+        readonly Dictionary<MethodBase, List<MemberInfo>> calls = [];
+        readonly List<Type> order = [];
+        readonly HashSet<Type> placed = [];
+
+        public List<Type> Of(IEnumerable<Type> types)
+        {
+            var withInitialisers = types.ToHashSet();
+            foreach (var type in withInitialisers)
+            {
+                Place(type, withInitialisers);
+            }
+
+            return order;
+        }
+
+        void Place(Type type, HashSet<Type> withInitialisers)
+        {
+            if (!placed.Add(type))
+            {
+                return;
+            }
+
+            foreach (var needed in Reached(type.TypeInitializer!).Where(other => other != type && withInitialisers.Contains(other)))
+            {
+                Place(needed, withInitialisers);
+            }
+
+            order.Add(type);
+        }
+
+        /// <summary>The types, with initialisers or not, whose members a method touches directly or through its calls.</summary>
+        HashSet<Type> Reached(MethodBase start)
+        {
+            var types = new HashSet<Type>();
+            var seen = new HashSet<MethodBase> { start };
+            var pending = new Stack<MethodBase>([start]);
+            while (pending.TryPop(out var method))
+            {
+                foreach (var member in Members(method))
+                {
+                    if (member.DeclaringType is { } owner)
+                    {
+                        types.Add(owner);
+                    }
+
+                    if (member is MethodBase callee && ours.Contains(callee.Module.Assembly) && seen.Add(callee))
+                    {
+                        pending.Push(callee);
+                    }
+                }
+            }
+
+            return types;
+        }
+
+        List<MemberInfo> Members(MethodBase method)
+        {
+            if (calls.TryGetValue(method, out var known))
+            {
+                return known;
+            }
+
+            var members = new List<MemberInfo>();
+            byte[] body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+            Type[]? typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
+            Type[]? methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+            for (int at = 0; at < body.Length;)
+            {
+                short value = body[at] == 0xfe ? (short)(0xfe00 | body[at + 1]) : body[at];
+                at += value > 0xff || value < 0 ? 2 : 1;
+                var code = codes[value];
+                if (code.OperandType is OperandType.InlineField or OperandType.InlineMethod
+                    && Resolve(method.Module, BitConverter.ToInt32(body, at), typeArguments, methodArguments) is { } member)
+                {
+                    members.Add(member);
+                }
+
+                at += OperandSize(code.OperandType, body, at);
+            }
+
+            calls[method] = members;
+            return members;
+        }
+
+        static MemberInfo? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+        {
+            try
+            {
+                return module.ResolveMember(token, typeArguments, methodArguments);
+            }
+            catch (Exception failure) when (failure is ArgumentException or MissingMemberException or TypeLoadException or BadImageFormatException)
+            {
+                return null;
+            }
+        }
+
+        static int OperandSize(OperandType operand, byte[] body, int at) => operand switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(body, at),
+            _ => 4,
+        };
+    }
+}
