@@ -59,6 +59,7 @@ public static class Fresh
     {
         // Longer than any request waits for its answer.
         static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
+        static readonly TimeSpan shortWait = TimeSpan.FromSeconds(2);
 
         readonly Lock gate = new();
         readonly Queue<GameContext> ready = [];
@@ -79,24 +80,31 @@ public static class Fresh
 
         GameContext Take()
         {
-            lock (gate)
+            // Most answers are in within moments, and a copy waited for costs less than a new one.
+            for (var start = DateTime.UtcNow; ; Thread.Sleep(20))
             {
-                if (ready.TryDequeue(out var copy))
+                lock (gate)
                 {
-                    return copy;
-                }
+                    if (ready.TryDequeue(out var copy))
+                    {
+                        return copy;
+                    }
 
-                int settled = waiting.FindIndex(entry => entry.Copy.IsSettled || DateTime.UtcNow - entry.Since > patience);
-                if (settled >= 0)
-                {
-                    copy = waiting[settled].Copy;
-                    waiting.RemoveAt(settled);
-                    copy.StartAfresh();
-                    return copy;
+                    int settled = waiting.FindIndex(static entry => entry.Copy.IsSettled || DateTime.UtcNow - entry.Since > patience);
+                    if (settled >= 0)
+                    {
+                        copy = waiting[settled].Copy;
+                        waiting.RemoveAt(settled);
+                        copy.StartAfresh();
+                        return copy;
+                    }
+
+                    if (waiting.Count == 0 || DateTime.UtcNow - start > shortWait)
+                    {
+                        return new GameContext();
+                    }
                 }
             }
-
-            return new GameContext();
         }
 
         void Give(GameContext copy)

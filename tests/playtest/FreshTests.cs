@@ -14,7 +14,9 @@ public class FreshTests
         var pool = new Fresh.Pool();
         var spoilt = Run(pool, () =>
         {
-            using var game = Playthrough.Start();
+            // No scene: the title's requests would keep the copy waiting for their answers.
+            using var game = Playthrough.Empty();
+            new Node().Spawn().Add<AudioController>();
             game.Wait(1);
             Screen.Width = 640;
             _ = GameQuality.qualityLevel;
