@@ -81,8 +81,8 @@ sealed class Statics
                 .Distinct()
                 .ToList();
             Holders = [.. types.Where(static type => type.GetFields(Declared).Any(IsCleared))];
-            // A generic construction's initialiser needs its type arguments handed to it, so one is never run again:
-            // the game's generic statics have no initialisers of their own.
+            // A generic construction's initialiser needs its type arguments handed to it, so none is run again: the game's
+            // generic classes initialise only tables that nothing changes, and their other statics are cleared.
             Initialised = new InitialiserOrder(ours).Of(types.Where(static type => type.TypeInitializer != null && !type.IsGenericType));
         }
 
