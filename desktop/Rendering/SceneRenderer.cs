@@ -83,7 +83,8 @@ public sealed class SceneRenderer : IDisposable
         screen.Resize(onWindow, Detail);
         shadows.Draw(new View(solo ?? Camera.All[0], screen.Height), air, Detail);
         PassClock.Lap(Pass.Shadows);
-        screen.Clear();
+        Camera backmost = solo ?? Camera.All[0];
+        screen.Clear(skyCovers: HasSky(air) && backmost.Viewport == new Rect(0, 0, 1, 1));
         for (int i = 0; i < (solo is null ? Camera.All.Count : 1); i++)
         {
             DrawCamera(new View(solo ?? Camera.All[i], screen.Height), air, filters, isBackmost: i == 0);
@@ -100,6 +101,8 @@ public sealed class SceneRenderer : IDisposable
         painter.Dispose();
         resources.Dispose();
     }
+
+    static bool HasSky(Atmosphere air) => air != PlainAir && !air.Indoors;
 
     /// <summary>Splits off the drawings at the front of the list that are in queues up to the given one.</summary>
     static ReadOnlySpan<Drawing> TakeUpTo(int queue, scoped ref ReadOnlySpan<Drawing> drawings)
@@ -122,7 +125,7 @@ public sealed class SceneRenderer : IDisposable
         screen.BeginLayer(view.Camera.Viewport);
         painter.Draw(TakeUpTo(SkyQueue, ref drawings), view, air, Detail);
         PassClock.Lap(Pass.Opaque);
-        if (isBackmost && air != PlainAir && !air.Indoors)
+        if (isBackmost && HasSky(air))
         {
             screen.DrawSky(view);
         }

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Silk.NET.OpenGL;
 
 namespace Vavire.Desktop;
 
@@ -29,7 +30,10 @@ public sealed class Display : IDisposable
     public void Show(Action? whenDrawn = null)
     {
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Only the colour: nothing drawn on the window itself tests depth, and a software renderer clears depth alone pixel by
+        // pixel, since the stencil beside it must stay.
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
         PassClock.BeginFrame();
         Scene.Draw(Window.Letterbox);
         if (ShowsScreens)

@@ -5,6 +5,12 @@ namespace Vavire.Desktop;
 /// <summary>Somewhere to draw other than the window.</summary>
 sealed class RenderTarget : IDisposable
 {
+    /// <summary>
+    /// Floats, as precise as 24 bits where it matters, far off. A software renderer clears 24 bits of depth in 32-bit words one
+    /// by one, keeping the unused byte, and clears a whole word at memory speed.
+    /// </summary>
+    const InternalFormat DepthFormat = InternalFormat.DepthComponent32f;
+
     readonly uint framebuffer = Gl.GenFramebuffer();
     readonly List<uint> buffers = [];
     GpuTexture? texture;
@@ -32,7 +38,7 @@ sealed class RenderTarget : IDisposable
         target.Attach(FramebufferAttachment.ColorAttachment0, GpuTexture.Blank(target.Width, target.Height));
         if (withDepth)
         {
-            target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples: 0);
+            target.AttachBuffer(FramebufferAttachment.DepthAttachment, DepthFormat, samples: 0);
         }
 
         return target;
@@ -42,7 +48,7 @@ sealed class RenderTarget : IDisposable
     {
         var target = new RenderTarget(width, height);
         target.AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
-        target.AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        target.AttachBuffer(FramebufferAttachment.DepthAttachment, DepthFormat, samples);
         return target;
     }
 

@@ -58,9 +58,16 @@ sealed class ScreenPasses
         }
     }
 
-    public void Clear()
+    /// <param name="skyCovers">Whether the sky will fill all that the solid things leave, so that nothing of the old picture
+    /// can show and clearing it would be work for nothing.</param>
+    public void Clear(bool skyCovers)
     {
         Canvas.Bind();
+        if (skyCovers)
+        {
+            return;
+        }
+
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
     }

@@ -24,7 +24,7 @@ void main()
     vec3 normal = normalize(normalAndEdge.xyz), view = eye - position;
     float range = length(view);
     view /= range;
-    float lit = sunlight(position, normal * 2.), facing = max(dot(normal, view), 0.), rim = square(1. - facing) * (1. - facing);
+    float lit = sunlight(), facing = max(dot(normal, view), 0.), rim = square(1. - facing) * (1. - facing);
     vec3 diffuse = fill(normal, view, range) * colour.a + sunColour * lit * sunFacing(normal), shine = vec3(0.);
     addLamps(position, normal, view, 1., diffuse, shine);
 

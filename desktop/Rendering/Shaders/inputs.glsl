@@ -2,6 +2,7 @@
 
 in vec3 position;
 in vec4 normalAndEdge, colour;
+in vec3 shadowPlace;
 flat in vec4 finish;
 flat in float axis;
 uniform vec4 tint;

@@ -7,10 +7,10 @@ uniform vec3 lampColour[LAMPS];
 uniform int lampCount; // those that reach the thing drawn come first
 #endif
 
-float sunlight(vec3 position, vec3 normal)
+// How much of the sun reaches where the vertex shader placed this pixel on the shadow map.
+float sunlight()
 {
-    // Looking up a little way along the normal cures acne without detaching shadows from feet.
-    vec3 p = (worldToShadow * vec4(position + normal * shadowOffset, 1.)).xyz;
+    vec3 p = shadowPlace;
 #ifdef SOFT_SHADOWS
     vec3 a = vec3(.9, .35, 0.) * shadowTexel, b = vec3(-.35, .9, 0.) * shadowTexel;
     float lit = (texture(shadowMap, p + a) + texture(shadowMap, p - a) + texture(shadowMap, p + b) + texture(shadowMap, p - b)) * .25;

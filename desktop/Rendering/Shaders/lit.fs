@@ -36,7 +36,7 @@ void main()
     view /= range;
 
     // Where the sun only grazes a face the shadow map is all noise, so the light dies away there whatever the bumps say.
-    vec3 sun = sunColour * (sunlight(position, flatNormal) * sunFacing(s.normal) * smoothstep(.03, .16, dot(flatNormal, toSun)));
+    vec3 sun = sunColour * (sunlight() * sunFacing(s.normal) * smoothstep(.03, .16, dot(flatNormal, toSun)));
     vec3 diffuse = fill(s.normal, view, range) * open + sun * (.6 + .4 * open), shine = vec3(0.);
     addLamps(position, s.normal, view, s.rough, diffuse, shine);
 

@@ -20,6 +20,7 @@ uniform mat4 worldToMap;
 uniform vec4 tint, uvMove;
 out vec3 position;
 out vec4 normalAndEdge, colour;
+out vec3 shadowPlace;
 #if defined(PATTERNED) || defined(DISSOLVE)
 out vec3 local;
 #endif
@@ -52,6 +53,16 @@ void main()
 #else
     position = world;
     normalAndEdge = vec4(vec4(vertexNormal.xyz, 0.) * place, vertexNormal.w);
+
+    // Where the shadow map is read: a little way along the normal, which cures acne without detaching shadows from feet.
+    // The map's projection is affine, so working this out at the corners costs nothing in exactness but the normal's
+    // length between them. Bodies look twice as far.
+#ifdef BODY
+    const float lookAhead = 2.;
+#else
+    const float lookAhead = 1.;
+#endif
+    shadowPlace = (worldToShadow * vec4(world + normalize(normalAndEdge.xyz) * (shadowOffset * lookAhead), 1.)).xyz;
 #ifdef BODY
     colour = vertexColour;
 #else
