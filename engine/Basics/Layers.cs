@@ -6,7 +6,13 @@ public static class Layers
     public const int Default = 0;
     public const int All = ~0;
 
-    const int Limit = 32;
+    /// <summary>
+    /// Numbers from here up are not handed out by name: a program fixes them in its code for the layers its rules compare
+    /// with, since a named layer's number depends on which part of the program named it first.
+    /// </summary>
+    public const int FirstFixed = 24;
+
+    const int Limit = FirstFixed;
 
     static readonly List<string> names = ["Default"];
 

@@ -20,8 +20,11 @@ public sealed class LoopbackRedirect : IDisposable
         You can close this page and go back to the game.
         """u8.ToArray();
 
+    static int listening;
+
     readonly TcpListener listener;
     readonly string origin;
+    int hasStopped;
 
     LoopbackRedirect(TcpListener listener, Uri wanted)
     {
@@ -38,6 +41,9 @@ public sealed class LoopbackRedirect : IDisposable
         listener.Start();
         return listener;
     };
+
+    /// <summary>How many redirects listen still, on threads of their own, to hand a link to the game.</summary>
+    public static int Listening => Volatile.Read(ref listening);
 
     /// <summary>The address to send the browser back to: the one asked for, on the port that was had.</summary>
     public string Address { get; }
@@ -72,11 +78,19 @@ public sealed class LoopbackRedirect : IDisposable
         }
 
         var redirect = new LoopbackRedirect(listener, wanted);
+        Interlocked.Increment(ref listening);
         Task.Run(redirect.Serve);
         return redirect;
     }
 
-    public void Dispose() => listener.Stop();
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref hasStopped, 1) == 0)
+        {
+            listener.Stop();
+            Interlocked.Decrement(ref listening);
+        }
+    }
 
     async Task Serve()
     {

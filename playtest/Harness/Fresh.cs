@@ -13,7 +13,10 @@ namespace Vavire.Playtest;
 /// </summary>
 public static class Fresh
 {
-    static readonly Pool shared = new();
+    /// <summary>Set to 0, every run gets a copy of its own, for comparing a run with the pool's.</summary>
+    public const string PoolSwitch = "VAVIRE_FRESH_POOL";
+
+    static readonly Pool shared = new(isReusing: Environment.GetEnvironmentVariable(PoolSwitch) != "0");
 
     // Each copy costs memory that is only given back with the process, so the number of games at once is bounded.
     static readonly SemaphoreSlim turns = new(Math.Max(2, Environment.ProcessorCount * 2 / 3));
@@ -55,7 +58,8 @@ public static class Fresh
     }
 
     /// <summary>Copies that have finished a run, put back as new for the next.</summary>
-    internal sealed class Pool
+    /// <param name="isReusing">Off, a copy serves one run and is then dropped.</param>
+    internal sealed class Pool(bool isReusing = true)
     {
         // Longer than any request waits for its answer.
         static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
@@ -95,8 +99,12 @@ public static class Fresh
                     {
                         copy = waiting[settled].Copy;
                         waiting.RemoveAt(settled);
-                        copy.StartAfresh();
-                        return copy;
+                        if (TryStartAfresh(copy))
+                        {
+                            return copy;
+                        }
+
+                        continue;
                     }
 
                     if (waiting.Count == 0 || DateTime.UtcNow - start > shortWait)
@@ -109,13 +117,20 @@ public static class Fresh
 
         void Give(GameContext copy)
         {
+            if (!isReusing)
+            {
+                return;
+            }
+
             // A game that still waits for an answer would hear it in the next run, so its copy waits until it is in.
             if (copy.IsSettled)
             {
-                copy.StartAfresh();
-                lock (gate)
+                if (TryStartAfresh(copy))
                 {
-                    ready.Enqueue(copy);
+                    lock (gate)
+                    {
+                        ready.Enqueue(copy);
+                    }
                 }
             }
             else
@@ -124,6 +139,21 @@ public static class Fresh
                 {
                     waiting.Add((copy, DateTime.UtcNow));
                 }
+            }
+        }
+
+        /// <summary>Puts a copy back as new; one that cannot be is dropped, and said so, since it costs a new load.</summary>
+        static bool TryStartAfresh(GameContext copy)
+        {
+            try
+            {
+                copy.StartAfresh();
+                return true;
+            }
+            catch (StaleCopyException refusal)
+            {
+                Console.Error.WriteLine($"{copy.Name} is dropped, not used again: {refusal.Message}");
+                return false;
             }
         }
     }
@@ -153,6 +183,13 @@ public static class Fresh
             ((ConcurrentQueue<Action>)CopyOf(typeof(App)).GetField("mailbox", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!).Count;
         public void StartAfresh()
         {
+            // What a thread of the last run still does reaches the game of the next.
+            if (Assemblies.Any(static assembly => assembly.GetName().Name == typeof(LoopbackRedirect).Assembly.GetName().Name)
+                && (int)CopyOf(typeof(LoopbackRedirect)).GetProperty(nameof(LoopbackRedirect.Listening))!.GetValue(null)! > 0)
+            {
+                throw new StaleCopyException("A login's redirect still listens for the browser.");
+            }
+
             // A run may have loaded more of the game's assemblies than the last.
             var assemblies = Assemblies.ToList();
             if (statics == null || assemblies.Count != assembliesCovered)

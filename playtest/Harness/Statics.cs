@@ -8,7 +8,8 @@ namespace Vavire.Playtest;
 /// <summary>
 /// Puts the statics of a set of assemblies back as a new process finds them, so that one copy of the game can serve one
 /// run after another: every static field to its default, then every type initialiser run again, each after the
-/// initialisers of the types whose statics it reads.
+/// initialisers of the types whose statics it reads. Where that cannot make the copy as good as new it refuses, with
+/// <see cref="StaleCopyException"/>.
 /// </summary>
 sealed class Statics
 {
@@ -20,6 +21,12 @@ sealed class Statics
     readonly List<FieldInfo> fields;
     readonly List<Type> initialised;
 
+    // Optimised code reads a value-typed static readonly field as the constant it held when the code was compiled.
+    readonly List<FieldInfo> compiledIn;
+
+    // Statics of generic constructions that no derived type reaches, which are therefore not put back.
+    readonly List<FieldInfo> stranded;
+
     /// <param name="loaded">The copy's assemblies; statics of the others are left alone, since nothing has used them.</param>
     /// <param name="copyOf">Finds a type of the process's assemblies in the copy.</param>
     public Statics(IEnumerable<Assembly> loaded, Func<Type, Type> copyOf)
@@ -30,8 +37,11 @@ sealed class Statics
 
         fields = [.. layout.Value.Holders.Where(IsLoaded).Select(copyOf).SelectMany(static type => type.GetFields(Declared)).Where(IsCleared)];
         initialised = [.. layout.Value.Initialised.Where(IsLoaded).Select(copyOf)];
+        compiledIn = [.. initialised.SelectMany(static type => type.GetFields(Declared)).Where(IsCompiledIn)];
+        stranded = [.. layout.Value.Stranded.Where(IsLoaded).Select(copyOf).SelectMany(static type => type.GetFields(Declared)).Where(IsCleared)];
     }
 
+    /// <summary>Puts every static back, or throws <see cref="StaleCopyException"/> when the copy cannot be trusted again.</summary>
     public void Reset()
     {
         // An initialiser the runtime runs on its own, when a field below is first touched, must find the statics it
@@ -41,6 +51,12 @@ sealed class Statics
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
         }
 
+        if (stranded.Where(static field => !IsDefault(field.GetValue(null))).Select(Name).ToList() is [_, ..] held)
+        {
+            throw new StaleCopyException($"These statics hold state and cannot be put back: {string.Join(", ", held)}.");
+        }
+
+        object?[] compiled = [.. compiledIn.Select(static field => field.GetValue(null))];
         foreach (var field in fields)
         {
             field.SetValue(null, DefaultOf(field.FieldType));
@@ -54,9 +70,25 @@ sealed class Statics
                 ((delegate*<void>)type.TypeInitializer!.MethodHandle.GetFunctionPointer())();
             }
         }
+
+        var changed = compiledIn.Select((field, at) => (field, was: compiled[at], now: field.GetValue(null)))
+            .Where(static change => !Equals(change.was, change.now))
+            .Select(static change => $"{Name(change.field)} was {change.was} and would now be {change.now}")
+            .ToList();
+        if (changed.Count > 0)
+        {
+            throw new StaleCopyException(
+                $"Code compiled in the last run keeps the old value of these static readonly fields: {string.Join("; ", changed)}.");
+        }
     }
 
     static bool IsCleared(FieldInfo field) => !field.IsLiteral && !field.IsInitOnly && !IsPointer(field.FieldType);
+
+    static bool IsCompiledIn(FieldInfo field) => field.IsInitOnly && field.FieldType.IsValueType && !IsPointer(field.FieldType);
+
+    static bool IsDefault(object? value) => value is null || (value.GetType().IsValueType && value.Equals(RuntimeHelpers.GetUninitializedObject(value.GetType())));
+
+    static string Name(FieldInfo field) => $"{field.DeclaringType}.{field.Name}";
 
     static bool IsPointer(Type type) => type.IsPointer || type.IsFunctionPointer || type.IsUnmanagedFunctionPointer;
 
@@ -84,11 +116,20 @@ sealed class Statics
             // A generic construction's initialiser needs its type arguments handed to it, so none is run again: the game's
             // generic classes initialise only tables that nothing changes, and their other statics are cleared.
             Initialised = new InitialiserOrder(ours).Of(types.Where(static type => type.TypeInitializer != null && !type.IsGenericType));
+            var reached = types.Where(static type => type.IsConstructedGenericType).ToHashSet();
+            Stranded = [.. new InitialiserOrder(ours).ConstructionsUsedBy(ours.SelectMany(static assembly => assembly.GetTypes()))
+                .Where(type => !reached.Contains(type) && !IsCompilerCache(type) && type.GetFields(Declared).Any(IsCleared))];
         }
 
         public List<Type> Holders { get; }
 
         public List<Type> Initialised { get; }
+
+        /// <summary>Generic constructions with statics that the code names, but that no type derives from.</summary>
+        public List<Type> Stranded { get; }
+
+        // The compiler keeps a lambda that captures nothing in a static of a generic class: a cache, not state.
+        static bool IsCompilerCache(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
         // The service keeps no statics, and a copy of the game shares the process's.
         public static bool IsOurs(Assembly assembly) => assembly.GetName().Name is { } name
@@ -121,6 +162,25 @@ sealed class Statics
         readonly Dictionary<MethodBase, List<MemberInfo>> calls = [];
         readonly List<Type> order = [];
         readonly HashSet<Type> placed = [];
+
+        /// <summary>The generic constructions of the game's own generic classes whose members the types' methods name.</summary>
+        public HashSet<Type> ConstructionsUsedBy(IEnumerable<Type> types)
+        {
+            var used = new HashSet<Type>();
+            foreach (var method in types.SelectMany(static type => type.GetMethods(Declared | BindingFlags.Instance).Cast<MethodBase>()
+                .Concat(type.GetConstructors(Declared | BindingFlags.Instance))))
+            {
+                foreach (var owner in Members(method).Select(static member => member.DeclaringType))
+                {
+                    if (owner is { IsConstructedGenericType: true, ContainsGenericParameters: false } && ours.Contains(owner.Assembly))
+                    {
+                        used.Add(owner);
+                    }
+                }
+            }
+
+            return used;
+        }
 
         public List<Type> Of(IEnumerable<Type> types)
         {

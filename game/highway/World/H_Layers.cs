@@ -1,8 +1,11 @@
 namespace Vavire.Game;
 
-/// <summary>The layers by which things on the highway tell what they have touched.</summary>
+/// <summary>
+/// The layers by which things on the highway tell what they have touched ("H_Car" and "H_RoadBlock"). Their numbers are
+/// fixed, not named at first use, so that they are the same whichever mode ran first.
+/// </summary>
 public static class H_Layers
 {
-    public static readonly int car = Layers.Named("H_Car");
-    public static readonly int roadBlock = Layers.Named("H_RoadBlock");
+    public const int car = Layers.FirstFixed;
+    public const int roadBlock = Layers.FirstFixed + 1;
 }
