@@ -20,7 +20,7 @@ public static class Career
     }
 
     /// <summary>One sitting, from the start of the program until the player is done, gives up or gets stuck.</summary>
-    static CareerReport Sit(CareerOptions options, TextWriter output)
+    internal static CareerReport Sit(CareerOptions options, TextWriter output)
     {
         using var spectator = options.WatchSpeed is { } speed ? new Spectator(speed) : null;
         using var game = Playthrough.Start(seed: options.Seed, profile: () => LoadProfile(options));

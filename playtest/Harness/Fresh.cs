@@ -66,8 +66,21 @@ public static class Fresh
         static readonly TimeSpan shortWait = TimeSpan.FromSeconds(2);
 
         readonly Lock gate = new();
+        readonly List<string> refusals = [];
         readonly Queue<GameContext> ready = [];
         readonly List<(GameContext Copy, DateTime Since)> waiting = [];
+
+        /// <summary>Why copies were dropped rather than used again.</summary>
+        public IReadOnlyList<string> Refusals
+        {
+            get
+            {
+                lock (gate)
+                {
+                    return [.. refusals];
+                }
+            }
+        }
 
         public object? Run(Delegate body)
         {
@@ -109,7 +122,7 @@ public static class Fresh
 
                     if (waiting.Count == 0 || DateTime.UtcNow - start > shortWait)
                     {
-                        return new GameContext();
+                        return GameContext.Load();
                     }
                 }
             }
@@ -143,7 +156,7 @@ public static class Fresh
         }
 
         /// <summary>Puts a copy back as new; one that cannot be is dropped, and said so, since it costs a new load.</summary>
-        static bool TryStartAfresh(GameContext copy)
+        bool TryStartAfresh(GameContext copy)
         {
             try
             {
@@ -152,7 +165,13 @@ public static class Fresh
             }
             catch (StaleCopyException refusal)
             {
-                Console.Error.WriteLine($"{copy.Name} is dropped, not used again: {refusal.Message}");
+                string why = $"{copy.Name} is dropped, not used again: {refusal.Message}";
+                Console.Error.WriteLine(why);
+                lock (gate)
+                {
+                    refusals.Add(why);
+                }
+
                 return false;
             }
         }
@@ -165,11 +184,31 @@ public static class Fresh
         static int made;
 
         Statics? statics;
-        int assembliesCovered;
 
-        public GameContext()
+        GameContext()
             : base($"game copy {Interlocked.Increment(ref made)}")
         {
+        }
+
+        /// <summary>
+        /// A new copy with every type initialiser run as a used copy's are put back, all of them and in the same order, so
+        /// that a run in a new copy and a run in a used one start from the same statics. A process runs them lazily, on
+        /// first use; the two agree as long as no initialiser reads state that a run changes, which the reset checks.
+        /// </summary>
+        public static GameContext Load()
+        {
+            var copy = new GameContext();
+            foreach (string file in Directory.EnumerateFiles(AppContext.BaseDirectory, "Vavire.*.dll"))
+            {
+                var name = new AssemblyName(Path.GetFileNameWithoutExtension(file));
+                if (IsOurs(name))
+                {
+                    copy.LoadFromAssemblyName(name);
+                }
+            }
+
+            copy.StartAfresh();
+            return copy;
         }
 
         /// <summary>Every request of the game in here has handed in its answer or its failure: nothing more will come.</summary>
@@ -190,13 +229,7 @@ public static class Fresh
                 throw new StaleCopyException("A login's redirect still listens for the browser.");
             }
 
-            // A run may have loaded more of the game's assemblies than the last.
-            var assemblies = Assemblies.ToList();
-            if (statics == null || assemblies.Count != assembliesCovered)
-            {
-                (statics, assembliesCovered) = (new Statics(assemblies, Translate), assemblies.Count);
-            }
-
+            statics ??= new Statics(Assemblies, Translate);
             statics.Reset();
         }
 

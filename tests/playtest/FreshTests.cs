@@ -4,6 +4,9 @@ namespace Vavire.Tests;
 
 public class FreshTests
 {
+    const int GunnerMission = 3;
+    const int HighwayMission = 2;
+
     /// <summary>
     /// A game that has played and spoilt statics of every kind (plain fields, properties, arrays changed in place, lists
     /// of the engine, a generic singleton, a remembered answer) leaves nothing behind for the next run in its copy.
@@ -35,6 +38,106 @@ public class FreshTests
         Assert.NotEqual(brandNew.Statics, spoilt.Statics);
         // A second game may start in the copy.
         pool.Run((Action)(static () => Playthrough.Start().Dispose()));
+    }
+
+    /// <summary>
+    /// After a whole mission of each mode, every static of the game in a copy that played the other mode first stands as it
+    /// does in a copy that played only that mission.
+    /// </summary>
+    [Fact]
+    public void After_a_mission_of_either_mode_a_used_copy_holds_what_a_new_one_holds()
+    {
+        var folder = Directory.CreateTempSubdirectory("vavire-statics-");
+        try
+        {
+            var pool = new Fresh.Pool();
+            var gunnerInNew = Mission(pool, GunnerMission, folder.FullName, "gunner in a new copy");
+            var highwayInUsed = Mission(pool, HighwayMission, folder.FullName, "highway in a used copy");
+            var gunnerInUsed = Mission(pool, GunnerMission, folder.FullName, "gunner in a used copy");
+            var highwayInNew = Mission(new Fresh.Pool(), HighwayMission, folder.FullName, "highway in a new copy");
+
+            Assert.Equal([gunnerInNew.Copy, gunnerInNew.Copy], [highwayInUsed.Copy, gunnerInUsed.Copy]);
+            Assert.NotEqual(gunnerInNew.Copy, highwayInNew.Copy);
+            string differences = Differences(folder.FullName, gunnerInNew, gunnerInUsed) + Differences(folder.FullName, highwayInNew, highwayInUsed);
+            Assert.True(differences.Length == 0, differences);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_used_copy_whose_initialiser_would_change_a_readonly_number_is_dropped_for_a_new_one()
+    {
+        var pool = new Fresh.Pool();
+        string armed = (string)pool.Run(static () =>
+        {
+            CountedInitialiser.Arm();
+            return CopyName();
+        })!;
+        string next = (string)pool.Run(static () => CopyName())!;
+
+        Assert.NotEqual(armed, next);
+        Assert.Contains(pool.Refusals, refusal => refusal.StartsWith(armed, StringComparison.Ordinal)
+            && refusal.Contains($"{typeof(CountedInitialiser).FullName}.{nameof(CountedInitialiser.runs)} was 0 and would now be 1", StringComparison.Ordinal));
+    }
+
+    /// <summary>A readonly number whose initialiser counts how often it has run, in the copies that a test arms.</summary>
+    static class CountedInitialiser
+    {
+        public static readonly int runs = Count();
+
+        public static void Arm() => AppContext.SetData(Key, 0);
+
+        static string Key => "runs in " + CopyName();
+
+        static int Count()
+        {
+            if (AppContext.GetData(Key) is not int runsBefore)
+            {
+                return 0;
+            }
+
+            AppContext.SetData(Key, runsBefore + 1);
+            return runsBefore + 1;
+        }
+    }
+
+    sealed record Snapshot(string Name, string Copy, Dictionary<string, string> Statics);
+
+    static Snapshot Mission(Fresh.Pool pool, int mission, string folder, string name)
+    {
+        var (copy, statics) = ((string, Dictionary<string, string>))pool.Run(() =>
+        {
+            var report = Career.Sit(new CareerOptions { First = mission, Last = mission }, TextWriter.Null);
+            Assert.True(report is { Stuck: 0, Exceptions: [], Attempts: [{ Outcome: Outcome.Won }] }, string.Join('\n', report.Exceptions));
+            // Both are new for each run, in a new process too.
+            // The answers of two services come back in either order.
+            return (CopyName(), StaticsSnapshot.Take(
+                folder,
+                name,
+                [(App.DataFolder, "the data folder"), (Preferences.GetString("deviceId"), "the device id")],
+                "Vavire.Engine.Log.Written.Record.target.log"));
+        })!;
+        return new Snapshot(name, copy, statics);
+    }
+
+    static string Differences(string folder, Snapshot expected, Snapshot actual)
+    {
+        var differing = expected.Statics.Keys.Union(actual.Statics.Keys)
+            .Where(root => expected.Statics.GetValueOrDefault(root) != actual.Statics.GetValueOrDefault(root))
+            .ToList();
+        return differing.Count == 0 ? "" : $"{differing.Count} statics differ, {actual.Name} from {expected.Name}:\n" + string.Join("", differing
+            .Take(5)
+            .Select(root => $"{root}\n{FirstDifference(StaticsSnapshot.Lines(folder, expected.Name, root), StaticsSnapshot.Lines(folder, actual.Name, root))}\n"));
+    }
+
+    static string FirstDifference(IEnumerable<string> expected, IEnumerable<string> actual)
+    {
+        var (left, right) = (expected.ToList(), actual.ToList());
+        int at = Enumerable.Range(0, Math.Min(left.Count, right.Count)).FirstOrDefault(line => left[line] != right[line], Math.Min(left.Count, right.Count));
+        return $"  new:  {left.ElementAtOrDefault(at) ?? "(nothing)"}\n  used: {right.ElementAtOrDefault(at) ?? "(nothing)"}";
     }
 
     static (string Copy, string Statics) Run(Fresh.Pool pool, Func<(string, string)> body) => ((string, string))pool.Run(body)!;
