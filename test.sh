@@ -30,7 +30,23 @@ run_tests() {
   local log="$scratch/tests.log" status=0
   dotnet run -c Release --no-build --project tests -- -noColor | tee "$log" || status=$?
   grep -oE 'Total: [0-9]+, Errors: [0-9]+, Failed: [0-9]+, Skipped: [0-9]+, Not Run: [0-9]+' "$log" | tail -n 1 |
-    awk -F'[:,] *' '{ printf "Tests: %d passed, %d failed, %d skipped\n", $2 - $6 - $8 - $10, $6 + $4, $8 + $10 }'
+    awk -F'[:,] *' '{ printf "Tests: %d passed, %d failed, %d skipped\n", $2 - $6 - $8 - $10, $6 + $4, $8 + $10 }' |
+    tee "$scratch/tests.count"
+  return "$status"
+}
+
+# A used copy of the game must play as a new one: the same career, with a mission given up so that its later sittings run
+# in a used copy, has to come out the same when every sitting has a copy of its own.
+career_with_and_without_the_pool() {
+  local pooled="$scratch/career-pooled.txt" unpooled="$scratch/career-unpooled.txt" status=0
+  career "$@" >"$pooled" 2>&1 & local pid=$!
+  VAVIRE_FRESH_POOL=0 career "$@" >"$unpooled" 2>&1 || status=$?
+  wait "$pid" || status=$?
+  cat "$pooled"
+  if ! diff "$pooled" "$unpooled"; then
+    echo "The career came out otherwise when each sitting had a new copy of the game." >&2
+    return 1
+  fi
   return "$status"
 }
 
@@ -80,7 +96,8 @@ side_by_side() {
 }
 
 scratch=$(mktemp -d)
-trap 'rm -rf "$scratch"' EXIT
+# The count of the tests is said again last, where it is found without scrolling back through the stages after them.
+trap 'cat "$scratch/tests.count" 2>/dev/null; rm -rf "$scratch"' EXIT
 
 install_window_tools
 timed dotnet restore
@@ -91,11 +108,13 @@ timed side_by_side "dotnet format --no-restore --verify-no-changes" "run_tests"
 timed playtest bench
 # The careers play one mission at a time each, so they run beside each other, beside the gallery and the published copy
 # (which take turns with the one display number they ask for), and beside the Windows copy. The casual player goes
-# through the first three chapters on other seeds, and must never get stuck or make the game throw.
+# through the first three chapters on other seeds, and must never get stuck or make the game throw; on one more it plays the
+# whole campaign, gives missions up and plays on in a used copy of the game.
 timed side_by_side \
   "career" \
   "career --player Casual --missions 1-30 --seed 2" \
   "career --player Casual --missions 1-30 --seed 3" \
   "career --player Casual --missions 1-30 --seed 4" \
+  "career_with_and_without_the_pool --player Casual --missions 1-80 --seed 24" \
   "gallery_and_published_copy" \
   "./test-windows.sh"
