@@ -78,7 +78,7 @@ sealed class Statics
         if (changed.Count > 0)
         {
             throw new StaleCopyException(
-                $"Code compiled in the last run keeps the old value of these static readonly fields: {string.Join("; ", changed)}.");
+                $"Run again, initialisers give these static readonly fields new values, where compiled code may keep the old: {string.Join("; ", changed)}.");
         }
     }
 
