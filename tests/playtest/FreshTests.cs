@@ -67,20 +67,42 @@ public class FreshTests
         }
     }
 
-    [Fact]
-    public void A_used_copy_whose_initialiser_would_change_a_readonly_number_is_dropped_for_a_new_one()
+    // A copy that cannot be put back as new is dropped, and says why, naming what holds it back.
+    [Theory]
+    [InlineData("initialiser", "Vavire.Tests.FreshTests+CountedInitialiser.runs was 0 and would now be 1")]
+    [InlineData("generic", "Vavire.Tests.FreshTests+Remembered`1[System.String].last")]
+    [InlineData("redirect", "A login's redirect still listens for the browser")]
+    public void A_used_copy_that_cannot_be_put_back_is_dropped_for_a_new_one(string spoilt, string refusal)
     {
         var pool = new Fresh.Pool();
-        string armed = (string)pool.Run(static () =>
+        string used = (string)pool.Run(() =>
         {
-            CountedInitialiser.Arm();
+            switch (spoilt)
+            {
+                case "initialiser":
+                    CountedInitialiser.Arm();
+                    break;
+                case "generic":
+                    Remembered<string>.last = "kept";
+                    break;
+                default:
+                    // Left listening, as by a game that is switched off in the middle of a login.
+                    _ = LoopbackRedirect.Listen("http://127.0.0.1/login");
+                    break;
+            }
+
             return CopyName();
         })!;
         string next = (string)pool.Run(static () => CopyName())!;
 
-        Assert.NotEqual(armed, next);
-        Assert.Contains(pool.Refusals, refusal => refusal.StartsWith(armed, StringComparison.Ordinal)
-            && refusal.Contains($"{typeof(CountedInitialiser).FullName}.{nameof(CountedInitialiser.runs)} was 0 and would now be 1", StringComparison.Ordinal));
+        Assert.NotEqual(used, next);
+        Assert.Contains(pool.Refusals, said => said.StartsWith(used, StringComparison.Ordinal) && said.Contains(refusal, StringComparison.Ordinal));
+    }
+
+    /// <summary>A generic class that no type derives from, whose statics the reset cannot find.</summary>
+    static class Remembered<T>
+    {
+        public static T? last;
     }
 
     /// <summary>A readonly number whose initialiser counts how often it has run, in the copies that a test arms.</summary>
