@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.Loader;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Vavire.Playtest;
@@ -9,8 +10,8 @@ namespace Vavire.Playtest;
 /// <summary>
 /// Every static of the game's assemblies in the copy that takes it, written out whole: each value, null, array and
 /// collection with its count and elements, event with its subscribers, and every object they lead to with its fields.
-/// Two copies whose statics stand alike give the same text. An object met again is written as the path by which it was
-/// first met, so that shared and cyclic objects compare too.
+/// Two copies whose statics stand alike give the same text. An object met again is written as the static and the line under
+/// it where it was first met, so that shared and cyclic objects compare too.
 /// </summary>
 static class StaticsSnapshot
 {
@@ -41,9 +42,7 @@ static class StaticsSnapshot
             .Where(static field => !field.IsLiteral && !field.FieldType.IsPointer && !field.FieldType.IsFunctionPointer))
         {
             string root = $"{field.DeclaringType}.{field.Name}";
-            var text = walk.Write(root, field.GetValue(null));
-            whole.Write(text);
-            digests[root] = $"{Digest(text)} in {text.Length} characters";
+            digests[root] = walk.Write(root, field.GetValue(null), whole);
         }
 
         return digests;
@@ -69,16 +68,24 @@ static class StaticsSnapshot
         }
     }
 
-    static string Digest(string text) => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+    static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
 
     sealed class Walk((string Text, string Placeholder)[] placeholders, string[] leftOut)
     {
-        readonly Dictionary<object, string> seen = new(ReferenceEqualityComparer.Instance);
+        // Where each object was first met: the number of the static, and the line under it.
+        readonly Dictionary<object, (int Root, int Line)> seen = new(ReferenceEqualityComparer.Instance);
+        readonly List<string> roots = [];
         readonly Stack<(string Path, object? Value)> pending = [];
+        readonly StringBuilder text = new();
+        int line;
 
-        public string Write(string root, object? value)
+        /// <summary>Writes one static and all it leads to, a line each, and gives their digest and size.</summary>
+        public string Write(string root, object? value, TextWriter whole)
         {
-            var text = new StringBuilder();
+            using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            long characters = 0;
+            roots.Add(root);
+            line = 0;
             pending.Push((root, value));
             while (pending.TryPop(out var next))
             {
@@ -87,15 +94,20 @@ static class StaticsSnapshot
                     continue;
                 }
 
-                text.Append(next.Path).Append(" = ");
-                Describe(next.Path, next.Value, text);
+                text.Clear().Append(next.Path).Append(" = ");
+                Describe(next.Path, next.Value);
                 text.Append('\n');
+                string written = text.ToString();
+                whole.Write(written);
+                digest.AppendData(Encoding.UTF8.GetBytes(written));
+                characters += written.Length;
+                line++;
             }
 
-            return text.ToString();
+            return $"{Convert.ToHexString(digest.GetHashAndReset())[..16]} in {characters} characters";
         }
 
-        void Describe(string path, object? value, StringBuilder text)
+        void Describe(string path, object? value)
         {
             if (value is null)
             {
@@ -112,13 +124,13 @@ static class StaticsSnapshot
 
             if (!type.IsValueType)
             {
-                if (seen.TryGetValue(value, out string? first))
+                if (seen.TryGetValue(value, out var first))
                 {
-                    text.Append("the object at ").Append(first);
+                    text.Append("the object met at line ").Append(first.Line).Append(" under ").Append(roots[first.Root]);
                     return;
                 }
 
-                seen[value] = path;
+                seen[value] = (roots.Count - 1, line);
             }
 
             text.Append(Name(type));
