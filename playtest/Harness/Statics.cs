@@ -136,7 +136,8 @@ sealed class Statics
             && name.StartsWith("Vavire.", StringComparison.Ordinal) && name != "Vavire.Services";
     }
 
-    static IEnumerable<Type> Lineage(Type type)
+    /// <summary>A type and the generic constructions it derives from, each of which keeps statics of its own.</summary>
+    public static IEnumerable<Type> Lineage(Type type)
     {
         yield return type;
         for (var parent = type.BaseType; parent != null; parent = parent.BaseType)

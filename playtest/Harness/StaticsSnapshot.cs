@@ -35,7 +35,7 @@ static class StaticsSnapshot
         foreach (var field in context.Assemblies.Where(IsOurs).OrderBy(static assembly => assembly.GetName().Name)
             .SelectMany(static assembly => assembly.GetTypes())
             .Where(static type => !type.IsGenericTypeDefinition)
-            .SelectMany(Lineage)
+            .SelectMany(Statics.Lineage)
             .Distinct()
             .OrderBy(static type => type.ToString(), StringComparer.Ordinal)
             .SelectMany(static type => type.GetFields(Declared))
@@ -54,19 +54,6 @@ static class StaticsSnapshot
 
     static bool IsOurs(Assembly assembly) => assembly.GetName().Name is { } name
         && name.StartsWith("Vavire.", StringComparison.Ordinal) && name != "Vavire.Services";
-
-    // The statics of a generic class are kept for each construction, and the game's are reached through derived types.
-    static IEnumerable<Type> Lineage(Type type)
-    {
-        yield return type;
-        for (var parent = type.BaseType; parent != null; parent = parent.BaseType)
-        {
-            if (parent.IsConstructedGenericType)
-            {
-                yield return parent;
-            }
-        }
-    }
 
     static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
 
