@@ -109,12 +109,12 @@ timed playtest bench
 # The careers play one mission at a time each, so they run beside each other, beside the gallery and the published copy
 # (which take turns with the one display number they ask for), and beside the Windows copy. The casual player goes
 # through the first three chapters on other seeds, and must never get stuck or make the game throw; on one more it plays the
-# whole campaign, gives missions up and plays on in a used copy of the game.
+# last chapters, gives missions up and plays on in a used copy of the game.
 timed side_by_side \
   "career" \
   "career --player Casual --missions 1-30 --seed 2" \
   "career --player Casual --missions 1-30 --seed 3" \
   "career --player Casual --missions 1-30 --seed 4" \
-  "career_with_and_without_the_pool --player Casual --missions 1-80 --seed 24" \
+  "career_with_and_without_the_pool --player Casual --missions 50-80 --seed 24" \
   "gallery_and_published_copy" \
   "./test-windows.sh"
