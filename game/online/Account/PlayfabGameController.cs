@@ -116,11 +116,22 @@ public sealed partial class PlayfabGameController : Component
     {
         Log.Info("Successfully logged in to PlayFab.");
         loginZudaziServer();
+        payCutShortSpin();
         Totalsats = login.currencies.PT;
         satsRedeemed = login.currencies.SR;
         GetPlayerProfile();
         ReferralCode.OnLoginCallback(login);
         CheckHasDayPassed();
+    }
+
+    // A spin whose window was closed before the wheel stopped, or whose credit had no answer, is paid now.
+    static void payCutShortSpin()
+    {
+        if (Roulette.unpaidSpin.isPending)
+        {
+            Log.Info($"The last spin's {Roulette.unpaidSpin.amount} sats were not credited yet; they are now.");
+            Roulette.payUnpaidSpin();
+        }
     }
 
     static void loginZudaziServer() => BackendClient.ExecuteCloudScript(
