@@ -114,7 +114,9 @@ public sealed class AccountTests : OnlineTest
             {
                 using var game = AtTitle(service.Address, folder.Path).Tap("HUB").Step().Tap("REDEEM").Answered();
                 Assert.Equal((10, Coins - RedeemPanelController.PRICE), (Account.Totalsats, GameData.money));
-                Assert.Equal((isRestarted && start == 0, true), (game.Shows("WITHDRAW SUCCESSFUL!"), game.Shows("Next day in: ")));
+                // The day is counted once the world time has come in.
+                game.Until(() => game.Shows("Next day in: "), 5);
+                Assert.Equal(isRestarted && start == 0, game.Shows("WITHDRAW SUCCESSFUL!"));
             });
         }
     }
