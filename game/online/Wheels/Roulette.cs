@@ -68,7 +68,9 @@ public sealed class Roulette : Component
         degreesLeft = StopPower > 0 ? speed * speed / (2 * StopPower) : 0;
         lastAngle = rbody.Angle;
         restAngle = Maths.Repeat(lastAngle + degreesLeft, 360);
-        if (prizeAt(restAngle) is > 0 and int sats)
+        int sats = prizeAt(restAngle);
+        Log.Info($"The spin comes to rest at {restAngle:F0} degrees, for {sats} sats.");
+        if (sats > 0)
         {
             unpaidSpin.begin(sats);
         }
