@@ -41,6 +41,20 @@ public sealed class CashOutTests : OnlineTest
     }
 
     [Fact]
+    public void A_cash_out_whose_answer_was_lost_is_answered_when_it_is_asked_again() => Fresh.Run(() =>
+    {
+        using var lossy = new LossyService(service.Address) { Function = "withdraw", AnswersToLose = 1 };
+        using var game = AtTitle(service.Address).WithSats(100).Tap("sats").LinkAccount();
+        OnlineSettings.current.backendUrl = lossy.Address.AbsoluteUri;
+        game.Tap("CASH OUT").Answered();
+        Assert.Equal((0, 100), (lossy.AnswersToLose, Account.Totalsats));
+
+        // Meanwhile more sats come in, which the lost cash-out knew nothing of.
+        game.WithSats(30).Tap("CASH OUT").Answered().Sees("100 sats cashed out").Tap("OK").Sees("100/200");
+        Assert.Equal(30, Account.Totalsats);
+    });
+
+    [Fact]
     public void A_game_left_running_above_the_cap_can_cash_out_again_after_midnight() => Fresh.Run(() =>
     {
         using var lateService = new ServiceUnderTest();
