@@ -6,7 +6,8 @@ namespace Vavire.Game;
 /// A call that moves value, kept in the profile from the moment that it starts until the backend has answered it.
 /// Every sending of it, by a retry, a second press or the next start, carries the same key, so the backend carries it
 /// out once. Whatever it holds, such as coins, is taken in the save that starts it and given back only when the backend
-/// has surely not carried it out.
+/// has surely not carried it out. One that holds nothing is owed, such as a prize or a debit, and a sending that never
+/// left does not call it off.
 /// </summary>
 public sealed class PendingCall(string name, Action<int>? giveBack = null)
 {
@@ -20,7 +21,7 @@ public sealed class PendingCall(string name, Action<int>? giveBack = null)
         /// <summary>The backend answered the call.</summary>
         ANSWERED = 0,
 
-        /// <summary>The backend did not carry it out; what it held is given back.</summary>
+        /// <summary>The backend did not carry it out, or one that holds something never reached it; that is given back.</summary>
         REFUSED = 1,
 
         /// <summary>Nobody knows yet whether it was carried out, so it stays, and so does what it holds.</summary>
@@ -66,7 +67,7 @@ public sealed class PendingCall(string name, Action<int>? giveBack = null)
         {
             null => Outcome.ANSWERED,
             { isRefusal: true } => Outcome.REFUSED,
-            { isUndelivered: true } when !mayHaveArrived => Outcome.REFUSED,
+            { isUndelivered: true } when !mayHaveArrived && giveBack != null => Outcome.REFUSED,
             _ => Outcome.UNANSWERED,
         };
 

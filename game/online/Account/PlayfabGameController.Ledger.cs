@@ -36,15 +36,28 @@ public sealed partial class PlayfabGameController
 
     public void subtractPoint(int amount) => changeSats("subtractPoint", amount, -amount, () => { }, _ => { }, null);
 
+    /// <summary>
+    /// The sats that a wallet app has reported as received, until the backend has debited them. Meanwhile no other
+    /// transfer starts, since the balance still shows them.
+    /// </summary>
+    public static readonly PendingCall transferDebit = new("pending_transfer");
+
     /// <summary>Credits the sats of a call that the profile keeps, under its key, and closes the call on the outcome.</summary>
-    public void creditPending(PendingCall call, Action<PendingCall.Outcome>? onOutcome = null)
+    public void creditPending(PendingCall call, Action<PendingCall.Outcome>? onOutcome = null) =>
+        sendPending("addPoint", 1, call, onOutcome);
+
+    /// <summary>Debits the sats of a call that the profile keeps, under its key, and closes the call on the outcome.</summary>
+    public void debitPending(PendingCall call, Action<PendingCall.Outcome>? onOutcome = null) =>
+        sendPending("subtractPoint", -1, call, onOutcome);
+
+    void sendPending(string script, int sign, PendingCall call, Action<PendingCall.Outcome>? onOutcome)
     {
         if (call.key is not { } key)
         {
             return;
         }
 
-        changeSats("addPoint", call.amount, call.amount, () => closed(null), closed, key);
+        changeSats(script, call.amount, sign * call.amount, () => closed(null), closed, key);
 
         // The call is closed whether or not anybody waits for its outcome.
         void closed(WebFailure? failure)

@@ -198,6 +198,34 @@ public sealed class CashOutTests : OnlineTest
         }
     });
 
+    [Fact]
+    public void A_transfer_whose_debit_never_arrived_is_debited_once_at_the_next_start()
+    {
+        Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).WithSats(20).Tap("WALLET").Tap("Choice").Tap("SATS");
+            var wallet = new FakeWallet();
+            IOtherApps.current = wallet;
+            game.Type("12").Tap("TRANSFER");
+            OnlineSettings.current.backendUrl = FreeAddress().AbsoluteUri;
+            wallet.Listener!.TransactionSuccessful("first");
+            game.Answered().Sees("Transaction Successful").Tap("OK");
+
+            // The balance still shows the sats that the app has, so they can't be handed over again meanwhile.
+            game.Tap("WALLET").Tap("TRANSFER").Answered().Sees("still being settled");
+            Assert.Equal(("12", 20), (wallet.Launch!.amount, Account.Totalsats));
+        });
+
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal(8, Fresh.Run(() =>
+            {
+                using var game = AtTitle(service.Address, folder.Path).Answered();
+                return Account.Totalsats;
+            }));
+        }
+    }
+
     sealed class FakeWallet : IOtherApps
     {
         public WalletLaunch? Launch { get; private set; }
