@@ -14,6 +14,9 @@ public sealed partial class PlayfabGameController
     /// <summary>The amount of the cash-out in progress.</summary>
     public int satoshiToDetuct;
 
+    /// <summary>A cash-out that went out without an answer. It goes again, as it was, before any other can start.</summary>
+    public static readonly PendingCall cashOut = new("pending_cash_out");
+
     public Node WithdrawPanel = null!;
     public Picture FillSlider = null!;
     public Label FillText = null!;
@@ -39,19 +42,33 @@ public sealed partial class PlayfabGameController
             return;
         }
 
-        if (Totalsats <= 0)
+        if (!cashOut.isPending)
         {
-            showNotice("NOT ENOUGH BALANCE!");
-            return;
+            if (Totalsats <= 0)
+            {
+                showNotice("NOT ENOUGH BALANCE!");
+                return;
+            }
+
+            cashOut.begin(Math.Clamp(satsRedeemedValue - totalSatoshiRedeemed, 0, Totalsats));
         }
 
-        amount = Math.Clamp(satsRedeemedValue - totalSatoshiRedeemed, 0, Totalsats);
-        satoshiToDetuct = amount;
+        string key = cashOut.key!;
+        amount = satoshiToDetuct = cashOut.amount;
         Log.Info($"{amount}");
         BackendClient.query<ResponseData>(
             new CloudScript("withdraw", new { amount }),
-            answer => OnCloudWithdrawScriptSuccess(answer, amount),
-            OnCloudScriptFailure);
+            answer =>
+            {
+                cashOut.close(key, null);
+                OnCloudWithdrawScriptSuccess(answer, amount);
+            },
+            failure =>
+            {
+                cashOut.close(key, failure);
+                OnCloudScriptFailure(failure);
+            },
+            key);
     }
 
     void OnCloudWithdrawScriptSuccess(ResponseData answer, int amount)

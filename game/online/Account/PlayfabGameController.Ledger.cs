@@ -31,10 +31,46 @@ public sealed partial class PlayfabGameController
     /// Names this credit, for a caller that tries it again when its answer is lost: the backend pays a key once.
     /// Without one every call is a credit of its own.
     /// </param>
-    public void AddPoint(int amount, Action<bool>? onOutcome = null, string? requestKey = null) =>
-        changeSats("addPoint", amount, amount, onOutcome, requestKey);
+    public void AddPoint(int amount, Action<bool>? onOutcome = null, string? requestKey = null) => changeSats(
+        "addPoint", amount, amount, () => onOutcome?.Invoke(true), _ => onOutcome?.Invoke(false), requestKey);
 
-    public void subtractPoint(int amount) => changeSats("subtractPoint", amount, -amount, null, null);
+    public void subtractPoint(int amount) => changeSats("subtractPoint", amount, -amount, () => { }, _ => { }, null);
+
+    /// <summary>
+    /// The sats that a wallet app has reported as received, until the backend has debited them. Meanwhile no other
+    /// transfer starts, since the balance still shows them.
+    /// </summary>
+    public static readonly PendingCall transferDebit = new("pending_transfer");
+
+    /// <summary>Credits the sats of a call that the profile keeps, under its key, and closes the call on the outcome.</summary>
+    public void creditPending(PendingCall call, Action<PendingCall.Outcome>? onOutcome = null) =>
+        sendPending("addPoint", 1, call, onOutcome);
+
+    /// <summary>Debits the sats of a call that the profile keeps, under its key, and closes the call on the outcome.</summary>
+    public void debitPending(PendingCall call, Action<PendingCall.Outcome>? onOutcome = null) =>
+        sendPending("subtractPoint", -1, call, onOutcome);
+
+    void sendPending(string script, int sign, PendingCall call, Action<PendingCall.Outcome>? onOutcome)
+    {
+        if (call.key is not { } key)
+        {
+            return;
+        }
+
+        changeSats(script, call.amount, sign * call.amount, () => closed(null), closed, key);
+
+        // The call is closed whether or not anybody waits for its outcome.
+        void closed(WebFailure? failure)
+        {
+            var outcome = call.close(key, failure);
+            if (outcome != PendingCall.Outcome.ANSWERED)
+            {
+                Log.Warning($"The credit under {key} came to {outcome}: {failure?.report}");
+            }
+
+            onOutcome?.Invoke(outcome);
+        }
+    }
 
     /// <summary>Credits a prize and tells the player how that went.</summary>
     public void award(int amount) =>
@@ -67,16 +103,17 @@ public sealed partial class PlayfabGameController
 
     protected override void OnUpdate() => RedeemSatsTxt.Text = balanceText;
 
-    void changeSats(string script, int amount, int change, Action<bool>? onOutcome, string? requestKey) => BackendClient.perform(
-        new CloudScript(script, new { amount }),
-        () =>
-        {
-            Totalsats += change;
-            GetPoint();
-            onOutcome?.Invoke(true);
-        },
-        _ => onOutcome?.Invoke(false),
-        requestKey ?? Guid.NewGuid().ToString());
+    void changeSats(string script, int amount, int change, Action onDone, Action<WebFailure> onFailure, string? requestKey) =>
+        BackendClient.perform(
+            new CloudScript(script, new { amount }),
+            () =>
+            {
+                Totalsats += change;
+                GetPoint();
+                onDone();
+            },
+            onFailure,
+            requestKey ?? Guid.NewGuid().ToString());
 
     void readBalance(string script) => BackendClient.query<ResponseData>(
         new CloudScript(script, GeneratePlayStreamEvent: true), OnCloudScriptSuccess, OnCloudScriptFailure);

@@ -116,11 +116,29 @@ public sealed partial class PlayfabGameController : Component
     {
         Log.Info("Successfully logged in to PlayFab.");
         loginZudaziServer();
+        settlePending();
         Totalsats = login.currencies.PT;
         satsRedeemed = login.currencies.SR;
         GetPlayerProfile();
         ReferralCode.OnLoginCallback(login);
         CheckHasDayPassed();
+    }
+
+    // What the last run left without an answer: a spin whose window was closed before the wheel stopped, or whose
+    // credit was lost, and a transfer's debit. An exchange waits for the redeem scene, whose day begins with its answer.
+    void settlePending()
+    {
+        if (Roulette.unpaidSpin.isPending)
+        {
+            Log.Info($"The last spin's {Roulette.unpaidSpin.amount} sats were not credited yet; they are now.");
+            Roulette.payUnpaidSpin();
+        }
+
+        if (transferDebit.isPending)
+        {
+            Log.Info($"The debit of a transfer of {transferDebit.amount} sats had no answer; it is sent again.");
+            debitPending(transferDebit);
+        }
     }
 
     static void loginZudaziServer() => BackendClient.ExecuteCloudScript(

@@ -51,10 +51,10 @@ public static class BackendClient
     }
 
     /// <summary>Runs a script whose result must read as <typeparamref name="T"/>; any other result is a failure.</summary>
-    public static void query<T>(CloudScript script, Action<T> onAnswer, Action<WebFailure> onFailure)
+    public static void query<T>(CloudScript script, Action<T> onAnswer, Action<WebFailure> onFailure, string? idempotencyKey = null)
         where T : class
     {
-        ExecuteCloudScript(script, read, onFailure);
+        ExecuteCloudScript(script, read, onFailure, idempotencyKey);
 
         void read(ScriptRun run)
         {
@@ -78,7 +78,7 @@ public static class BackendClient
         {
             if (run.readAs<Verdict>() is { success: false })
             {
-                onFailure(new WebFailure(0, "Refused", $"The backend refused {script.FunctionName}."));
+                onFailure(new WebFailure(0, WebFailure.REFUSED, $"The backend refused {script.FunctionName}."));
             }
             else
             {
@@ -95,7 +95,7 @@ public static class BackendClient
     {
         if (!isLoggedIn && name != nameof(LoginWithCustomID))
         {
-            App.Post(() => onFailure(new WebFailure(0, "NotLoggedIn", "The game is not logged in.")));
+            App.Post(() => onFailure(new WebFailure(0, WebFailure.NOT_LOGGED_IN, "The game is not logged in.")));
             return;
         }
 

@@ -70,7 +70,7 @@ public sealed class RequestQueue
     static async Task<(int status, byte[] body)> exchange(WebRequest request)
     {
         var address = await ServiceAddress.resolveWhenUp(request.address)
-            ?? throw new WebFailure(0, "NoService", "The address needs https, or the local service.");
+            ?? throw new WebFailure(0, WebFailure.NO_SERVICE, "The address needs https, or the local service.");
 
         using var message = new HttpRequestMessage(request.method, address);
         if (request.body != null)

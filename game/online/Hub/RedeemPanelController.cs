@@ -14,9 +14,7 @@ public sealed class RedeemPanelController : Component
 
     public event Action? redeemed;
 
-    /// <summary>
-    /// The backend has yet to answer. Until it does, the coins can be neither redeemed again nor taken away and spent.
-    /// </summary>
+    /// <summary>The backend has yet to answer this press. Meanwhile the scene can't be left, and REQUEST does nothing.</summary>
     public bool isWaiting { get; private set; }
 
     public void onChooseMethod(int method)
@@ -32,7 +30,7 @@ public sealed class RedeemPanelController : Component
             return;
         }
 
-        if (GameData.money <= PRICE)
+        if (!PlayfabGameController.exchange.isPending && GameData.money <= PRICE)
         {
             noticeTxt.Text = "NOT ENOUGH BALANCE!";
             return;
@@ -40,7 +38,7 @@ public sealed class RedeemPanelController : Component
 
         isWaiting = true;
         noticeTxt.Text = "One moment...";
-        account.AddPoint(PRICE / account.PerUnit, onAnswer);
+        account.exchangeCoins(PRICE, onAnswer);
     }
 
     public void OnClose()
@@ -51,17 +49,30 @@ public sealed class RedeemPanelController : Component
         }
     }
 
+    // An exchange that the last visit left without an answer is asked after again at once.
+    protected override void OnStart()
+    {
+        if (PlayfabGameController.exchange.isPending)
+        {
+            onChooseMethod(0);
+            onRequestRedeem();
+        }
+    }
+
     protected override void OnUpdate() => TotalCoinstxt.Text = coins.of(HubScenes.coins);
 
-    void onAnswer(bool isCredited)
+    void onAnswer(PendingCall.Outcome outcome)
     {
         isWaiting = false;
-        noticeTxt.Text = isCredited ? "WITHDRAW SUCCESSFUL!" : "That didn't go through. You keep your coins.";
-        if (isCredited)
+        noticeTxt.Text = outcome switch
         {
-            GameData.money -= PRICE;
-            HubScenes.mirrorCoins();
-            GameData.saveAllData();
+            PendingCall.Outcome.ANSWERED => "WITHDRAW SUCCESSFUL!",
+            PendingCall.Outcome.REFUSED => "That didn't go through. You keep your coins.",
+            _ => "No answer yet. Your coins are held for it: press REQUEST to ask again.",
+        };
+
+        if (outcome == PendingCall.Outcome.ANSWERED)
+        {
             redeemed?.Invoke();
         }
     }

@@ -16,6 +16,8 @@ public sealed class DayChecker : Component
     DateTimeOffset targetDate;
     TimeSpan timeOffset;
     long secondsShown = -1;
+    bool hasAskedTheTime;
+    bool isDayDue;
 
     public bool StartNow { get; private set; }
 
@@ -26,6 +28,13 @@ public sealed class DayChecker : Component
 
     public void SetTime()
     {
+        // Counted from this machine's clock, a day begun before the world time is known could end at any moment.
+        if (!hasAskedTheTime)
+        {
+            isDayDue = true;
+            return;
+        }
+
         targetDate = synchronisedNow.AddSeconds(dayDurationInSeconds);
         SaveTargetDate();
     }
@@ -59,8 +68,13 @@ public sealed class DayChecker : Component
     IEnumerable<Wait> begin()
     {
         yield return synchronise();
+        hasAskedTheTime = true;
         load();
-        if (!StartNow)
+        if (isDayDue)
+        {
+            SetTime();
+        }
+        else if (!StartNow)
         {
             remainingTimeText.Text = "*You can Cash Out once in a day.";
         }

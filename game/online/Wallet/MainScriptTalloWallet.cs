@@ -34,7 +34,12 @@ public sealed class MainScriptTalloWallet : Component
     {
         bool isSats = dropDownCurrencyText.Text != TALLO_SYMBOL;
         double balance = isSats ? PlayfabGameController.balance : WalletWithdraw.Instance?.talloAmount ?? 0;
-        if (TransferAmount.parse(withdrawlAmountInput.Text) is not { } amount)
+        if (isSats && PlayfabGameController.transferDebit.isPending)
+        {
+            PlayfabGameController.Instance?.debitPending(PlayfabGameController.transferDebit);
+            showError("The last transfer is still being settled");
+        }
+        else if (TransferAmount.parse(withdrawlAmountInput.Text) is not { } amount)
         {
             showError("Invalid Input");
         }

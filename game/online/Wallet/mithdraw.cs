@@ -44,9 +44,11 @@ public sealed class mithdraw : Component, IWalletListener
         showMessage("Transaction Successful", "Transaction Successful");
         int amount = mainScriptTalloWallet.transactedAmount;
         mainScriptTalloWallet.transactedAmount = 0;
-        if (MainScriptTalloWallet.isSatSelected)
+        if (MainScriptTalloWallet.isSatSelected && amount > 0)
         {
-            PlayfabGameController.Instance?.subtractPoint(amount);
+            var debit = PlayfabGameController.transferDebit;
+            debit.begin(amount);
+            PlayfabGameController.Instance?.debitPending(debit);
         }
         else
         {

@@ -83,6 +83,44 @@ public sealed class AccountTests : OnlineTest
         Assert.Equal((10, true), (Account.Totalsats, tick.IsActive));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_exchange_whose_answer_was_lost_pays_once_when_it_is_sent_again(bool isRestarted)
+    {
+        const int Coins = RedeemPanelController.PRICE * 2 - 1000;
+        Fresh.Run(() =>
+        {
+            using var lossy = new LossyService(service.Address) { Function = "addPoint", AnswersToLose = 1 };
+            using var game = AtTitle(lossy.Address, folder.Path);
+            GameData.money = Coins;
+            GameData.saveAllData();
+            game.Tap("HUB").Step().Tap("REDEEM").Tap("COINS TO SATS").Tap("REQUEST").Answered();
+            Assert.Equal(0, lossy.AnswersToLose);
+            if (isRestarted)
+            {
+                game.Kill();
+                return;
+            }
+
+            game.Tap("REQUEST").Answered().Sees("WITHDRAW SUCCESSFUL!");
+            Assert.Equal((10, Coins - RedeemPanelController.PRICE), (Account.Totalsats, GameData.money));
+        });
+
+        // However often the game starts again, the one exchange pays once, and its day begins when it is answered.
+        for (int start = 0; start < 2; start++)
+        {
+            Fresh.Run(() =>
+            {
+                using var game = AtTitle(service.Address, folder.Path).Tap("HUB").Step().Tap("REDEEM").Answered();
+                Assert.Equal((10, Coins - RedeemPanelController.PRICE), (Account.Totalsats, GameData.money));
+                // The day is counted once the world time has come in.
+                game.Until(() => game.Shows("Next day in: "), 5);
+                Assert.Equal(isRestarted && start == 0, game.Shows("WITHDRAW SUCCESSFUL!"));
+            });
+        }
+    }
+
     [Fact]
     public void Invitations_open_their_milestones_and_a_share_goes_to_the_clipboard() => Fresh.Run(() =>
     {

@@ -41,6 +41,20 @@ public sealed class CashOutTests : OnlineTest
     }
 
     [Fact]
+    public void A_cash_out_whose_answer_was_lost_is_answered_when_it_is_asked_again() => Fresh.Run(() =>
+    {
+        using var lossy = new LossyService(service.Address) { Function = "withdraw", AnswersToLose = 1 };
+        using var game = AtTitle(service.Address).WithSats(100).Tap("sats").LinkAccount();
+        OnlineSettings.current.backendUrl = lossy.Address.AbsoluteUri;
+        game.Tap("CASH OUT").Answered();
+        Assert.Equal((0, 100), (lossy.AnswersToLose, Account.Totalsats));
+
+        // Meanwhile more sats come in, which the lost cash-out knew nothing of.
+        game.WithSats(30).Tap("CASH OUT").Answered().Sees("100 sats cashed out").Tap("OK").Sees("100/200");
+        Assert.Equal(30, Account.Totalsats);
+    });
+
+    [Fact]
     public void A_game_left_running_above_the_cap_can_cash_out_again_after_midnight() => Fresh.Run(() =>
     {
         using var lateService = new ServiceUnderTest();
@@ -183,6 +197,34 @@ public sealed class CashOutTests : OnlineTest
             return game.Type(amount).Tap("TRANSFER");
         }
     });
+
+    [Fact]
+    public void A_transfer_whose_debit_never_arrived_is_debited_once_at_the_next_start()
+    {
+        Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).WithSats(20).Tap("WALLET").Tap("Choice").Tap("SATS");
+            var wallet = new FakeWallet();
+            IOtherApps.current = wallet;
+            game.Type("12").Tap("TRANSFER");
+            OnlineSettings.current.backendUrl = FreeAddress().AbsoluteUri;
+            wallet.Listener!.TransactionSuccessful("first");
+            game.Answered().Sees("Transaction Successful").Tap("OK");
+
+            // The balance still shows the sats that the app has, so they can't be handed over again meanwhile.
+            game.Tap("WALLET").Tap("TRANSFER").Answered().Sees("still being settled");
+            Assert.Equal(("12", 20), (wallet.Launch!.amount, Account.Totalsats));
+        });
+
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal(8, Fresh.Run(() =>
+            {
+                using var game = AtTitle(service.Address, folder.Path).Answered();
+                return Account.Totalsats;
+            }));
+        }
+    }
 
     sealed class FakeWallet : IOtherApps
     {

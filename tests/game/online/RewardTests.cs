@@ -34,6 +34,40 @@ public sealed class RewardTests : OnlineTest
         Assert.Equal((coins + 100, 1f, 1f), (GameData.money, Time.Scale, SoundSource.MasterVolume));
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_that_the_window_closed_on_is_paid_once_at_the_next_start(bool isPowerCut)
+    {
+        int prize = Fresh.Run(() =>
+        {
+            using var game = AtTitle(service.Address, folder.Path).Tap("LUCK");
+            for (int spin = 0; spin < 10 && !Roulette.unpaidSpin.isPending; spin++)
+            {
+                game.Until(() => !Roulette.instance!.inRotate).Tap("SPIN").WatchVideo();
+            }
+
+            game.Wait(1);
+            Assert.Equal((true, 0), (Roulette.instance!.inRotate, Account.Totalsats));
+            if (isPowerCut)
+            {
+                game.Kill();
+            }
+
+            return Roulette.unpaidSpin.amount;
+        });
+
+        Assert.InRange(prize, 1, 3);
+        for (int start = 0; start < 2; start++)
+        {
+            Fresh.Run(() =>
+            {
+                using var game = AtTitle(service.Address, folder.Path).Answered();
+                Assert.Equal((prize, false), (Account.Totalsats, Roulette.unpaidSpin.isPending));
+            });
+        }
+    }
+
     [Fact]
     public void The_fortune_wheel_pays_the_piece_under_the_pointer_once_a_turn() => Fresh.Run(() =>
     {
