@@ -56,7 +56,16 @@ static unsafe partial class LinuxHost
     {
         isWindowLost = true;
         Log.Warning("The connection to the display broke, so the game closes.");
-        ConnectionLost?.Invoke();
+        try
+        {
+            ConnectionLost?.Invoke();
+        }
+        catch (Exception fault)
+        {
+            // Nothing may leave this handler, and the process ends all the same.
+            Log.Exception(fault);
+        }
+
         Environment.Exit(0);
     }
 
