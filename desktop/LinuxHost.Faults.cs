@@ -50,7 +50,7 @@ static unsafe partial class LinuxHost
     [UnmanagedCallersOnly]
     static int OnConnectionBroken(nint display) => 0;
 
-    // Xlib would end the process once this returns, and would crash the graphics driver if it were let go on.
+    // Xlib ends the process if this returns, and the graphics driver crashes if the game goes on, so the close happens here.
     [UnmanagedCallersOnly]
     static void OnConnectionLost(nint display, nint data)
     {
