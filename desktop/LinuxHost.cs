@@ -26,6 +26,7 @@ static partial class LinuxHost
             }
 
             // The connection stays open: a server that loses its last client resets, and may then refuse the window.
+            HearFaults();
         }
         catch (DllNotFoundException)
         {

@@ -18,7 +18,7 @@ static class Program
 
         try
         {
-            Play(options);
+            Play(options, folder);
             return 0;
         }
         catch (NoDisplayException problem)
@@ -27,7 +27,7 @@ static class Program
         }
     });
 
-    static void Play(Options options)
+    static void Play(Options options, PlayerFolder folder)
     {
         (Screen.Width, Screen.Height) = (options.Width, options.Height);
         if (!options.IsFullScreen)
@@ -42,6 +42,12 @@ static class Program
         }
 
         using var online = new OnlineHost(options.Link);
+        LinuxHost.ConnectionLost = () =>
+        {
+            App.Close();
+            online.Dispose();
+            folder.Dispose();
+        };
         GameContent.Register();
         using var speaker = Speaker.Open();
         Scenes.Load(FirstScene);

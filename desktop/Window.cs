@@ -37,10 +37,18 @@ public static class Window
             throw new NoDisplayException("The window could not be opened: the game needs OpenGL 3.3.");
         }
 
+        if (OperatingSystem.IsLinux())
+        {
+            LinuxHost.HearConnectionLoss();
+        }
+
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
         Gpu.Connect();
     }
+
+    /// <summary>The window went away unasked, as when another program destroys it: the game closes as though asked.</summary>
+    public static bool IsLost => OperatingSystem.IsLinux() && LinuxHost.IsWindowLost;
 
     public static void Close() => Raylib.CloseWindow();
 

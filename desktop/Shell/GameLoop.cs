@@ -30,6 +30,12 @@ sealed class GameLoop(Display display, Speaker? speaker)
             WaitUntil(start + 1 / FrameRateCap());
             previous = start;
         }
+
+        if (Window.IsLost)
+        {
+            Log.Warning($"The window went away (X error {LinuxHost.Fault.Error} on request {LinuxHost.Fault.Request}), so the game closes.");
+        }
+
         App.Close();
     }
 
@@ -70,7 +76,7 @@ sealed class GameLoop(Display display, Speaker? speaker)
     void ReadInput()
     {
         controls.Read(Window.Letterbox);
-        if (Raylib.WindowShouldClose())
+        if (Raylib.WindowShouldClose() || Window.IsLost)
         {
             isClosing = true;
         }

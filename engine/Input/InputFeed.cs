@@ -3,7 +3,7 @@ namespace Vavire.Engine;
 /// <summary>Where a window or a script reports input. Reports reach <see cref="Input"/> in order, and none is lost.</summary>
 public static class InputFeed
 {
-    enum Kind { Press, Release, Move, Scroll, Type, Touch }
+    enum Kind { Press, Release, LetGo, Regrip, GiveBack, Move, Scroll, Type, Touch }
 
     readonly record struct Report(Kind Kind, Key Key = default, Touch Touch = default, string Text = "", float Notches = 0);
 
@@ -13,6 +13,14 @@ public static class InputFeed
     public static void Press(Key key) => reports.Enqueue(new(Kind.Press, key));
 
     public static void Release(Key key) => reports.Enqueue(new(Kind.Release, key));
+
+    /// <summary>The game lets go of a key that may still be down.</summary>
+    internal static void LetGo(Key key) => reports.Enqueue(new(Kind.LetGo, key));
+
+    internal static void Regrip(Key key) => reports.Enqueue(new(Kind.Regrip, key));
+
+    /// <summary>A press made while everything was set aside, given back to the game.</summary>
+    internal static void GiveBack(Key key) => reports.Enqueue(new(Kind.GiveBack, key));
 
     public static void MovePointerTo(Vector2 position)
     {
@@ -51,6 +59,13 @@ public static class InputFeed
                 return true;
             case Kind.Type:
                 Input.Type(report.Text);
+                return true;
+            case Kind.LetGo:
+                return Input.TryHold(report.Key, false);
+            case Kind.Regrip:
+                return Input.TryRegrip(report.Key);
+            case Kind.GiveBack:
+                Input.GiveBack(report.Key);
                 return true;
             default:
                 return Input.TrySet(report.Key, report.Kind == Kind.Press);

@@ -59,6 +59,12 @@ public sealed partial class MyButton
             return;
         }
 
+        if (!isTouchEnter && !isKeyEnter && readKeys().WasPressedAside)
+        {
+            landKeyPressedAside();
+            return;
+        }
+
         if (!isTouchEnter && pollKeys())
         {
             return;
@@ -72,6 +78,13 @@ public sealed partial class MyButton
         {
             pollTouches();
         }
+    }
+
+    // A screen that was leaving as it was pressed is gone now, and its press with it; it must not land when it comes back.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isPressPending = false;
     }
 
     public void lockTouch(int id)
@@ -92,17 +105,7 @@ public sealed partial class MyButton
     /// <returns>Whether a key holds the button.</returns>
     bool pollKeys()
     {
-        bool isHeld = false, wasPressed = false, wasReleased = false;
-        foreach (var key in keys)
-        {
-            if (key != Key.MouseLeft || Input.IsPointerCaptured)
-            {
-                isHeld |= Input.IsHeld(key);
-                wasPressed |= Input.WasPressed(key);
-                wasReleased |= Input.WasReleased(key);
-            }
-        }
-
+        var (isHeld, wasPressed, wasReleased, _) = readKeys();
         if ((wasPressed || (isHeld && isKeyPersistent)) && !isKeyEnter)
         {
             isKeyEnter = true;
@@ -120,6 +123,23 @@ public sealed partial class MyButton
         }
 
         return isKeyEnter;
+    }
+
+    (bool IsHeld, bool WasPressed, bool WasReleased, bool WasPressedAside) readKeys()
+    {
+        bool isHeld = false, wasPressed = false, wasReleased = false, wasPressedAside = false;
+        foreach (var key in keys)
+        {
+            if (key != Key.MouseLeft || Input.IsPointerCaptured)
+            {
+                isHeld |= Input.IsHeld(key);
+                wasPressed |= Input.WasPressed(key);
+                wasReleased |= Input.WasReleased(key);
+                wasPressedAside |= Input.WasPressedAside(key);
+            }
+        }
+
+        return (isHeld, wasPressed, wasReleased, wasPressedAside);
     }
 
     void pollMouse()
@@ -212,6 +232,21 @@ public sealed partial class MyButton
         if (!Input.IsHeld(Key.MouseLeft))
         {
             lift(Input.Pointer);
+        }
+    }
+
+    // A key pressed while the screens changed lands as a click of a button on view as they are still, as a click does. One that
+    // is already up again has made its click; one still down clicks when it comes up.
+    void landKeyPressedAside()
+    {
+        isKeyEnter = true;
+        isDraging = false;
+        setState(ButtonState.Pressed);
+        if (!readKeys().IsHeld)
+        {
+            isKeyEnter = false;
+            setState(ButtonState.Normal);
+            click();
         }
     }
 

@@ -152,7 +152,7 @@ public sealed partial class UISwitcher
     {
         isUIChanging = true;
         UIWidget.isAllIgnoreInput = true;
-        Input.ReleaseAll();
+        Input.SetAsideAll();
     }
 
     void endChange()
@@ -161,6 +161,9 @@ public sealed partial class UISwitcher
         state = SwitchState.NULL;
         UIWidget.isAllIgnoreInput = false;
         uiTo!.enableUpdate();
+
+        // A key held through the change acts again, as a trigger held through a reload does.
+        Input.HoldAgain();
     }
 
     void startHideCommonSwitchAnim() => prepareCommonSwitchAnim()?.startHide();

@@ -94,7 +94,8 @@ public class GunnerMatchTests
         game.ToFight().Wait(4).Hold(Key.MouseRight).Hold(Key.MouseLeft).Wait(0.5f);
         Assert.True(Input.IsPointerCaptured && WeaponController.instance.gunEmitter.currentMagazineCount < 100);
 
-        game.Press(Key.Escape).UntilScreen<UIPause>();
+        // The left button comes up to click on the pause screen; the right stays down.
+        game.Press(Key.Escape).UntilScreen<UIPause>().Release(Key.MouseLeft);
         var place = Zombies[0].zombieTmpPos;
         game.Tap("OPTIONS").UntilScreen<UISetting>().Press(Key.Escape).UntilScreen<UIPause>();
         Assert.False(Input.IsPointerCaptured);

@@ -96,7 +96,7 @@ public class GunnerWeaponTests
         game.Drag(button, Screen.Size * new Vector2(0.5f, 0.8f));
         game.MoveTo(button).Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).MoveTo(button).Release(Key.MouseLeft);
         game.Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).Press(Key.Escape).UntilScreen<UIPause>();
-        game.Tap("RESUME").UntilScreen<UIPlaying>();
+        game.Release(Key.MouseLeft).Tap("RESUME").UntilScreen<UIPlaying>();
         Assert.Equal((1, false), (GameData.landmines, LandmineSetter.instance.hasMinesOut));
 
         game.Drag(button, GroundAhead(10));
