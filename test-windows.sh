@@ -142,7 +142,11 @@ turned_away() {
   local says=$1 copy box code=0
   shift
   WINEDEBUG=-all,+msgbox "$wine" "$scratch/game/Vavire.Desktop.exe" "$@" >/dev/null 2>"$scratch/second.err" & copy=$!
-  box_of() { box=$(xdotool search --onlyvisible --pid "$copy" 2>/dev/null | head -1) && [ -n "$box" ]; }
+  box_of() {
+    box=$(xdotool search --onlyvisible --pid "$copy" 2>/dev/null | head -1) && [ -n "$box" ] && return
+    kill -0 "$copy" 2>/dev/null || fail "the second copy ended with no message box, saying: $(grep -v trace: "$scratch/second.err")"
+    return 1
+  }
   until_true "$patience" "the message box of a second copy" box_of
   local X Y WIDTH HEIGHT WINDOW SCREEN
   eval "$(xdotool getwindowgeometry --shell "$box")"
