@@ -5,14 +5,14 @@ namespace Vavire.Desktop;
 
 /// <summary>
 /// A small window with a reason and an OK button, for Linux, where there is no message box of the system's own. The text is
-/// drawn with the game's typeface, which has every letter of a folder's name that the default font of the window lacks.
+/// drawn with the game's typeface: the window library's own font stops at ASCII, and a folder's name may hold any letter.
 /// </summary>
 static class RefusalWindow
 {
     const int Width = 520, Margin = 24, TextSize = 17, LineHeight = 25, ButtonGap = 20, FramesPerSecond = 30;
     const float ButtonRounding = 6;
 
-    public static readonly (int Width, int Height) Button = (96, 34);
+    static readonly (int Width, int Height) Button = (96, 34);
 
     static readonly SKColor paper = new(0xF2, 0xF0, 0xEC), ink = new(0x22, 0x22, 0x22), buttonFace = new(0xB8, 0x1C, 0x22);
 
@@ -20,7 +20,7 @@ static class RefusalWindow
     public const int FirstLineMiddle = Margin + LineHeight / 2 + 2;
 
     /// <summary>The window's height for a reason of so many lines.</summary>
-    public static int Height(int lines) => Margin + lines * LineHeight + ButtonGap + Button.Height + Margin;
+    static int Height(int lines) => Margin + lines * LineHeight + ButtonGap + Button.Height + Margin;
 
     /// <summary>The OK button, from the window's top left.</summary>
     public static Rectangle ButtonArea(int height) =>
@@ -66,7 +66,7 @@ static class RefusalWindow
     }
 
     /// <summary>Breaks the text at spaces to fit the width, and a word too long for a line, such as a path, anywhere.</summary>
-    public static List<string> Wrap(string text, SKFont font, float width)
+    static List<string> Wrap(string text, SKFont font, float width)
     {
         var lines = new List<string>();
         string line = "";
