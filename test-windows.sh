@@ -1,11 +1,14 @@
 #!/usr/bin/env bash
 # Publishes the Windows copy and plays it under Wine on a virtual display: from the title, with one key and clicks as short as
-# a click can be, into mission 1; then a second copy, closing, and a data folder with spaces and accents in its path.
+# a click can be, into mission 1; then a second copy turned away in a message box, closing, and a data folder with spaces and
+# accents in its path.
 # Called by test.sh, which has installed Xvfb, xdotool and Mesa.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 readonly first_start=150 patience=60 settling=3
+# How far above the bottom of Wine's message box its OK button lies, in pixels.
+readonly ok_from_bottom=24
 # Points of the picture, in fractions from its bottom left: STORY on the main menu, and a red point beside its caption; the
 # chapter page's red banner, and its first mission; a point of the sky and one of the road in mission 1.
 readonly story=(0.3575 0.1) beside_story=(0.443 0.104) chapter_banner=(0.379 0.806) first_mission=(0.215 0.571)
@@ -46,6 +49,18 @@ wineserver=$(wine_program wineserver) || fail "Wine has no wineserver."
 
 say "publishing"
 dotnet publish desktop -c Release -r win-x64 --self-contained --artifacts-path "$scratch/build" -o "$scratch/game" -v quiet
+
+# Both are desktop programs, so that starting the game from an icon opens no console beside it, nor does its service. The
+# Subsystem field of a program's PE header is 2 for a desktop program and 3 for a console one.
+subsystem() {
+  local header
+  header=$(od -An -tu4 -j 60 -N4 "$1" | tr -d ' ')
+  od -An -tu2 -j $((header + 92)) -N2 "$1" | tr -d ' '
+}
+for program in Vavire.Desktop.exe Vavire.Services.exe; do
+  [ "$(subsystem "$scratch/game/$program")" = 2 ] || fail "$program is a console program (subsystem $(subsystem "$scratch/game/$program"))."
+done
+say "the game and its service are desktop programs"
 
 Xvfb -displayfd 3 -noreset -screen 0 1920x1200x24 -fbdir "$scratch" 3>"$scratch/display" >/dev/null 2>&1 & server=$!
 for _ in $(seq 50); do [ -s "$scratch/display" ] && break; sleep 0.1; done
@@ -120,8 +135,39 @@ close() {
 }
 service_runs() { ps -eo args | grep -F "$(basename "$scratch")" | grep -qF Vavire.Services.exe; }
 
+# Starts a second copy on the same data folder, which has to say why it stops in the system's message box, and on standard
+# error. The box must come up in front, and Wine's trace of it shows the text as the box got it, each letter beyond ASCII as
+# its code. OK, clicked as a player would, ends the copy.
+turned_away() {
+  local says=$1 copy box code=0
+  shift
+  WINEDEBUG=-all,+msgbox "$wine" "$scratch/game/Vavire.Desktop.exe" "$@" >/dev/null 2>"$scratch/second.err" & copy=$!
+  box_of() {
+    box=$(xdotool search --onlyvisible --pid "$copy" 2>/dev/null | head -1) && [ -n "$box" ] && return
+    kill -0 "$copy" 2>/dev/null || fail "the second copy ended with no message box, saying: $(grep -v trace: "$scratch/second.err")"
+    return 1
+  }
+  until_true "$patience" "the message box of a second copy" box_of
+  local X Y WIDTH HEIGHT WINDOW SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$box")"
+  until_true 10 "the message box in front of the game" is_pale $((X + WIDTH - 6)) $((Y + 6))
+  grep -F 'MSGBOX_OnInit' "$scratch/second.err" | grep -qF -- "$says" \
+    || fail "the message box does not say '$says': $(grep -F MSGBOX_OnInit "$scratch/second.err")"
+  xdotool mousemove $((X + WIDTH / 2)) $((Y + HEIGHT - ok_from_bottom)) click 1
+  wait_for "$copy" || code=$?
+  [ "$code" = 1 ] && grep -q 'already running' "$scratch/second.err" || fail "a second copy was not turned away (code $code)."
+}
+is_pale() { colour_at "$@" | awk '{ exit !($1 > 200 && $2 > 200 && $3 > 200) }'; }
+wait_for() {
+  for _ in $(seq $((patience * 10))); do kill -0 "$1" 2>/dev/null || break; sleep 0.1; done
+  kill -0 "$1" 2>/dev/null && fail "OK did not close the message box."
+  wait "$1"
+}
+
 check_log() {
   local data=$1
+  # A desktop program has no console, so the log is all there is to read.
+  log_says "$data" 'The first frame is on show' || fail "the log lacks the first frame."
   log_says "$data" 'Login Successful' || fail "the game did not reach its local service."
   if grep ' Exception ' "$data/game.log"; then fail "the log has an exception."; fi
 }
@@ -158,10 +204,7 @@ until_true "$patience" "mission 1 to load" click_for_mission
 until_true "$patience" "mission 1's street by day" is_street
 say "mission 1 draws its street"
 
-code=0
-timeout "$patience" "$wine" "$scratch/game/Vavire.Desktop.exe" >/dev/null 2>"$scratch/second.err" || code=$?
-[ "$code" = 1 ] && grep -q 'already running' "$scratch/second.err" || fail "a second copy was not turned away (code $code)."
-
+turned_away 'is already running on C:\\users\\'
 close
 check_log "$data"
 [ -s "$data/PlayerPrefs1.txt" ] && [ -s "$data/service.db" ] || fail "the profile or the service's records are missing."
@@ -172,9 +215,10 @@ odd='C:\users\Public\Données de Zoë\Spielstände'
 start --data "$odd"
 data="$prefix/drive_c/users/Public/Données de Zoë/Spielstände"
 until_true "$first_start" "the menu with the odd data folder" log_says "$data" 'StartGame'
+turned_away 'Donn\00e9es de Zo\00eb\\Spielst\00e4nde' --data "$odd"
 close
 check_log "$data"
 [ -s "$data/PlayerPrefs1.txt" ] && [ -s "$data/service.db" ] || fail "the odd data folder lacks the profile or the records."
-say "a data folder with spaces and accents works"
+say "a data folder with spaces and accents works, and a second copy's message box keeps its accents"
 
 echo "The Windows copy runs under Wine."

@@ -13,7 +13,7 @@ static class Program
         using var folder = PlayerFolder.Claim(options.DataFolder);
         if (folder is null)
         {
-            return Refuse($"{Title} is already running on {options.DataFolder}. Close it first, or give this one --data DIR.");
+            return Refuse($"{Title} is already running on {options.DataFolder}. Close it first, or give this one --data DIR.", canOpenWindow: true);
         }
 
         try
@@ -23,7 +23,7 @@ static class Program
         }
         catch (NoDisplayException problem)
         {
-            return Refuse(problem.Message);
+            return Refuse(problem.Message, canOpenWindow: false);
         }
     });
 
@@ -56,9 +56,9 @@ static class Program
         new GameLoop(display, speaker).Run();
     }
 
-    static int Refuse(string reason)
+    static int Refuse(string reason, bool canOpenWindow)
     {
-        Console.Error.WriteLine(reason);
+        RefusalNotice.Show(Title, reason, canOpenWindow);
         return CannotStart;
     }
 }

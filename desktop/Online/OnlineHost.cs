@@ -73,6 +73,7 @@ public sealed class OnlineHost : IDisposable
             {
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
                 UseShellExecute = false,
                 ArgumentList =
                 {
@@ -84,6 +85,7 @@ public sealed class OnlineHost : IDisposable
                 },
             };
             program = Process.Start(start) ?? throw new IOException("It did not start.");
+            _ = LogErrors(program);
             address.SetResult(await ReadAddress(program));
             _ = program.StandardOutput.ReadToEndAsync();
             return program;
@@ -95,6 +97,15 @@ public sealed class OnlineHost : IDisposable
             program?.Dispose();
             address.SetException(problem);
             throw;
+        }
+    }
+
+    // On Windows neither program has a console, so what the service complains of would be lost but for the log.
+    static async Task LogErrors(Process program)
+    {
+        while (await program.StandardError.ReadLineAsync() is { } line)
+        {
+            App.Post(() => Log.Warning($"The local service says: {line}"));
         }
     }
 

@@ -24,6 +24,29 @@ public sealed class OnlineHostTests
         VirtualDesktop.Until(() => ServersOf(data.Path).Length == 0, "the service to stop");
     }
 
+    /// <summary>The game has no console on Windows, so why the service stopped has to reach the log.</summary>
+    [Fact]
+    public void Why_the_service_could_not_start_is_in_the_log()
+    {
+        using var data = new ScratchFolder();
+        Directory.CreateDirectory(data.File("service.db"));
+        var warnings = Fresh.Run(() =>
+        {
+            var heard = new List<string>();
+            Log.Written += (level, message) => heard.Add(message);
+            App.DataFolder = data.Path;
+            using var host = new OnlineHost(startLink: "");
+            VirtualDesktop.Until(() =>
+            {
+                App.Step(0);
+                return heard.Any(message => message.StartsWith("The local service says: ", StringComparison.Ordinal));
+            }, "the service's complaint");
+            return heard;
+        });
+
+        Assert.Contains(warnings, message => message.Contains("The service could not start", StringComparison.Ordinal));
+    }
+
     /// <summary>The processes that keep their data in the folder.</summary>
     static int[] ServersOf(string folder) =>
     [

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Vavire.Desktop;
 
 namespace Vavire.Tests;
 
@@ -26,7 +27,7 @@ public class WindowTests
         ClickUntil(firstMission, () => LogOf(data).Contains("nextLevel 4"), "the first mission to load");
         VirtualDesktop.Until(() => desktop.ColorAt(OnDesktop(new(0.5f, 0.97f))).B > 0.55f, "the sky over the street");
 
-        var second = desktop.Run("dotnet", game, "--data", data.Path);
+        var second = TurnedAway(desktop, data.Path);
         Assert.Equal((1, true), (second.Code, second.Errors.Contains("already running")));
 
         desktop.Terminate(running);
@@ -92,6 +93,53 @@ public class WindowTests
         desktop.Terminate(running);
         Assert.True(running.WaitForExit(TimeSpan.FromMinutes(1)));
         Assert.Equal(0, running.ExitCode);
+    }
+
+    /// <summary>
+    /// A player who starts a second copy from an icon has no terminal: the refusal comes in a window, which OK closes. The
+    /// folder's accents have to survive on standard error and in the window, which draws them with the game's own typeface.
+    /// </summary>
+    [Fact]
+    public void A_copy_turned_away_says_so_in_a_window_and_on_standard_error()
+    {
+        using var desktop = new VirtualDesktop();
+        using var data = new ScratchFolder();
+        string folder = data.File("Données de Zoë");
+        Directory.CreateDirectory(folder);
+        using var running = new FileStream(Path.Combine(folder, "running.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+        var (code, errors) = TurnedAway(desktop, folder);
+        Assert.Equal(1, code);
+        Assert.Contains($"already running on {folder}.", errors);
+    }
+
+    /// <summary>Starts a copy that is to be turned away, checks that its window shows a text, and answers it with OK.</summary>
+    static (int Code, string Errors) TurnedAway(VirtualDesktop desktop, string folder)
+    {
+        const int InkPixels = 20;
+        var copy = desktop.Start("dotnet", game, "--data", folder);
+        string window = "";
+        VirtualDesktop.Until(() =>
+        {
+            if (copy.HasExited)
+            {
+                Assert.Fail($"The copy ended with no window, saying: {copy.StandardError.ReadToEnd()}");
+            }
+            return (window = desktop.Hand($"search --onlyvisible --pid {copy.Id}")).Length > 0;
+        }, "the window that turns the copy away");
+
+        var shell = desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(
+            pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        var (left, top, width, height) = (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        int across = top + RefusalWindow.FirstLineMiddle;
+        VirtualDesktop.Until(
+            () => Enumerable.Range(left, width).Count(x => desktop.ColorAt(new(x, across)) is { R: < 0.6f, G: < 0.6f, B: < 0.6f }) > InkPixels,
+            "the text of the refusal");
+
+        var ok = RefusalWindow.ButtonArea(height);
+        desktop.Hand($"mousemove {left + (int)(ok.X + ok.Width / 2)} {top + (int)(ok.Y + ok.Height / 2)} click 1");
+        Assert.True(copy.WaitForExit(TimeSpan.FromMinutes(1)), "OK did not close the window.");
+        return (copy.ExitCode, copy.StandardError.ReadToEnd());
     }
 
     static readonly Vector2 besideCaption = new(0.075f, 0);

@@ -1,3 +1,6 @@
+// The wheel's own controller, not the rules hub of the same name.
+using Wheel = Vavire.Game.FortuneWheel.GameController;
+
 namespace Vavire.Game.FortuneWheel;
 
 /// <summary>The view of one piece of the fortune wheel.</summary>
@@ -7,13 +10,13 @@ public sealed class PieceObject : Component
     public Picture rewardIcon = null!;
     public Label rewardAmount = null!;
 
-    public GameController.RewardEnum rewardCategory { get; private set; }
+    public Wheel.RewardEnum rewardCategory { get; private set; }
 
     public int index { get; private set; }
 
     public void SetValues(int pieceNo)
     {
-        var wheel = Node.GetInParents<GameController>()!;
+        var wheel = Node.GetInParents<Wheel>()!;
         var piece = wheel.PiecesOfWheel[pieceNo];
         index = pieceNo;
         rewardCategory = piece.rewardCategory;
@@ -55,7 +58,7 @@ public sealed class Stopper : Component
         if (pin.Node.Tag == PIN_TAG && pin.Node.GetInParents<PieceObject>() is { } piece)
         {
             isPlay = true;
-            GameController.ins?.showInHeader(piece.index);
+            Wheel.ins?.showInHeader(piece.index);
         }
     }
 }
