@@ -91,6 +91,34 @@ sealed class CareerPlayer
             case UILimitedTimeOfferDialog offer:
                 game.TryTap(offer.uiGetter.btCancel);
                 break;
+            // What opens by a slip of the hand is closed, as a person would, by its own way back.
+            case UIItemStoreDialog store:
+                game.TryTap(store.uiGetter.btCancel);
+                break;
+            case UIPause pause:
+                game.TryTap(pause.uiGetter.btResume);
+                break;
+            case UIStore store:
+                game.TryTap(store.uiGetter.btBack);
+                break;
+            case UISetting settings:
+                game.TryTap(settings.uiGetter.btExit);
+                break;
+            case UIExitGameDialog exit:
+                game.TryTap(exit.uiGetter.btCancel);
+                break;
+            case UIRateDialog rate:
+                game.TryTap(rate.uiGetter.btLater);
+                break;
+            case P_UIUnlockBuyDialog offer:
+                game.TryTap(offer.uiGetter.btLater);
+                break;
+            case P_UIVideoCheckDialog video:
+                game.TryTap(video.uiGetter.btOk);
+                break;
+            case UIDailyBonus bonus:
+                game.TryTap(bonus.uiGetter.btClaim);
+                break;
         }
     }
 

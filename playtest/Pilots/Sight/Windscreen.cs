@@ -21,6 +21,7 @@ static class Windscreen
     static float lastHealthBar = 1;
     static float? burstSince;
     static float cruise, top;
+    static int usablePacks, shownPacks;
     static H_Car? car;
 
     static H_Car Car => H_Car.instance;
@@ -62,7 +63,13 @@ static class Windscreen
 
     public static bool IsDamaged => HealthBar < 0.99f;
 
-    public static int RepairPacks => HudReading.Count(Widgets.txtHealthBagNum);
+    /// <summary>
+    /// The packs that the H key would use: those that the HUD showed as the run began, less each one that the count lost since.
+    /// Packs picked up on the road join the count but can only be used once the run is over.
+    /// </summary>
+    public static int UsableRepairPacks => usablePacks;
+
+    static int RepairPacks => HudReading.Count(Widgets.txtHealthBagNum);
 
     public static int NitroCharges => HudReading.Count(Widgets.txtSpeedUpAmounts);
 
@@ -104,6 +111,9 @@ static class Windscreen
         }
 
         lastHealthBar = bar;
+        int packs = RepairPacks;
+        usablePacks = Math.Max(0, usablePacks - Math.Max(0, shownPacks - packs));
+        shownPacks = packs;
     }
 
     static void Forget()
@@ -112,6 +122,7 @@ static class Windscreen
         lifts.Clear();
         (lastHealthBar, burstSince, cruise, top) = (1, null, 0, 0);
         HudReading.Forget();
+        usablePacks = shownPacks = RepairPacks;
     }
 
     static int Hanging(H_Zombie?[] side) => side.Count(zombie => zombie is { isHanging: true });
