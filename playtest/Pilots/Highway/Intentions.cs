@@ -59,5 +59,7 @@ readonly record struct Intentions(
 
     static bool IsOpen(H_TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
 
-    static float Left(H_TaskType task) => Tasks.taskConditions[(int)task] - Tasks.taskConditionFlags[(int)task];
+    /// <summary>What is left of a throw task: the number that the briefing asks for, less the zombies seen thrown that way.</summary>
+    static float Left(H_TaskType task) => Tasks.taskConditions[(int)task]
+        - (task == H_TaskType.CRASH_THROW_KILLED ? Windscreen.ThrownByCrash : Windscreen.ThrownByNitro);
 }
