@@ -131,7 +131,7 @@ public sealed partial class GunnerPilot
         bool isWorthIt = TurretView.Around(lead.zombieTmpPos, Clearance * 2).Count() >= Math.Min(BarrelCrowd, TurretView.Zombies.Count)
             || TurretView.TimeToCar(lead) < CalmSeconds;
         return isWorthIt && isStraightAtCar && LandmineSetter.instance.isValidPos(spot) && TurretView.IsOnScreen(spot)
-            && TurretView.Mines.All(mine => Vector3.Distance(mine.Node.Position, spot) > MineSpacing)
+            && TurretView.Mines.All(mine => Vector3.Distance(mine, spot) > MineSpacing)
             ? spot
             : null;
     }

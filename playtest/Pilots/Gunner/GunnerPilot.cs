@@ -114,7 +114,7 @@ public sealed partial class GunnerPilot
             return;
         }
 
-        if (!Battlefield.IsStanding(plan.Target))
+        if (!TurretView.IsStanding(plan.Target))
         {
             // The finger stays on the trigger between two targets of one crowd, unless every miss counts.
             if (plan.Target is null || Orders.Accuracy > 0 || !TurretHud.IsGunInHand)
