@@ -74,6 +74,24 @@ public class PilotSightTests
         Assert.Empty(TurretView.Mines);
     });
 
+    /// <summary>Where a mine may go shows only during a drag; until then any spot is worth a try.</summary>
+    [Fact]
+    public void The_gunner_pilot_learns_where_mines_may_go_from_the_areas_that_a_drag_shows() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        GameData.landmines = 1;
+        game.ToFight();
+        Vector3[] spots = [new(0, 0, 10), new(0, 0, 60), new(40, 0, 0), new(-5, 0, -8)];
+        Assert.All(spots, spot => Assert.True(TurretView.MayMineAt(spot)));
+
+        game.MoveTo(Playthrough.CentreOf(Hud.btLandmine)).Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).Step();
+        TurretView.WatchDrag();
+        game.Release(Key.MouseLeft);
+
+        Assert.Contains(spots, spot => !LandmineSetter.instance.isValidPos(spot));
+        Assert.All(spots, spot => Assert.Equal(LandmineSetter.instance.isValidPos(spot), TurretView.MayMineAt(spot)));
+    });
+
     /// <summary>Puts the wave's zombie so far straight ahead of the view, where it stands still.</summary>
     static Zombie StandingZombie(Playthrough game, float ahead, bool isNight)
     {

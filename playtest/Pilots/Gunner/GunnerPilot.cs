@@ -64,6 +64,7 @@ public sealed partial class GunnerPilot
         }
         else if (hands.AreBusy)
         {
+            TurretView.WatchDrag();
             hands.Move();
         }
         else if (!isIdle)

@@ -32,6 +32,7 @@ public static class TurretView
     static float radarReach = GuessedRadarReach;
     static readonly ZombieWatch watch = new();
     static readonly List<Vector3> mines = [];
+    static Rect[]? mineAreas;
     static Node? match;
 
     /// <summary>The zombies that could be told apart on the screen at the last look, with no wall before them.</summary>
@@ -96,6 +97,24 @@ public static class TurretView
         float bearing = CarSides.bearingOf(contact.Place);
         float halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * Screen.Size.X / Screen.Size.Y);
         return MathF.Abs(Maths.DeltaAngle(camera.Node.Angles.Y, bearing)) > halfWidth * Maths.RadiansToDegrees * InnerView;
+    }
+
+    /// <summary>
+    /// Whether a mine may go there, by the allowed areas that a drag showed; until one has shown them, anywhere is worth a try,
+    /// since a mine dropped elsewhere only goes back to its button.
+    /// </summary>
+    public static bool MayMineAt(Vector3 place) =>
+        mineAreas is null || mineAreas.Any(area => place.X >= area.X && place.X < area.XMax && place.Z >= area.Y && place.Z < area.YMax);
+
+    /// <summary>While a mine is dragged the allowed areas are drawn on the ground, and the pilot takes note of them.</summary>
+    public static void WatchDrag()
+    {
+        ForgetAnEndedMatch();
+        var guides = LandmineSetter.instance?.validRectsRender ?? [];
+        if (mineAreas is null && guides.Length > 0 && guides[0].Enabled)
+        {
+            mineAreas = Array.ConvertAll(guides, area => new Rect(area.Bounds.Min.X, area.Bounds.Min.Z, area.Bounds.Size.X, area.Bounds.Size.Z));
+        }
     }
 
     static void LookForMines()
@@ -238,6 +257,7 @@ public static class TurretView
         match = GameStateController.instance.Node;
         watch.Clear();
         mines.Clear();
+        mineAreas = null;
         TurretHud.Forget();
     }
 }
