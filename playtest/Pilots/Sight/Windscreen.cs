@@ -27,7 +27,7 @@ static class Windscreen
     static float crashShare = GuessedCrashShare;
     static float lastHealthBar = 1;
     static float? burstSince;
-    static float cruise, top, pace, lastMark, lastCrashAt = float.MinValue;
+    static float cruise, top, pace, lastMark, travelled, lastCrashAt = float.MinValue;
     static int lastHanging;
     static H_Road? road;
     static int usablePacks, shownPacks;
@@ -163,13 +163,15 @@ static class Windscreen
 
         lastMark = z;
         travel.Enqueue((now, metres));
+        travelled += metres;
         while (travel.Peek().At < now - PaceWindow)
         {
-            travel.Dequeue();
+            travelled -= travel.Dequeue().Metres;
         }
 
+        // The oldest step ended where the window begins, so it is not part of the way covered within it.
         float seconds = now - travel.Peek().At;
-        pace = seconds > 0 ? (travel.Sum(step => step.Metres) - travel.Peek().Metres) / seconds : pace;
+        pace = seconds > 0 ? (travelled - travel.Peek().Metres) / seconds : pace;
     }
 
     /// <summary>
@@ -198,6 +200,7 @@ static class Windscreen
         road = Scenes.Find<H_Road>();
         lifts.Clear();
         travel.Clear();
+        travelled = 0;
         (lastHealthBar, burstSince, cruise, top, pace, lastMark) = (1, null, 0, 0, 0, road!.parts[0].Position.Z);
         (lastCrashAt, lastHanging, ThrownByCrash, ThrownByNitro) = (float.MinValue, 0, 0, 0);
         HudReading.Forget();

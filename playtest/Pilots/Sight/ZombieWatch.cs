@@ -40,8 +40,9 @@ sealed class ZombieWatch
         foreach (var zombie in seen)
         {
             var place = zombie.zombieTmpPos;
-            float seconds = sightings.TryGetValue(zombie, out var last) ? now - last.At : 0;
-            if (seconds == 0 || Vector3.Distance(place, last.Place) > FastestPace * seconds)
+            bool isKnown = sightings.TryGetValue(zombie, out var last);
+            float seconds = now - last.At;
+            if (!isKnown || Vector3.Distance(place, last.Place) > FastestPace * MathF.Max(seconds, ShortestLook))
             {
                 sightings[zombie] = new Sighting(place, now, null);
                 continue;
