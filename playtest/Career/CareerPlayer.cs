@@ -91,36 +91,26 @@ sealed class CareerPlayer
             case UILimitedTimeOfferDialog offer:
                 game.TryTap(offer.uiGetter.btCancel);
                 break;
-            // What opens by a slip of the hand is closed, as a person would, by its own way back.
-            case UIItemStoreDialog store:
-                game.TryTap(store.uiGetter.btCancel);
-                break;
-            case UIPause pause:
-                game.TryTap(pause.uiGetter.btResume);
-                break;
-            case UIStore store:
-                game.TryTap(store.uiGetter.btBack);
-                break;
-            case UISetting settings:
-                game.TryTap(settings.uiGetter.btExit);
-                break;
-            case UIExitGameDialog exit:
-                game.TryTap(exit.uiGetter.btCancel);
-                break;
-            case UIRateDialog rate:
-                game.TryTap(rate.uiGetter.btLater);
-                break;
-            case P_UIUnlockBuyDialog offer:
-                game.TryTap(offer.uiGetter.btLater);
-                break;
-            case P_UIVideoCheckDialog video:
-                game.TryTap(video.uiGetter.btOk);
-                break;
-            case UIDailyBonus bonus:
-                game.TryTap(bonus.uiGetter.btClaim);
+            case var other when WayBack(other) is { } back:
+                game.TryTap(back);
                 break;
         }
     }
+
+    /// <summary>What opens by a slip of the hand is closed, as a person would, by its own way back.</summary>
+    static MyButton? WayBack(UIBase screen) => screen switch
+    {
+        UIItemStoreDialog store => store.uiGetter.btCancel,
+        UIPause pause => pause.uiGetter.btResume,
+        UIStore store => store.uiGetter.btBack,
+        UISetting settings => settings.uiGetter.btExit,
+        UIExitGameDialog exit => exit.uiGetter.btCancel,
+        UIRateDialog rate => rate.uiGetter.btLater,
+        P_UIUnlockBuyDialog offer => offer.uiGetter.btLater,
+        P_UIVideoCheckDialog video => video.uiGetter.btOk,
+        UIDailyBonus bonus => bonus.uiGetter.btClaim,
+        _ => null,
+    };
 
     void ChooseMission(UIChapter chapters)
     {
