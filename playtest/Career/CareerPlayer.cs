@@ -91,8 +91,26 @@ sealed class CareerPlayer
             case UILimitedTimeOfferDialog offer:
                 game.TryTap(offer.uiGetter.btCancel);
                 break;
+            case var other when WayBack(other) is { } back:
+                game.TryTap(back);
+                break;
         }
     }
+
+    /// <summary>What opens by a slip of the hand is closed, as a person would, by its own way back.</summary>
+    static MyButton? WayBack(UIBase screen) => screen switch
+    {
+        UIItemStoreDialog store => store.uiGetter.btCancel,
+        UIPause pause => pause.uiGetter.btResume,
+        UIStore store => store.uiGetter.btBack,
+        UISetting settings => settings.uiGetter.btExit,
+        UIExitGameDialog exit => exit.uiGetter.btCancel,
+        UIRateDialog rate => rate.uiGetter.btLater,
+        P_UIUnlockBuyDialog offer => offer.uiGetter.btLater,
+        P_UIVideoCheckDialog video => video.uiGetter.btOk,
+        UIDailyBonus bonus => bonus.uiGetter.btClaim,
+        _ => null,
+    };
 
     void ChooseMission(UIChapter chapters)
     {

@@ -44,6 +44,54 @@ public class PilotSightTests
         Assert.Equal(WeaponController.instance.gunEmitter.property_magazineSize, WeaponController.instance.gunEmitter.currentMagazineCount);
     });
 
+    /// <summary>A death or a blast out of view is learnt only when the view comes back to where it happened.</summary>
+    [Fact]
+    public void What_the_gunner_pilot_turned_away_from_stays_as_it_was_seen_until_it_looks_again() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        Level.canLookDirectionCount = 4;
+        var zombie = StandingZombie(game.ToFight(), 12, isNight: false);
+        var mine = FactoryController.instance.create(ObjectType.LAND_MINE, zombie.zombieTmpPos * 1.5f)!;
+        game.Wait(1.2f);
+        TurretView.Look();
+        Assert.True(TurretView.IsStanding(zombie));
+        Assert.Single(TurretView.Mines);
+
+        var turret = CameraController.instance.Node;
+        var ahead = turret.LocalRotation;
+        turret.Turned(yaw: turret.LocalAngles.Y + 180);
+        zombie.onShoot(Battlefield.HeadOf(zombie), 1e6f);
+        FactoryController.instance.recycle(ObjectType.LAND_MINE, mine);
+        game.Step(3);
+        TurretView.Look();
+        Assert.True(TurretView.IsStanding(zombie));
+        Assert.Single(TurretView.Mines);
+
+        turret.LocalRotation = ahead;
+        game.Step(3);
+        TurretView.Look();
+        Assert.False(TurretView.IsStanding(zombie));
+        Assert.Empty(TurretView.Mines);
+    });
+
+    /// <summary>Where a mine may go shows only during a drag; until then any spot is worth a try.</summary>
+    [Fact]
+    public void The_gunner_pilot_learns_where_mines_may_go_from_the_areas_that_a_drag_shows() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        GameData.landmines = 1;
+        game.ToFight();
+        Vector3[] spots = [new(0, 0, 10), new(0, 0, 60), new(40, 0, 0), new(-5, 0, -8)];
+        Assert.All(spots, spot => Assert.True(TurretView.MayMineAt(spot)));
+
+        game.MoveTo(Playthrough.CentreOf(Hud.btLandmine)).Hold(Key.MouseLeft).MoveTo(GroundAhead(10)).Step();
+        TurretView.WatchDrag();
+        game.Release(Key.MouseLeft);
+
+        Assert.Contains(spots, spot => !LandmineSetter.instance.isValidPos(spot));
+        Assert.All(spots, spot => Assert.Equal(LandmineSetter.instance.isValidPos(spot), TurretView.MayMineAt(spot)));
+    });
+
     /// <summary>Puts the wave's zombie so far straight ahead of the view, where it stands still.</summary>
     static Zombie StandingZombie(Playthrough game, float ahead, bool isNight)
     {

@@ -130,8 +130,8 @@ public sealed partial class GunnerPilot
         bool isStraightAtCar = Vector3.Dot(heading, -lead.zombieTmpPos.Normalized()) > Straightness;
         bool isWorthIt = TurretView.Around(lead.zombieTmpPos, Clearance * 2).Count() >= Math.Min(BarrelCrowd, TurretView.Zombies.Count)
             || TurretView.TimeToCar(lead) < CalmSeconds;
-        return isWorthIt && isStraightAtCar && LandmineSetter.instance.isValidPos(spot) && TurretView.IsOnScreen(spot)
-            && TurretView.Mines.All(mine => Vector3.Distance(mine.Node.Position, spot) > MineSpacing)
+        return isWorthIt && isStraightAtCar && TurretView.MayMineAt(spot) && TurretView.IsOnScreen(spot)
+            && TurretView.Mines.All(mine => Vector3.Distance(mine, spot) > MineSpacing)
             ? spot
             : null;
     }

@@ -64,6 +64,7 @@ public sealed partial class GunnerPilot
         }
         else if (hands.AreBusy)
         {
+            TurretView.WatchDrag();
             hands.Move();
         }
         else if (!isIdle)
@@ -114,7 +115,7 @@ public sealed partial class GunnerPilot
             return;
         }
 
-        if (!Battlefield.IsStanding(plan.Target))
+        if (!TurretView.IsStanding(plan.Target))
         {
             // The finger stays on the trigger between two targets of one crowd, unless every miss counts.
             if (plan.Target is null || Orders.Accuracy > 0 || !TurretHud.IsGunInHand)

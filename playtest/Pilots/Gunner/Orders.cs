@@ -8,9 +8,6 @@ static class Orders
 {
     const float DangerHealth = 0.3f;
 
-    /// <summary>A task that bans the heavy weapon, items or repairs is given up only this near the end.</summary>
-    const float GraveHealth = 0.12f;
-
     /// <summary>The kill task of each <see cref="GreatWeaponType"/>.</summary>
     public static readonly TaskType[] HeavyTasks =
     [
@@ -36,7 +33,7 @@ static class Orders
     /// <summary>The hit rate to keep to; 0 when bullets may be sprayed.</summary>
     public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.taskConditions[(int)TaskType.HIT_RATE_GREATER] : 0;
 
-    public static bool MayUseHeavy => HasHeavyWeapon && (IsInGraveDanger || !IsOpen(TaskType.NO_USE_GREAT_WEAPON));
+    public static bool MayUseHeavy => HasHeavyWeapon && !Bans.Holds(IsOpen(TaskType.NO_USE_GREAT_WEAPON), IsInGraveDanger);
 
     /// <summary>
     /// The share of shots that hit. No screen shows it: a player who keeps to an accuracy task counts his shots and his hits,
@@ -51,12 +48,12 @@ static class Orders
     /// <summary>An item's button opens the store when there is none, and the pilot never shops.</summary>
     public static bool Has(ItemType item) => TurretHud.Stock(item) > 0;
 
-    public static bool MayUse(ItemType item) => Has(item) && (IsInGraveDanger || !IsOpen(TaskType.NO_USE_ITEM));
+    public static bool MayUse(ItemType item) => Has(item) && !Bans.Holds(IsOpen(TaskType.NO_USE_ITEM), IsInGraveDanger);
 
     public static bool MayRepair => Has(ItemType.HEALTH_BAG)
         && (IsOpen(TaskType.NO_USE_HEALT_BAG) || IsOpen(TaskType.NO_USE_ITEM) ? IsInGraveDanger : IsInDanger);
 
-    static bool IsInGraveDanger => TurretView.HealthLeft < GraveHealth;
+    static bool IsInGraveDanger => TurretView.HealthLeft < Bans.GraveHealth;
 
     static bool IsOpen(TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
 }

@@ -22,8 +22,11 @@ readonly record struct Intentions(
     {
         int hanging = Windscreen.HangingLeft + Windscreen.HangingRight;
         bool isInDanger = hanging > 0 && Windscreen.LastLift > FrighteningLift;
-        bool canRepair = Windscreen.RepairPacks > 0 && !IsOpen(H_TaskType.NO_USE_HEALTH_BAG);
         int spareCrashes = Windscreen.SpareCrashes;
+        bool isOneCrashFromWreck = spareCrashes == 0;
+
+        // The driver repairs only when the next crash would wreck the car, and that is when a ban on repairs gives way too.
+        bool repairs = Windscreen.UsableRepairPacks > 0 && isOneCrashFromWreck && Windscreen.IsDamaged;
         int nitro = Windscreen.NitroCharges;
 
         // Some tasks need zombies on the car, and then they are gathered rather than scraped off.
@@ -34,7 +37,7 @@ readonly record struct Intentions(
         bool IsLoaded(H_TaskType task, int tries) => !carries && hanging >= Math.Clamp(MathF.Ceiling(Left(task) / tries), 1, 3);
 
         // Under a ban on nitro a crash to spare is the way out of danger.
-        bool savesNitro = IsOpen(H_TaskType.NO_SPEED_UP) && spareCrashes > 0;
+        bool savesNitro = Bans.Holds(IsOpen(H_TaskType.NO_SPEED_UP), isOneCrashFromWreck);
         bool burst = nitro > 0 && Windscreen.CanBurst
             && ((isInDanger && !throwsByCrash && !savesNitro) || (throwsByNitro && IsLoaded(H_TaskType.SPEEDUP_THROW_KILLED, nitro)));
         bool crash = hanging > 0 && spareCrashes > 0 && !burst
@@ -50,11 +53,13 @@ readonly record struct Intentions(
             Crash: crash,
             Nitro: burst,
             Fire: Windscreen.CanFire && mayFire,
-            Repair: canRepair && spareCrashes == 0 && Windscreen.IsDamaged,
+            Repair: repairs,
             IsInDanger: isInDanger);
     }
 
     static bool IsOpen(H_TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
 
-    static float Left(H_TaskType task) => Tasks.taskConditions[(int)task] - Tasks.taskConditionFlags[(int)task];
+    /// <summary>What is left of a throw task: the number that the briefing asks for, less the zombies seen thrown that way.</summary>
+    static float Left(H_TaskType task) => Tasks.taskConditions[(int)task]
+        - (task == H_TaskType.CRASH_THROW_KILLED ? Windscreen.ThrownByCrash : Windscreen.ThrownByNitro);
 }

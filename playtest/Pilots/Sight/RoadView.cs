@@ -15,6 +15,12 @@ sealed class RoadView
     /// <summary>How far down the road a wall or a zombie can be made out by night.</summary>
     const float NightReach = 70;
 
+    /// <summary>Anything drawn narrower than this, in pixels, is too small to be told from the road.</summary>
+    const float SmallestDrawn = 3;
+
+    /// <summary>The height at which a thing on the road is looked for on the screen, in metres.</summary>
+    const float EyeHeight = 0.5f;
+
     public readonly record struct Wall(float Left, float Right, float Near, float Far);
 
     public readonly record struct Prize(float X, float Z, float Worth);
@@ -35,7 +41,8 @@ sealed class RoadView
         {
             foreach (var piece in block is H_RoadBlockGroup group ? group.childRoadBlocks : new ReadOnlySpan<H_RoadBlock>(in block))
             {
-                if (!piece.hasCollided && !piece.hasHide && piece.getZpos() is > 0 and var z && z < sight)
+                if (!piece.hasCollided && !piece.hasHide && piece.getZpos() is > 0 and var z && z < sight
+                    && IsDrawn(piece.getXminMax(), piece.getZmimMaxPos().X))
                 {
                     AddWall(piece.getXminMax(), piece.getZmimMaxPos());
                 }
@@ -57,6 +64,19 @@ sealed class RoadView
         }
     }
 
+    /// <summary>Whether something this wide, at this distance down the road, is on the screen and big enough to make out.</summary>
+    static bool IsDrawn(Vector2 across, float near)
+    {
+        var camera = Camera.Main!;
+        var left = camera.WorldToScreen(new Vector3(across.X, EyeHeight, near));
+        var right = camera.WorldToScreen(new Vector3(across.Y, EyeHeight, near));
+        var screen = camera.PixelRect;
+        bool isInFront = left.Z > 0 && right.Z > 0;
+        bool isAcross = MathF.Max(left.X, right.X) > screen.X && MathF.Min(left.X, right.X) < screen.XMax;
+        bool isBetween = left.Y > screen.Y && left.Y < screen.YMax;
+        return isInFront && isAcross && isBetween && MathF.Abs(right.X - left.X) >= SmallestDrawn;
+    }
+
     void AddWall(Vector2 across, Vector2 along)
     {
         const float Side = H_CreatePosHelper.ROAD_SIDE - NarrowestGap;
@@ -75,7 +95,8 @@ sealed class RoadView
 
     void AddPrize(Vector3 position, float worth, float sight)
     {
-        if (position.Z > 0 && position.Z < sight)
+        const float PrizeWidth = 1;
+        if (position.Z > 0 && position.Z < sight && IsDrawn(new(position.X - PrizeWidth / 2, position.X + PrizeWidth / 2), position.Z))
         {
             Prizes.Add(new(position.X, position.Z, worth));
         }

@@ -31,6 +31,8 @@ public static class TurretView
     static readonly List<float> comers = [];
     static float radarReach = GuessedRadarReach;
     static readonly ZombieWatch watch = new();
+    static readonly List<Vector3> mines = [];
+    static Rect[]? mineAreas;
     static Node? match;
 
     /// <summary>The zombies that could be told apart on the screen at the last look, with no wall before them.</summary>
@@ -48,8 +50,8 @@ public static class TurretView
 
     public static IEnumerable<CollideObject> Barrels => Battlefield.Barrels.Where(barrel => IsSeen(barrel, Battlefield.MiddleOf(barrel)));
 
-    /// <summary>The pilot laid them, so it knows where they are.</summary>
-    public static IEnumerable<CollideObject> Mines => Battlefield.Mines;
+    /// <summary>Where mines lie: those on the screen, and those seen before where the view has not been back to since.</summary>
+    public static IReadOnlyList<Vector3> Mines => mines;
 
     /// <summary>Takes a look: whom the screen shows, and what the radar marks. The pilot's reaction time runs from here.</summary>
     public static void Look()
@@ -64,9 +66,21 @@ public static class TurretView
             }
         }
 
-        watch.Note(inSight, Time.Now);
+        watch.Note(inSight, Time.Now, place => IsOnScreen(place + Vector3.UnitY));
         ReadRadar();
+        LookForMines();
     }
+
+    /// <summary>
+    /// Whether a zombie still stands: as the screen shows it while it or the place where it was last seen is in view, and else
+    /// as long as it is remembered.
+    /// </summary>
+    public static bool IsStanding(CollideObject? thing) => thing switch
+    {
+        Zombie zombie when !IsOnScreen(Battlefield.MiddleOf(zombie)) && !IsOnScreen((watch.LastPlace(zombie) ?? zombie.zombieTmpPos) + Vector3.UnitY)
+            => watch.Remembers(zombie),
+        _ => Battlefield.IsStanding(thing),
+    };
 
     /// <summary>A zombie in sight stands where the radar marker is, so that the marker is that zombie.</summary>
     public static bool IsInSight(RadarContact contact)
@@ -83,6 +97,32 @@ public static class TurretView
         float bearing = CarSides.bearingOf(contact.Place);
         float halfWidth = MathF.Atan(MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * Screen.Size.X / Screen.Size.Y);
         return MathF.Abs(Maths.DeltaAngle(camera.Node.Angles.Y, bearing)) > halfWidth * Maths.RadiansToDegrees * InnerView;
+    }
+
+    /// <summary>
+    /// Whether a mine may go there, by the allowed areas that a drag showed; until one has shown them, anywhere is worth a try,
+    /// since a mine dropped elsewhere only goes back to its button.
+    /// </summary>
+    public static bool MayMineAt(Vector3 place) =>
+        mineAreas is null || mineAreas.Any(area => place.X >= area.X && place.X < area.XMax && place.Z >= area.Y && place.Z < area.YMax);
+
+    /// <summary>While a mine is dragged the allowed areas are drawn on the ground, and the pilot takes note of them.</summary>
+    public static void WatchDrag()
+    {
+        ForgetAnEndedMatch();
+        var guides = LandmineSetter.instance?.validRectsRender ?? [];
+        if (mineAreas is null && guides.Length > 0 && guides[0].Enabled)
+        {
+            mineAreas = Array.ConvertAll(guides, area => new Rect(area.Bounds.Min.X, area.Bounds.Min.Z, area.Bounds.Size.X, area.Bounds.Size.Z));
+        }
+    }
+
+    static void LookForMines()
+    {
+        const float SameMine = 1;
+        var drawn = Battlefield.Mines.Where(mine => IsSeen(mine, mine.Node.Position)).Select(mine => mine.Node.Position).ToList();
+        mines.RemoveAll(place => IsOnScreen(place) && !drawn.Any(mine => Vector3.Distance(mine, place) < SameMine));
+        mines.AddRange(drawn.Where(mine => !mines.Any(place => Vector3.Distance(mine, place) < SameMine)));
     }
 
     /// <summary>Whether a point can be made out on the screen as it is drawn now, by day or by night.</summary>
@@ -216,6 +256,8 @@ public static class TurretView
 
         match = GameStateController.instance.Node;
         watch.Clear();
+        mines.Clear();
+        mineAreas = null;
         TurretHud.Forget();
     }
 }

@@ -16,11 +16,21 @@ static class Windscreen
     /// <summary>Until a crash shows what one costs, a driver guesses a third of the bar.</summary>
     const float GuessedCrashShare = 1f / 3;
 
+    /// <summary>Zombies that let go this soon after a crash or the flame of a burst were thrown off by it, in seconds.</summary>
+    const float ThrowWindow = 0.3f;
+
+    /// <summary>How long the eye follows the road's marks to judge how fast they come, in seconds.</summary>
+    const float PaceWindow = 0.25f;
+
     static readonly Queue<(float At, float Lift)> lifts = new();
+    static readonly Queue<(float At, float Metres)> travel = new();
     static float crashShare = GuessedCrashShare;
     static float lastHealthBar = 1;
     static float? burstSince;
-    static float cruise, top;
+    static float cruise, top, pace, lastMark, travelled, lastCrashAt = float.MinValue;
+    static int lastHanging;
+    static H_Road? road;
+    static int usablePacks, shownPacks;
     static H_Car? car;
 
     static H_Car Car => H_Car.instance;
@@ -33,8 +43,8 @@ static class Windscreen
     /// <summary>How far the car points away from straight ahead, in degrees.</summary>
     public static float Heading => Maths.DeltaAngle(0, Car.carRoot.Angles.Y);
 
-    /// <summary>How fast the road comes, in metres a second.</summary>
-    public static float Speed => H_Car.speed;
+    /// <summary>How fast the road comes, in metres a second, as its marks were seen to pass of late.</summary>
+    public static float Speed => pace;
 
     /// <summary>The speeds at which the car was last seen to cruise, and the highest that a burst reached.</summary>
     public static (float Cruise, float Top) Paces => (cruise, MathF.Max(top, cruise));
@@ -62,7 +72,19 @@ static class Windscreen
 
     public static bool IsDamaged => HealthBar < 0.99f;
 
-    public static int RepairPacks => HudReading.Count(Widgets.txtHealthBagNum);
+    /// <summary>
+    /// The packs that the H key would use: those that the HUD showed as the run began, less each one that the count lost since.
+    /// Packs picked up on the road join the count but can only be used once the run is over.
+    /// </summary>
+    public static int UsableRepairPacks => usablePacks;
+
+    static int RepairPacks => HudReading.Count(Widgets.txtHealthBagNum);
+
+    /// <summary>The zombies seen thrown off the car by a crash this run.</summary>
+    public static int ThrownByCrash { get; private set; }
+
+    /// <summary>The zombies seen thrown off the car by a burst of nitro this run.</summary>
+    public static int ThrownByNitro { get; private set; }
 
     public static int NitroCharges => HudReading.Count(Widgets.txtSpeedUpAmounts);
 
@@ -81,7 +103,8 @@ static class Windscreen
         }
 
         float now = Time.Now;
-        lifts.Enqueue((now, HangingLeft + HangingRight > 0 ? MathF.Abs(Car.middleRoll + Car.sideLift) : 0));
+        JudgePace(now);
+        lifts.Enqueue((now, HangingLeft + HangingRight > 0 ? MathF.Abs(DrawnRoll()) : 0));
         while (lifts.Peek().At < now - ShakeMemory)
         {
             lifts.Dequeue();
@@ -100,18 +123,88 @@ static class Windscreen
         float bar = HealthBar;
         if (bar < lastHealthBar - 0.01f)
         {
-            crashShare = lastHealthBar - bar;
+            (crashShare, lastCrashAt) = (lastHealthBar - bar, now);
         }
 
         lastHealthBar = bar;
+        CountThrows(now);
+        int packs = RepairPacks;
+        usablePacks = Math.Max(0, usablePacks - Math.Max(0, shownPacks - packs));
+        shownPacks = packs;
+    }
+
+    static void CountThrows(float now)
+    {
+        int hanging = HangingLeft + HangingRight, gone = Math.Max(0, lastHanging - hanging);
+        if (now - lastCrashAt < ThrowWindow)
+        {
+            ThrownByCrash += gone;
+        }
+        else if (BurstAge < ThrowWindow)
+        {
+            ThrownByNitro += gone;
+        }
+
+        lastHanging = hanging;
+    }
+
+    /// <summary>
+    /// Follows one piece of the road as it comes on: the strip is laid from pieces that go to the front once they have passed,
+    /// so a piece that jumps ahead has come round the whole strip.
+    /// </summary>
+    static void JudgePace(float now)
+    {
+        var part = road!.parts[0];
+        float z = part.Position.Z, metres = lastMark - z;
+        if (metres < 0)
+        {
+            metres += road.parts.Length * road.partLong;
+        }
+
+        lastMark = z;
+        travel.Enqueue((now, metres));
+        travelled += metres;
+        while (travel.Peek().At < now - PaceWindow)
+        {
+            travelled -= travel.Dequeue().Metres;
+        }
+
+        // The oldest step ended where the window begins, so it is not part of the way covered within it.
+        float seconds = now - travel.Peek().At;
+        pace = seconds > 0 ? (travelled - travel.Peek().Metres) / seconds : pace;
+    }
+
+    /// <summary>
+    /// How far the car leans on the screen, in degrees: how much steeper its body's width is drawn than the road's beneath it,
+    /// so that the view's own perspective cancels out.
+    /// </summary>
+    static float DrawnRoll()
+    {
+        var body = Car.carBody;
+        var across = Car.carRoot.Right * HalfSize.X;
+        return Slope(body.ToWorld(new Vector3(-HalfSize.X, 0, 0)), body.ToWorld(new Vector3(HalfSize.X, 0, 0)))
+            - Slope(body.Position - across, body.Position + across);
+    }
+
+    /// <summary>The slope on the screen from one point to another, in degrees; pixels run downwards, so rising is positive.</summary>
+    static float Slope(Vector3 from, Vector3 to)
+    {
+        var camera = Camera.Main!;
+        var (start, end) = (camera.WorldToScreen(from), camera.WorldToScreen(to));
+        return MathF.Atan2(start.Y - end.Y, end.X - start.X) * Maths.RadiansToDegrees;
     }
 
     static void Forget()
     {
         car = Car;
+        road = Scenes.Find<H_Road>();
         lifts.Clear();
-        (lastHealthBar, burstSince, cruise, top) = (1, null, 0, 0);
+        travel.Clear();
+        travelled = 0;
+        (lastHealthBar, burstSince, cruise, top, pace, lastMark) = (1, null, 0, 0, 0, road!.parts[0].Position.Z);
+        (lastCrashAt, lastHanging, ThrownByCrash, ThrownByNitro) = (float.MinValue, 0, 0, 0);
         HudReading.Forget();
+        usablePacks = shownPacks = RepairPacks;
     }
 
     static int Hanging(H_Zombie?[] side) => side.Count(zombie => zombie is { isHanging: true });

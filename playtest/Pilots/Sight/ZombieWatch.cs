@@ -21,24 +21,33 @@ sealed class ZombieWatch
     /// <summary>How much of the old estimate of speed a new look keeps.</summary>
     const float Steadiness = 0.5f;
 
+    /// <summary>No zombie covers ground faster, in metres a second: one seen farther from where it was is another.</summary>
+    const float FastestPace = 12;
+
+    /// <summary>A zombie unseen for this long, in seconds, is no longer thought of.</summary>
+    const float Memory = 20;
+
     readonly Dictionary<Zombie, Sighting> sightings = [];
 
     record struct Sighting(Vector3 Place, float At, Vector3? Motion);
 
     public void Clear() => sightings.Clear();
 
-    public void Note(IEnumerable<Zombie> seen, float now)
+    /// <param name="seen">Those in sight now.</param>
+    /// <param name="isInView">Whether a place is on the screen, so that a zombie last seen there and not now is gone.</param>
+    public void Note(IReadOnlyList<Zombie> seen, float now, Func<Vector3, bool> isInView)
     {
         foreach (var zombie in seen)
         {
             var place = zombie.zombieTmpPos;
-            if (!sightings.TryGetValue(zombie, out var last) || zombie.hasDead)
+            bool isKnown = sightings.TryGetValue(zombie, out var last);
+            float seconds = now - last.At;
+            if (!isKnown || Vector3.Distance(place, last.Place) > FastestPace * MathF.Max(seconds, ShortestLook))
             {
                 sightings[zombie] = new Sighting(place, now, null);
                 continue;
             }
 
-            float seconds = now - last.At;
             if (seconds < ShortestLook)
             {
                 continue;
@@ -48,12 +57,17 @@ sealed class ZombieWatch
             sightings[zombie] = new Sighting(place, now, last.Motion is { } old ? Vector3.Lerp(motion, old, Steadiness) : motion);
         }
 
-        // A pooled zombie comes back as a new one, so the dead are forgotten.
-        foreach (var zombie in sightings.Keys.Where(zombie => zombie.hasDead || !zombie.IsRunning).ToList())
+        // One that is not where the screen shows it was last seen has gone; so has one long out of sight.
+        foreach (var (zombie, last) in sightings)
         {
-            sightings.Remove(zombie);
+            if (last.At < now && (now - last.At > Memory || isInView(last.Place)) && !seen.Contains(zombie))
+            {
+                sightings.Remove(zombie);
+            }
         }
     }
+
+    public bool Remembers(Zombie zombie) => sightings.ContainsKey(zombie);
 
     public Vector3? LastPlace(Zombie zombie) => sightings.TryGetValue(zombie, out var last) ? last.Place : null;
 

@@ -98,13 +98,13 @@ static class HighwayPlay
 
     public static Playthrough UntilCruising(this Playthrough game) => game.Until(() => H_Car.speed >= Vehicle.normalSpeed);
 
-    /// <summary>Puts block after block in the way until the car is wrecked.</summary>
+    /// <summary>Puts block after block in the way until the car is wrecked. A car still turning may pass one by.</summary>
     public static Playthrough Wreck(this Playthrough game)
     {
         while (!Vehicle.hasDie)
         {
             var block = PlaceBlockInTheWay();
-            game.Until(() => block.hasCollided || Vehicle.hasDie);
+            game.Until(() => block.hasCollided || Vehicle.hasDie || block.getZpos() < 0);
         }
 
         return game;
