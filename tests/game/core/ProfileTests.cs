@@ -47,28 +47,31 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 3)]
-    [InlineData("\0\u0001\uFFFD binary\n", 3)]
-    [InlineData("landmins : 9 : System.Int32", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; landmins : 8 : System.Int32\n", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : 99999999999 : System.Int32\n", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : five : System.String\n", 9)]
-    public void A_damaged_file_gives_its_good_entries_and_the_fallback_gives_the_rest(string damaged, int landmines)
+    [InlineData("")]
+    [InlineData("\0\u0001\uFFFD binary\n")]
+    [InlineData("landmins : 9 : System.Int32")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4")]
+    [InlineData("landmins : 9 : System.Int32 ; landmins : 8 : System.Int32\n")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : 99999999999 : System.Int32\n")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : five : System.String\n")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4 : System.Single\n")]
+    [InlineData("landmins : 9 : System.Int32 ; note : {long} : System.String\n")]
+    public void A_damaged_file_gives_way_whole_to_the_save_before(string damaged)
     {
         Visit(() =>
         {
             (GameData.currentMission, GameData.landmines) = (5, 3);
             GameData.saveAllData();
         });
+        damaged = damaged.Replace("{long}", new string('x', ValueFile.LongestEntry), StringComparison.Ordinal);
         Write(damaged);
 
-        string[] log = Visit(() => Assert.Equal((5, landmines), (GameData.currentMission, GameData.landmines)));
+        string[] log = Visit(() => Assert.Equal((5, 3), (GameData.currentMission, GameData.landmines)));
 
-        Assert.Contains(log, line => line.Contains("is damaged"));
+        Assert.Contains(log, line => line.Contains("The last save could not be read, and the one before it was restored."));
         Assert.Equal(damaged, File.ReadAllText(folder.File(ProfileFile + ".damaged")));
         Assert.Contains("current_mission : 5 :", File.ReadAllText(folder.File(ProfileFile + ".bak")));
-        Assert.DoesNotContain(Visit(() => Assert.Equal(landmines, GameData.landmines)), line => line.Contains("is damaged"));
+        Assert.DoesNotContain(Visit(() => Assert.Equal(3, GameData.landmines)), line => line.Contains("could not be read"));
     }
 
     [Fact]
