@@ -50,6 +50,75 @@ public sealed class DamagedProfileTests
         Assert.Empty(outcomes.Where(outcome => outcome.Loaded != Older && outcome.Loaded != Newer).Select(outcome => outcome.Damage));
     }
 
+    [Fact]
+    public void The_player_hears_of_a_restored_save_and_the_good_copy_outlives_the_next_save()
+    {
+        using var folder = new ScratchFolder();
+        LayOutCutGoods(folder.Path);
+        var (older, _) = Saves.Value;
+
+        var (loaded, log) = Visit(folder.Path, _ => GameData.saveAllData());
+
+        Assert.Equal(Older, loaded);
+        Assert.Contains("The last save could not be read, and the one before it was restored.", log);
+        Assert.Equal(older[Goods], File.ReadAllBytes(folder.File(Goods + Copy)));
+        Assert.True(File.Exists(folder.File(Goods + ".damaged")));
+        Assert.Equal(Older, Load(folder.Path));
+    }
+
+    [Fact]
+    public void A_missing_goods_file_is_said_to_be_missing_and_its_copy_is_taken_whole()
+    {
+        using var folder = new ScratchFolder();
+        LayOutCutGoods(folder.Path);
+        File.Delete(folder.File(Goods));
+
+        var (loaded, log) = Visit(folder.Path, _ => { });
+
+        Assert.Equal(Older, loaded);
+        Assert.Contains(log, line => line.EndsWith($"{Goods} is missing. The save before it is restored from {folder.File(Goods + Copy)}.",
+            StringComparison.Ordinal));
+        Assert.DoesNotContain(log, line => line.Contains("cut short", StringComparison.Ordinal));
+    }
+
+    /// <summary>
+    /// The coins file is a save ahead of the restored goods, so the first save after a restore must outnumber it: else a
+    /// cut between the two files would pair the restored goods with the lost save's coins.
+    /// </summary>
+    [Fact]
+    public void The_first_save_after_a_restore_cut_short_at_any_step_loads_whole()
+    {
+        const int Bonus = 50;
+        var outcomes = new List<Profile>();
+        for (int cutAt = 0, steps = int.MaxValue; cutAt <= steps; cutAt++)
+        {
+            using var folder = new ScratchFolder();
+            string path = folder.Path;
+            LayOutCutGoods(path);
+            int cut = cutAt;
+            steps = Fresh.Run(() =>
+            {
+                var game = Playthrough.Empty(path);
+                GameController.init();
+                (GameData.money, GameData.healthBags) = (GameData.money + Bonus, GameData.healthBags + 1);
+                int operations = 0;
+                SafeFile.BeforeOperation = _ =>
+                {
+                    if (operations++ == cut)
+                    {
+                        throw new IOException("The disk is gone.");
+                    }
+                };
+                GameData.saveAllData();
+                game.Kill();
+                return operations;
+            });
+            outcomes.Add(Load(path));
+        }
+
+        Assert.Equal([Older, Older with { Money = Older.Money + Bonus, HealthBags = Older.HealthBags + 1 }], outcomes.Distinct());
+    }
+
     /// <summary>
     /// The file cut at every line and entry boundary and at a spread of offsets, spoilt in the middle, with an entry of
     /// the wrong type, and with one far longer than the game writes.
@@ -123,20 +192,44 @@ public sealed class DamagedProfileTests
             (GameData.money, GameData.healthBags, GameData.landmines, GameData.gunLevelList[0, 0]) = (money, bags, mines, upgrade);
             (GameData.endless_H_max_distance, GameData.endless_G_max_waves) = (distance, waves);
             GameData.saveAllData();
+
+            // One save each, so that the two are numbered one after the other as in play.
+            game.Kill();
         });
     }
 
-    static Profile Load(string path)
+    static Profile Load(string path) => Visit(path, _ => { }).Loaded;
+
+    /// <summary>Starts the game on the folder, plays, and closes it, or cuts the power; gives what was loaded, and the log.</summary>
+    static (Profile Loaded, string[] Log) Visit(string path, Action<Playthrough> play, bool isPowerCut = true)
     {
-        var (money, bags, mines, upgrade, distance, waves) = Fresh.Run(() =>
+        var (money, bags, mines, upgrade, distance, waves, log) = Fresh.Run(() =>
         {
             using var game = Playthrough.Empty(path);
             GameController.init();
-            game.Kill();
-            return (GameData.money, GameData.healthBags, GameData.landmines, GameData.gunLevelList[0, 0],
+            var loaded = (GameData.money, GameData.healthBags, GameData.landmines, GameData.gunLevelList[0, 0],
                 GameData.endless_H_max_distance, GameData.endless_G_max_waves);
+            play(game);
+            if (isPowerCut)
+            {
+                game.Kill();
+            }
+
+            return (loaded.money, loaded.healthBags, loaded.landmines, loaded.Item4, loaded.endless_H_max_distance,
+                loaded.endless_G_max_waves, game.LogLines.ToArray());
         });
-        return new(money, bags, mines, upgrade, distance, waves);
+        return (new(money, bags, mines, upgrade, distance, waves), log);
+    }
+
+    /// <summary>Lays out the newer save with its goods file cut short, beside the copies of the older one.</summary>
+    static void LayOutCutGoods(string path)
+    {
+        var (older, newer) = Saves.Value;
+        foreach (string name in new[] { Goods, Coins })
+        {
+            File.WriteAllBytes(Path.Combine(path, name), name == Goods ? newer[name][..(newer[name].Length / 2)] : newer[name]);
+            File.WriteAllBytes(Path.Combine(path, name + Copy), older[name]);
+        }
     }
 
     sealed record Profile(int Money, int HealthBags, int Landmines, int Upgrade, int Distance, int Waves);

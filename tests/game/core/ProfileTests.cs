@@ -93,8 +93,9 @@ public sealed class ProfileTests : IDisposable
     {
         Write(Entries("current_mission : 500", "unlocked_mission : 500", "current_car_type : 5", "current_gun_type : -1",
             "car_level_0_1 : 6", "mission_star_0 : 9", "health_bags : -4") + "\n");
+        File.WriteAllText(folder.File(Preferences.FileName), "money int -7\nend\n");
 
-        Visit(() =>
+        string[] log = Visit(() =>
         {
             Assert.Equal((79, 80), (GameData.currentMission, GameData.unlockedMission));
             Assert.Equal((4, 0), (GameData.currentCarType, GameData.currentGunType));
@@ -106,6 +107,10 @@ public sealed class ProfileTests : IDisposable
             GameController.buyMoney(5);
             Assert.Equal(GameData.MAX_MONEY, GameData.money);
         });
+
+        Assert.Equal(["current_mission of 500", "money of -7", "health_bags of -4", "current_car_type of 5", "car_level_0_1 of 6",
+            "current_gun_type of -1", "unlocked_mission of 500", "mission_star_0 of 9"], log.Where(line => line.Contains("out of its range", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')[2] + " of " + line.Split(' ')[4]));
     }
 
     /// <summary>The coins and the goods are in two files, and whichever step a cut stops, they come back from one save.</summary>
