@@ -66,6 +66,32 @@ public sealed class DamagedProfileTests
         Assert.Equal(Older, Load(folder.Path));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_screen_says_so_when_the_last_save_was_restored(bool isDamaged)
+    {
+        const string Notice = "Your last save could not be read.";
+        using var folder = new ScratchFolder();
+        string path = folder.Path;
+        LayOutCutGoods(path);
+        if (!isDamaged)
+        {
+            File.WriteAllBytes(folder.File(Goods), Saves.Value.Newer[Goods]);
+        }
+
+        Fresh.Run(() =>
+        {
+            using var game = Playthrough.Start(path);
+            game.UntilScreen<UIMainMenu>(seconds: 12);
+            Assert.Equal(isDamaged, game.TryUntil(() => game.Shows(Notice), seconds: 2));
+
+            // It fades out by itself.
+            var notice = UIMainMenu.instance.uiGetter.ojSaveRestored;
+            Assert.Equal(0, game.Wait(9).Shows(Notice) ? notice.Get<ScreenGroup>()!.Opacity : 0);
+        });
+    }
+
     [Fact]
     public void A_missing_goods_file_is_said_to_be_missing_and_its_copy_is_taken_whole()
     {
