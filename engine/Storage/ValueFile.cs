@@ -34,10 +34,7 @@ public sealed class ValueFile
 
         Values.Clear();
         bool isThere = File.Exists(path);
-        if (isThere)
-        {
-            ReportDamage();
-        }
+        ReportDamage();
 
         string? copy = file.ReadFallback();
         string missing = isThere ? "" : $"{Path} is missing. ";
@@ -134,9 +131,10 @@ public sealed class ValueFile
         }
     }
 
+    // A file that is not there has nothing to keep, and nothing that a write could make the fallback.
     void ReportDamage()
     {
-        if (!isDamageReported)
+        if (!isDamageReported && File.Exists(Path))
         {
             file.KeepDamaged();
         }

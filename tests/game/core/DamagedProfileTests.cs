@@ -121,24 +121,8 @@ public sealed class DamagedProfileTests
             using var folder = new ScratchFolder();
             string path = folder.Path;
             LayOutCutGoods(path);
-            int cut = cutAt;
-            steps = Fresh.Run(() =>
-            {
-                var game = Playthrough.Empty(path);
-                GameController.init();
-                (GameData.money, GameData.healthBags) = (GameData.money + Bonus, GameData.healthBags + 1);
-                int operations = 0;
-                SafeFile.BeforeOperation = _ =>
-                {
-                    if (operations++ == cut)
-                    {
-                        throw new IOException("The disk is gone.");
-                    }
-                };
-                GameData.saveAllData();
-                game.Kill();
-                return operations;
-            });
+            steps = ProfileTests.SaveAndLosePower(path, cutAt,
+                () => (GameData.money, GameData.healthBags) = (GameData.money + Bonus, GameData.healthBags + 1));
             outcomes.Add(Load(path));
         }
 

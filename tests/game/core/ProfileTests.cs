@@ -124,14 +124,19 @@ public sealed class ProfileTests : IDisposable
         {
             Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
             Visit(() => GameData.money = 5000);
-            steps = SaveAndLosePower(folder.Path, cutAt, coins, buysRocket, bagsWon);
+            steps = SaveAndLosePower(folder.Path, cutAt, () =>
+            {
+                GameData.money += coins;
+                GameData.boughtRocketList[0] |= buysRocket;
+                GameData.healthBags += bagsWon;
+            });
 
             string path = folder.Path;
             outcomes.Add(Fresh.Run(() =>
             {
                 using var game = Playthrough.Empty(path);
                 GameController.init();
-                Assert.DoesNotContain(game.LogLines, line => line.Contains("is damaged"));
+                Assert.DoesNotContain(game.LogLines, line => line.Contains("could not be read"));
                 return (GameData.boughtRocketList[0], GameData.healthBags, GameData.money);
             }));
         }
@@ -271,14 +276,12 @@ public sealed class ProfileTests : IDisposable
         Visit(() => Assert.Equal(30, GameData.unlockedMission));
     }
 
-    /// <summary>Changes the profile and saves it, with one step of the writing failing. Gives the number of steps.</summary>
-    static int SaveAndLosePower(string path, int cutAt, int coins, bool buysRocket, int bagsWon) => Fresh.Run(() =>
+    /// <summary>Starts the game on the folder, plays, and saves, with one step of the writing failing. Gives the number of steps.</summary>
+    internal static int SaveAndLosePower(string path, int cutAt, Action play) => Fresh.Run(() =>
     {
         var game = Playthrough.Empty(path);
         GameController.init();
-        GameData.money += coins;
-        GameData.boughtRocketList[0] |= buysRocket;
-        GameData.healthBags += bagsWon;
+        play();
 
         // Only the one operation fails and the save goes on, so the files must hold together by themselves.
         int operations = 0;
