@@ -137,7 +137,11 @@ public sealed class DamagedProfileTests
     {
         const int Spread = 97;
         const int Spoilt = 100;
-        var cuts = new SortedSet<int>(Enumerable.Range(0, whole.Length / Spread + 1).Select(step => step * Spread));
+        var cuts = new SortedSet<int>(Enumerable.Range(0, whole.Length / Spread + 1).Select(step => step * Spread))
+        {
+            // Where the two files were first seen to be mixed.
+            2000, 5000, 8000, 11000, 13000, whole.Length - 300, whole.Length - 60,
+        };
         for (int i = 0; i < whole.Length; i++)
         {
             // Just before " ; " a cut leaves whole entries only; just after it, an empty one. Lines end at a line feed.
