@@ -7,6 +7,9 @@ static class MenuScreens
 {
     public const string BackdropArt = "backdrop", LogoArt = "logo";
 
+    /// <summary>Long enough to read the notice of a restored save twice over.</summary>
+    const float RestoredNoticeTime = 8;
+
     public static Node Main() => ScreenOf<UIMainMenuGetter>(ui =>
     [
         Backdrop(BackdropArt),
@@ -28,6 +31,11 @@ static class MenuScreens
                 .Opacity((0, 0), (0.12f, 1), (2, 1), (2.4f, 0))
                 .Zoom((0, 0.7f), (0.15f, 1.05f), (0.25f, 1)))
             .Node.At(514, 104),
+        ui.ojSaveRestored = Image("card-gold", 520, 46)
+            .With(Icon("reload", 28).At(-232, 2), Text("Your last save could not be read. The one before it is back.", 16).At(14, 1))
+            .Animated(new Clip("ui_save_restored", RestoredNoticeTime)
+                .Opacity((0, 0), (0.3f, 1), (RestoredNoticeTime - 0.6f, 1), (RestoredNoticeTime, 0)))
+            .Node.At(MidX, 132),
     ], Motion.Fade);
 
     public static Node ModeSelect() => ScreenOf<UIGameModeGetter>(ui =>

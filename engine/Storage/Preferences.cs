@@ -16,6 +16,9 @@ public static class Preferences
 
     static ValueFile Stored => field ??= new ValueFile(Path.Combine(App.DataFolder, FileName), Parse);
 
+    /// <summary>The newest file could not be read, and the values are those of the save before it.</summary>
+    public static bool IsRestored => Stored.IsRestored;
+
     public static bool Has(string key) => Stored.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -47,6 +50,12 @@ public static class Preferences
 
     static void Set(string key, object value)
     {
+        if (Line(new(key, value)).Length > ValueFile.LongestEntry)
+        {
+            Log.Error($"{FileName} keeps no entry as long as the one of {key}.");
+            return;
+        }
+
         hasChanged |= !value.Equals(Stored.Values.GetValueOrDefault(key));
         Stored.Values[key] = value;
     }
@@ -65,7 +74,8 @@ public static class Preferences
         bool isWhole = lines is [.., ClosingLine];
         foreach (string line in isWhole ? lines[..^1] : lines)
         {
-            isWhole &= line.Split(' ') is [var key, var type, var written]
+            isWhole &= line.Length <= ValueFile.LongestEntry
+                && line.Split(' ') is [var key, var type, var written]
                 && Value(type, written) is { } value
                 && into.TryAdd(Uri.UnescapeDataString(key), value);
         }

@@ -8,6 +8,9 @@ namespace Vavire.Engine;
 /// </summary>
 public sealed class SafeFile(string path)
 {
+    /// <summary>A player's file is a few kilobytes; one this long is damage, and is not read into memory.</summary>
+    public const long LongestFile = 16 << 20;
+
     bool isDamaged;
 
     /// <summary>Called with the path before each operation of a write, so that a test can cut the write short there.</summary>
@@ -19,7 +22,7 @@ public sealed class SafeFile(string path)
 
     public string DamagedPath => Path + ".damaged";
 
-    /// <summary>Null when there is no file to read.</summary>
+    /// <summary>Null when there is no file, or none that can be read.</summary>
     public string? Read() => ReadIfThere(Path);
 
     public string? ReadFallback() => ReadIfThere(FallbackPath);
@@ -28,7 +31,7 @@ public sealed class SafeFile(string path)
     public void KeepDamaged()
     {
         isDamaged = true;
-        Log.Warning($"{Path} is damaged. What can be read of it is used, and it is kept as {DamagedPath}.");
+        Log.Warning($"{Path} could not be read, and is kept as {DamagedPath}.");
 
         // One that cannot even be read may be whole, and the next write would replace it. Moving it needs no reading.
         if (!Attempt("copy", () => File.Copy(Path, DamagedPath, overwrite: true)))
@@ -78,7 +81,7 @@ public sealed class SafeFile(string path)
         string? text = null;
         if (File.Exists(file))
         {
-            Attempt("read", () => text = File.ReadAllText(file));
+            Attempt("read", () => text = new FileInfo(file).Length <= LongestFile ? File.ReadAllText(file) : null);
         }
 
         return text;

@@ -12,7 +12,8 @@ sealed class MonkeyLife
     const int StepsOfAWritePerCut = 3;
 
     /// <summary>The profile's own reports of a file that could not be read or written whole.</summary>
-    static readonly string[] storageTrouble = ["is damaged", "Could not write", "Could not read", "opening file for writing failed"];
+    static readonly string[] storageTrouble =
+        ["could not be read", "is missing", "has no good copy", "Could not write", "Could not read", "opening file for writing failed"];
 
     readonly Random random;
     readonly Playthrough game;

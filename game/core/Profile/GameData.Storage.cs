@@ -18,6 +18,9 @@ public static partial class GameData
 
     static int saveNumber;
 
+    /// <summary>The last save could not be read, and the one before it was loaded in its place.</summary>
+    internal static bool isLastSaveRestored;
+
     const int LOW_QUALITY_SENSITIVITY = 1;
 
     /// <summary>A profile that finished the seven-chapter campaign stops at this mission.</summary>
@@ -36,6 +39,8 @@ public static partial class GameData
             gunnerSensitivity = LOW_QUALITY_SENSITIVITY;
         }
 
+        // Every stored value is a whole number, so a key that holds anything else means that the whole file is damaged.
+        PlayerPrefs.expectInts([.. storedValues.SelectMany(value => value.keys), SAVE_NUMBER_NAME, MONEY_WITH_GOODS_NAME]);
         foreach (StoredValue value in storedValues)
         {
             value.read();
@@ -44,6 +49,12 @@ public static partial class GameData
         if (hasUnlockFinalMission && unlockedMission == SHORT_CAMPAIGN_FINAL_MISSION)
         {
             unlockedMission++;
+        }
+
+        isLastSaveRestored = PlayerPrefs.isRestored || Preferences.IsRestored;
+        if (isLastSaveRestored)
+        {
+            Log.Warning("The last save could not be read, and the one before it was restored.");
         }
     }
 
@@ -78,14 +89,28 @@ public static partial class GameData
 
     static void readMoney()
     {
-        money = Preferences.GetInt(MONEY_NAME, money);
         saveNumber = PlayerPrefs.GetInt(SAVE_NUMBER_NAME);
-        if (saveNumber != Preferences.GetInt(SAVE_NUMBER_NAME) && PlayerPrefs.HasKey(MONEY_WITH_GOODS_NAME))
+        int coinsSaveNumber = Preferences.GetInt(SAVE_NUMBER_NAME);
+        int stored = Preferences.GetInt(MONEY_NAME, money);
+
+        // A coin entry that cannot be read as a number is dropped as damage.
+        bool isCoinsRead = Preferences.Has(MONEY_NAME);
+        if (PlayerPrefs.HasKey(MONEY_WITH_GOODS_NAME) && (saveNumber != coinsSaveNumber || !isCoinsRead))
         {
-            Log.Warning("The last save was cut short after the goods; the coins saved with them are taken.");
-            money = PlayerPrefs.GetInt(MONEY_WITH_GOODS_NAME);
+            Log.Warning(PlayerPrefs.isRestored ? "The goods are those of the save before; the coins saved with them are taken."
+                : Preferences.IsRestored || !isCoinsRead ? "The coins could not be read; those saved with the goods are taken."
+                : "The last save was cut short after the goods; the coins saved with them are taken.");
+            stored = PlayerPrefs.GetInt(MONEY_WITH_GOODS_NAME);
         }
 
+        money = stored;
+        if (money != stored)
+        {
+            Log.Warning($"The profile's {MONEY_NAME} of {stored} is out of its range, and is taken as {money}.");
+        }
+
+        // The next save outnumbers both files, so that it can never be taken for the save that either of them holds.
+        saveNumber = Math.Max(saveNumber, coinsSaveNumber);
         Log.Error($"ReadMoney {money}");
     }
 
@@ -97,7 +122,16 @@ public static partial class GameData
         Log.Error($"saveMoney {money}");
     }
 
-    static int util_readInt(string key, int current, int max) => Math.Clamp(PlayerPrefs.GetInt(key, current), 0, max);
+    static int util_readInt(string key, int current, int max)
+    {
+        int stored = PlayerPrefs.GetInt(key, current), kept = Math.Clamp(stored, 0, max);
+        if (kept != stored)
+        {
+            Log.Warning($"The profile's {key} of {stored} is out of its range, and is taken as {kept}.");
+        }
+
+        return kept;
+    }
 
     static bool util_readBool(string key, bool current) => PlayerPrefs.GetInt(key, current ? 1 : 0) == 1;
 

@@ -55,6 +55,9 @@ public static partial class GameData
 
         public virtual bool isInPreferences => false;
 
+        /// <summary>The keys that it takes in the key-value file.</summary>
+        public abstract IEnumerable<string> keys { get; }
+
         /// <summary>Takes the stored value, or stores the present one when there is none.</summary>
         public abstract void read();
 
@@ -64,6 +67,8 @@ public static partial class GameData
     /// <summary>A yes or no, kept as 1 or 0.</summary>
     sealed class Flag(string key, FieldOf<bool> field) : StoredValue(key)
     {
+        public override IEnumerable<string> keys => [key];
+
         public override void read() => field() = util_readBool(key, field());
 
         public override void save() => util_saveBool(key, field());
@@ -72,6 +77,8 @@ public static partial class GameData
     /// <summary>A whole number from 0 to its maximum.</summary>
     sealed class Count(string key, int max, FieldOf<int> field) : StoredValue(key)
     {
+        public override IEnumerable<string> keys => [key];
+
         public override void read() => field() = util_readInt(key, field(), max);
 
         public override void save() => Zivozeruz.PlayerPrefs.SetInt(key, field());
@@ -80,6 +87,8 @@ public static partial class GameData
     /// <summary>A list of whole numbers, one key for each, named by the prefix and the index.</summary>
     sealed class Counts(string prefix, int max, Func<int[]> list) : StoredValue(prefix)
     {
+        public override IEnumerable<string> keys => Enumerable.Range(0, list().Length).Select(index => key + index);
+
         public override void read() => util_readIntArray(key, list(), max);
 
         public override void save() => util_saveIntArray(key, list());
@@ -88,6 +97,8 @@ public static partial class GameData
     /// <summary>A list of yes or no, one key for each, named by the prefix and the index.</summary>
     sealed class Flags(string prefix, Func<bool[]> list) : StoredValue(prefix)
     {
+        public override IEnumerable<string> keys => Enumerable.Range(0, list().Length).Select(index => key + index);
+
         public override void read() => util_readBoolArray(key, list());
 
         public override void save() => util_saveBoolArray(key, list());
@@ -96,6 +107,8 @@ public static partial class GameData
     /// <summary>Upgrade levels by model and attribute, one key for each cell.</summary>
     sealed class Grid(string prefix, int max, Func<int[,]> grid) : StoredValue(prefix)
     {
+        public override IEnumerable<string> keys => cellsOf(key, grid()).Select(cell => cell.key);
+
         public override void read() => util_read2DIntArray(key, grid(), max);
 
         public override void save() => util_save2DIntArray(key, grid());
@@ -105,6 +118,8 @@ public static partial class GameData
     sealed class Coins() : StoredValue(MONEY_NAME)
     {
         public override bool isInPreferences => true;
+
+        public override IEnumerable<string> keys => [];
 
         public override void read() => readMoney();
 

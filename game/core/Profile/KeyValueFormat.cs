@@ -18,15 +18,13 @@ static class KeyValueFormat
     /// </summary>
     public sealed record NoValue(string text, string typeName);
 
-    public static bool canHold(string key, object value) => !hasLineBreak(key) && !(value is string text && hasLineBreak(text));
+    /// <summary>An entry is text on one line, and short; the reading takes anything else for damage.</summary>
+    public static bool canHold(string key, object value) => entryOf(key, value) is var entry
+        && entry.Length <= ValueFile.LongestEntry && ValueFile.IsText(entry) && !hasLineBreak(entry);
 
     public static string Serialize(Dictionary<string, object> table)
     {
-        IEnumerable<string> entries = table.Select(entry => entry.Value is NoValue unknown
-            ? string.Join(BETWEEN_PARTS, EscapeNonSeperators(entry.Key), EscapeNonSeperators(unknown.text), unknown.typeName)
-            : string.Join(BETWEEN_PARTS, EscapeNonSeperators(entry.Key), EscapeNonSeperators(textOf(entry.Value)),
-                entry.Value.GetType().FullName));
-        return string.Join(BETWEEN_ENTRIES, entries) + "\n";
+        return string.Join(BETWEEN_ENTRIES, table.Select(entry => entryOf(entry.Key, entry.Value))) + "\n";
     }
 
     /// <summary>Adds every good entry of the first line to a table; of a key given twice, the first.</summary>
@@ -42,8 +40,17 @@ static class KeyValueFormat
         return isWhole;
     }
 
+    static string entryOf(string key, object value) => value is NoValue unknown
+        ? string.Join(BETWEEN_PARTS, EscapeNonSeperators(key), EscapeNonSeperators(unknown.text), unknown.typeName)
+        : string.Join(BETWEEN_PARTS, EscapeNonSeperators(key), EscapeNonSeperators(textOf(value)), value.GetType().FullName);
+
     static bool readEntry(string entry, Dictionary<string, object> table)
     {
+        if (entry.Length > ValueFile.LongestEntry)
+        {
+            return false;
+        }
+
         string[] parts = entry.Split(BETWEEN_PARTS);
         if (parts is not [var key, var valueText, var typeName, ..])
         {

@@ -11,7 +11,13 @@ public static class PlayerPrefs
 
     static Dictionary<string, object> playerPrefsHashtable => file.Values;
 
+    /// <summary>The newest file could not be read, and the table is that of the save before it.</summary>
+    public static bool isRestored => file.IsRestored;
+
     public static bool HasKey(string key) => playerPrefsHashtable.ContainsKey(key);
+
+    /// <summary>Takes the save before whole if one of these keys holds no integer. Only before any read or change.</summary>
+    public static void expectInts(IEnumerable<string> keys) => file.Expect(keys, value => value is int or KeyValueFormat.NoValue);
 
     public static void SetString(string key, string value) => set(key, value);
 
@@ -84,7 +90,7 @@ public static class PlayerPrefs
     {
         if (!KeyValueFormat.canHold(key, value))
         {
-            Log.Error($"{file.Path} is one line, and cannot hold the line break in the entry {key}");
+            Log.Error($"{file.Path} is one line of short entries, and cannot hold the entry {key}");
             return;
         }
 

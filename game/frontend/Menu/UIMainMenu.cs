@@ -12,12 +12,18 @@ public sealed class UIMainMenuGetter : Component
     /// <summary>Says that the endless modes are still locked.</summary>
     public Node ojEndlessHint = null!;
 
+    /// <summary>Says that the last save could not be read, and that the one before it was restored.</summary>
+    public Node ojSaveRestored = null!;
+
     public Label txtTimeRemain = null!;
 }
 
 /// <summary>The title screen, and the only one in the menu without the top bar.</summary>
 public sealed class UIMainMenu : UIScreen<UIMainMenu, UIMainMenuGetter>
 {
+    /// <summary>The player hears of a restored save once, on the first screen after the start.</summary>
+    static bool hasToldSaveRestored;
+
     bool hasAutoShowDailyBonus;
     bool hasHintTutorial;
     bool isLimitedTimeOffer;
@@ -38,6 +44,7 @@ public sealed class UIMainMenu : UIScreen<UIMainMenu, UIMainMenuGetter>
     {
         base.show();
         uiGetter.ojEndlessHint.SetActive(false);
+        uiGetter.ojSaveRestored.SetActive(false);
         hasAutoShowDailyBonus = false;
         hasHintTutorial = false;
         remainTimeFlag = -1;
@@ -95,6 +102,13 @@ public sealed class UIMainMenu : UIScreen<UIMainMenu, UIMainMenuGetter>
 
     protected override void OnUpdate()
     {
+        // The online panels that open at the start would hide the notice.
+        if (GameData.isLastSaveRestored && !hasToldSaveRestored && PlayfabGameController.Instance is not { isAnyPanelOpen: true })
+        {
+            hasToldSaveRestored = true;
+            uiGetter.ojSaveRestored.SetActive(true).Get<ClipPlayer>()!.Play();
+        }
+
         if (!hasAutoShowDailyBonus)
         {
             hasAutoShowDailyBonus = true;

@@ -47,28 +47,31 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 3)]
-    [InlineData("\0\u0001\uFFFD binary\n", 3)]
-    [InlineData("landmins : 9 : System.Int32", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; landmins : 8 : System.Int32\n", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : 99999999999 : System.Int32\n", 9)]
-    [InlineData("landmins : 9 : System.Int32 ; current_mission : five : System.String\n", 9)]
-    public void A_damaged_file_gives_its_good_entries_and_the_fallback_gives_the_rest(string damaged, int landmines)
+    [InlineData("")]
+    [InlineData("\0\u0001\uFFFD binary\n")]
+    [InlineData("landmins : 9 : System.Int32")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4")]
+    [InlineData("landmins : 9 : System.Int32 ; landmins : 8 : System.Int32\n")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : 99999999999 : System.Int32\n")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : five : System.String\n")]
+    [InlineData("landmins : 9 : System.Int32 ; current_mission : 4 : System.Single\n")]
+    [InlineData("landmins : 9 : System.Int32 ; note : {long} : System.String\n")]
+    public void A_damaged_file_gives_way_whole_to_the_save_before(string damaged)
     {
         Visit(() =>
         {
             (GameData.currentMission, GameData.landmines) = (5, 3);
             GameData.saveAllData();
         });
+        damaged = damaged.Replace("{long}", new string('x', ValueFile.LongestEntry), StringComparison.Ordinal);
         Write(damaged);
 
-        string[] log = Visit(() => Assert.Equal((5, landmines), (GameData.currentMission, GameData.landmines)));
+        string[] log = Visit(() => Assert.Equal((5, 3), (GameData.currentMission, GameData.landmines)));
 
-        Assert.Contains(log, line => line.Contains("is damaged"));
+        Assert.Contains(log, line => line.Contains("The last save could not be read, and the one before it was restored."));
         Assert.Equal(damaged, File.ReadAllText(folder.File(ProfileFile + ".damaged")));
         Assert.Contains("current_mission : 5 :", File.ReadAllText(folder.File(ProfileFile + ".bak")));
-        Assert.DoesNotContain(Visit(() => Assert.Equal(landmines, GameData.landmines)), line => line.Contains("is damaged"));
+        Assert.DoesNotContain(Visit(() => Assert.Equal(3, GameData.landmines)), line => line.Contains("could not be read"));
     }
 
     [Fact]
@@ -90,8 +93,9 @@ public sealed class ProfileTests : IDisposable
     {
         Write(Entries("current_mission : 500", "unlocked_mission : 500", "current_car_type : 5", "current_gun_type : -1",
             "car_level_0_1 : 6", "mission_star_0 : 9", "health_bags : -4") + "\n");
+        File.WriteAllText(folder.File(Preferences.FileName), "money int -7\nend\n");
 
-        Visit(() =>
+        string[] log = Visit(() =>
         {
             Assert.Equal((79, 80), (GameData.currentMission, GameData.unlockedMission));
             Assert.Equal((4, 0), (GameData.currentCarType, GameData.currentGunType));
@@ -103,6 +107,10 @@ public sealed class ProfileTests : IDisposable
             GameController.buyMoney(5);
             Assert.Equal(GameData.MAX_MONEY, GameData.money);
         });
+
+        Assert.Equal(["current_mission of 500", "money of -7", "health_bags of -4", "current_car_type of 5", "car_level_0_1 of 6",
+            "current_gun_type of -1", "unlocked_mission of 500", "mission_star_0 of 9"], log.Where(line => line.Contains("out of its range", StringComparison.Ordinal))
+            .Select(line => line.Split(' ')[2] + " of " + line.Split(' ')[4]));
     }
 
     /// <summary>The coins and the goods are in two files, and whichever step a cut stops, they come back from one save.</summary>
@@ -116,14 +124,19 @@ public sealed class ProfileTests : IDisposable
         {
             Array.ForEach(Directory.GetFiles(folder.Path), File.Delete);
             Visit(() => GameData.money = 5000);
-            steps = SaveAndLosePower(folder.Path, cutAt, coins, buysRocket, bagsWon);
+            steps = SaveAndLosePower(folder.Path, cutAt, () =>
+            {
+                GameData.money += coins;
+                GameData.boughtRocketList[0] |= buysRocket;
+                GameData.healthBags += bagsWon;
+            });
 
             string path = folder.Path;
             outcomes.Add(Fresh.Run(() =>
             {
                 using var game = Playthrough.Empty(path);
                 GameController.init();
-                Assert.DoesNotContain(game.LogLines, line => line.Contains("is damaged"));
+                Assert.DoesNotContain(game.LogLines, line => line.Contains("could not be read"));
                 return (GameData.boughtRocketList[0], GameData.healthBags, GameData.money);
             }));
         }
@@ -263,14 +276,12 @@ public sealed class ProfileTests : IDisposable
         Visit(() => Assert.Equal(30, GameData.unlockedMission));
     }
 
-    /// <summary>Changes the profile and saves it, with one step of the writing failing. Gives the number of steps.</summary>
-    static int SaveAndLosePower(string path, int cutAt, int coins, bool buysRocket, int bagsWon) => Fresh.Run(() =>
+    /// <summary>Starts the game on the folder, plays, and saves, with one step of the writing failing. Gives the number of steps.</summary>
+    internal static int SaveAndLosePower(string path, int cutAt, Action play) => Fresh.Run(() =>
     {
         var game = Playthrough.Empty(path);
         GameController.init();
-        GameData.money += coins;
-        GameData.boughtRocketList[0] |= buysRocket;
-        GameData.healthBags += bagsWon;
+        play();
 
         // Only the one operation fails and the save goes on, so the files must hold together by themselves.
         int operations = 0;
