@@ -2,10 +2,12 @@
 """Plants one-line changes in the rules, one at a time, and sees whether the tests notice.
 
 Each mutant replaces one exact piece of text in one file of game/ (it must occur there once). For each, a copy of the tree
-is built and the test classes that concern that part of the game are run. A mutant that fails a test is killed; one that
-builds and passes them all has survived. Mutants are spread over a few copies of the tree at once.
+is built and the test classes that concern that part of the game are run. A mutant that fails a test (by the runner's own
+count of failures) is killed; one that builds and passes them all has survived. Those classes must exist and pass on the
+unchanged tree first, or nothing is measured. A mutant whose text is not found, or which does not build, is reported
+beside the score, not in it. Mutants are spread over a few copies of the tree at once.
 
-    playtest/mutants/mutate.py [--rev REV] [--jobs 3] [--only NAME ...]
+    playtest/mutants/mutate.py [--rev REV] [--jobs 2] [--only NAME ...]
 """
 
 import argparse
@@ -22,7 +24,7 @@ COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-
 
 GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
 SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
-        "PriceTests", "LotteryTests"]
+        "LotteryTests"]
 HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
 
 # name, file, text, replacement, test classes
@@ -155,13 +157,31 @@ def run(cmd, cwd, timeout=None):
     return subprocess.run(cmd, cwd=cwd, stdout=subprocess.PIPE, stderr=subprocess.STDOUT, text=True, timeout=timeout)
 
 
-def existing_classes(tree, names):
-    found = []
-    for name in names:
-        hit = run(["grep", "-rlq", f"class {name}\\b", "tests/game"], tree)
-        if hit.returncode == 0:
-            found.append(name)
-    return found
+SUMMARY = re.compile(r"Total: (\d+)(?:, Errors: (\d+), Failed: (\d+))?")
+
+
+def missing_classes(names):
+    """The named test classes that no test file declares; a typo there would quietly test nothing."""
+    return sorted(name for name in set(names)
+                  if run(["grep", "-rlqE", f"class {name}\\b", "tests"], ROOT).returncode != 0)
+
+
+def build(tree):
+    return run(["dotnet", "build", "-c", "Release", "tests", "-v", "q", "-nologo", "-p:TreatWarningsAsErrors=false"], tree, 900)
+
+
+def run_tests(tree, classes):
+    """(total, failed) from the runner's summary line; the exit code alone does not say whether a test failed."""
+    args = ["dotnet", "run", "-c", "Release", "--no-build", "--project", "tests", "--", "-noColor"]
+    for cls in sorted(set(classes)):
+        args += ["-class", f"Vavire.Tests.{cls}"]
+    output = run(args, tree, 900).stdout
+    match = SUMMARY.search(output)
+    if match is None:
+        return None, output
+    total = int(match.group(1))
+    failed = int(match.group(2) or 0) + int(match.group(3) or 0)
+    return (total, failed), output
 
 
 def try_mutant(tree, mutant):
@@ -175,15 +195,14 @@ def try_mutant(tree, mutant):
     try:
         with open(full, "w", encoding="utf-8") as f:
             f.write(source.replace(text, replacement))
-        build = run(["dotnet", "build", "-c", "Release", "tests", "-v", "q", "-nologo", "-p:TreatWarningsAsErrors=false"], tree, 900)
-        if build.returncode != 0:
+        if build(tree).returncode != 0:
             return name, path, "does not build", time.time() - start
-        args = ["dotnet", "run", "-c", "Release", "--no-build", "--project", "tests", "--", "-noColor"]
-        for cls in existing_classes(tree, classes):
-            args += ["-class", f"Vavire.Tests.{cls}"]
         try:
-            tests = run(args, tree, 900)
-            verdict = "survived" if tests.returncode == 0 else "killed"
+            counts, _ = run_tests(tree, classes)
+            if counts is None:
+                verdict = "no result"
+            else:
+                verdict = "killed" if counts[1] > 0 else "survived"
         except subprocess.TimeoutExpired:
             verdict = "killed (timeout)"
         return name, path, verdict, time.time() - start
@@ -192,49 +211,94 @@ def try_mutant(tree, mutant):
             f.write(source)
 
 
-def worker(index, rev, mutants):
+def prepare(index, rev):
     tree = f"{COPIES}{index}"
     if not os.path.isdir(tree):
         run(["git", "worktree", "add", "--detach", tree, rev], ROOT).check_returncode()
     else:
         run(["git", "checkout", "--detach", "-f", rev], tree).check_returncode()
+    return tree
+
+
+def baseline(tree, classes):
+    """Runs the chosen classes on the unchanged tree: a change can only be said to be caught if they pass without it."""
+    if build(tree).returncode != 0:
+        return "the unchanged tree does not build"
+    counts, output = run_tests(tree, classes)
+    if counts is None:
+        return "the unchanged tree's tests gave no summary:\n" + output[-2000:]
+    total, failed = counts
+    print(f"baseline: {total} tests, {failed} failed", flush=True)
+    if total == 0:
+        return "the chosen classes hold no tests"
+    if failed:
+        return f"{failed} of {total} tests fail on the unchanged tree:\n" + output[-4000:]
+    return None
+
+
+def worker(tree, index, mutants):
     results = []
-    try:
-        for mutant in mutants:
-            result = try_mutant(tree, mutant)
-            print(f"  [{index}] {result[2]:>16}  {result[0]}  ({result[3]:.0f} s)", flush=True)
-            results.append(result)
-    finally:
-        run(["git", "worktree", "remove", "--force", tree], ROOT)
+    for mutant in mutants:
+        result = try_mutant(tree, mutant)
+        print(f"  [{index}] {result[2]:>16}  {result[0]}  ({result[3]:.0f} s)", flush=True)
+        results.append(result)
     return results
 
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
     parser.add_argument("--rev", default="HEAD", help="the commit whose game and tests are measured")
-    parser.add_argument("--jobs", type=int, default=3)
+    parser.add_argument("--jobs", type=int, default=2)
     parser.add_argument("--only", nargs="*", help="names (or parts of names) of the mutants to try")
     options = parser.parse_args()
 
     chosen = [m for m in MUTANTS if not options.only or any(part in m[0] for part in options.only)]
-    shares = [chosen[i::options.jobs] for i in range(options.jobs)]
-    results = []
-    with concurrent.futures.ThreadPoolExecutor(options.jobs) as pool:
-        for share in pool.map(lambda job: worker(job[0] + 1, options.rev, job[1]), enumerate(shares)):
-            results += share
+    if not chosen:
+        sys.exit("no mutant matches")
+    classes = sorted({cls for m in chosen for cls in m[4]})
+    missing = missing_classes(classes)
+    if missing:
+        sys.exit("no test class named " + ", ".join(missing))
 
+    jobs = max(1, min(options.jobs, len(chosen)))
+    trees = [prepare(i + 1, options.rev) for i in range(jobs)]
+    try:
+        problem = baseline(trees[0], classes)
+        if problem:
+            sys.exit("baseline: " + problem)
+        shares = [chosen[i::jobs] for i in range(jobs)]
+        results = []
+        with concurrent.futures.ThreadPoolExecutor(jobs) as pool:
+            for share in pool.map(lambda job: worker(trees[job], job + 1, shares[job]), range(jobs)):
+                results += share
+    finally:
+        for tree in trees:
+            run(["git", "worktree", "remove", "--force", tree], ROOT)
+
+    # Only the changes that built and ran count towards the score; the others are reported beside it.
     folders = defaultdict(lambda: [0, 0])
     for name, path, verdict, _ in results:
         folder = "/".join(path.split("/")[:3])
-        folders[folder][0 if verdict.startswith("killed") else 1] += 1
+        if verdict.startswith("killed"):
+            folders[folder][0] += 1
+        elif verdict == "survived":
+            folders[folder][1] += 1
     print(f"\nmutants at {options.rev}:")
-    for folder, (killed, other) in sorted(folders.items()):
-        print(f"  {folder:<24} {killed}/{killed + other} killed")
-    survivors = [r for r in results if not r[2].startswith("killed")]
-    for name, path, verdict, _ in survivors:
-        print(f"  {verdict}: {name} ({path})")
+    for folder, (killed, survived) in sorted(folders.items()):
+        print(f"  {folder:<24} {killed}/{killed + survived} killed")
+    for name, path, verdict, _ in results:
+        if not verdict.startswith("killed"):
+            print(f"  {verdict}: {name} ({path})")
     total = sum(k for k, _ in folders.values())
-    print(f"  all: {total}/{len(results)} killed")
+    scored = sum(k + s for k, s in folders.values())
+    print(f"  all: {total}/{scored} killed")
+    unscored = defaultdict(int)
+    for _, _, verdict, _ in results:
+        if verdict in ("does not build", "not found", "no result"):
+            unscored[verdict] += 1
+    for verdict, count in sorted(unscored.items()):
+        print(f"  {verdict} (not scored): {count}")
+    return 1 if unscored else 0
 
 
 if __name__ == "__main__":
