@@ -1,0 +1,78 @@
+using static Vavire.Tests.GunnerPlay;
+
+namespace Vavire.Tests;
+
+/// <summary>
+/// The heavy weapons on the shipped table, each attribute upgraded to a level of its own, so that a column or a level
+/// read wrongly shows in how long a cell fires, how long a stun holds and how far a weapon reaches.
+/// </summary>
+public class GunnerHeavyRowTests
+{
+    const int Seconds = 1, Reach = 4, Stun = 7;
+
+    /// <summary>Two frames' slack either way.</summary>
+    const float Slack = 2f / 60;
+
+    static WeaponController Weapons => WeaponController.instance;
+
+    // (weapon, the attribute, its level, and what the shipped row of that level says)
+    [Theory]
+    [InlineData(GreatWeaponType.FLAME, 0, 6f)]
+    [InlineData(GreatWeaponType.LASER, 2, 8f)]
+    [InlineData(GreatWeaponType.LASER, 5, 11f)]
+    public void A_cell_fires_for_as_many_seconds_as_its_row_says(GreatWeaponType heavy, int level, float seconds) => Fresh.Run(() =>
+    {
+        using var game = OnShippedRows(heavy, (Seconds, level));
+        game.ToFight().Press(Key.Digit2);
+        var weapon = (CanisterEmitter)Weapons.greatWeapon;
+
+        float fired = 0;
+        game.Hold(Key.Space);
+        game.Stepped += () => fired += weapon.state == EmitterState.LOADING ? 0 : game.FrameTime;
+        game.Until(() => weapon.state == EmitterState.LOADING, seconds: 20).Release(Key.Space);
+
+        Assert.Equal(seconds, fired, Slack * 2);
+    });
+
+    // (weapon, the level of its stun and of its reach, the stun and reach of those rows)
+    [Theory]
+    [InlineData(GreatWeaponType.ELECTRICITY, 3, 0, 2.4f, 17f)]
+    [InlineData(GreatWeaponType.SHOCK_WAVE, 1, 2, 2.4f, 18f)]
+    [InlineData(GreatWeaponType.SHOCK_WAVE, 4, 0, 3.6f, 15f)]
+    public void A_stun_holds_as_long_and_reaches_as_far_as_its_row_says(
+        GreatWeaponType heavy, int stunLevel, int reachLevel, float stun, float reach) => Fresh.Run(() =>
+    {
+        int reachColumn = heavy == GreatWeaponType.SHOCK_WAVE ? 3 : Reach;
+        using var game = OnShippedRows(heavy, (Stun, stunLevel), (reachColumn, reachLevel));
+        game.ToFight().Until(() => Zombies.Count > 0).Press(Key.Digit2);
+        var (weapon, zombie) = ((GreatWeaponEmitter)Weapons.greatWeapon, Zombies[0]);
+        weapon.property_damage = 0;
+
+        // Just inside the reach, and beyond what the template alone would reach.
+        game.Until(() => zombie.sqrDistanceToCar < (reach - 0.5f) * (reach - 0.5f) && zombie.isVisible, seconds: 90);
+        game.Press(Key.Space);
+        bool Dizzy() => zombie.stateMachine.currentState is ZombieStateDizzy;
+        game.Until(Dizzy, seconds: 2);
+        float held = 0;
+        game.Stepped += () => held += Dizzy() ? game.FrameTime : 0;
+        game.Until(() => !Dizzy(), seconds: 10);
+
+        Assert.Equal(stun, held, Slack * 2);
+    });
+
+    /// <summary>A fight against one plain zombie, on the shipped heavy-weapon table, with these attributes upgraded.</summary>
+    static Playthrough OnShippedRows(GreatWeaponType heavy, params (int Column, int Level)[] upgrades)
+    {
+        var game = Start(Wave(1, seconds: 1));
+        GameController.isParseData = true;
+        PropertyData.initRocket();
+        GameController.isParseData = false;
+        GameData.currentRocketType = (int)heavy;
+        foreach (var (column, level) in upgrades)
+        {
+            GameData.rocketLevelList[(int)heavy, column] = level;
+        }
+
+        return game;
+    }
+}
