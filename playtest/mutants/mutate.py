@@ -22,9 +22,10 @@ from collections import defaultdict
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-")
 
-GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
+GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests",
+          "GunnerItemRowTests", "GunnerHeavyRowTests"]
 SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
-        "LotteryTests"]
+        "LotteryTests", "UpgradePriceTests"]
 HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
 
 # name, file, text, replacement, test classes
@@ -150,6 +151,76 @@ MUTANTS = [
      "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 100;", GUNNER),
     ("revive ammunition 1000 -> 5", "game/gunner/Match/GameStateController.Ending.cs",
      "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 5;", GUNNER),
+    # gunner: the item rows
+    ("a grenade keeps its template's radius", "game/gunner/Items/HandGrenadeSetter.cs",
+     "damageRange = row.damageRadius;", "damageRange = 5;", GUNNER),
+    ("a grenade's damage from its radius column", "game/gunner/Items/HandGrenadeSetter.cs",
+     "damage = row.damage;", "damage = row.damageRadius;", GUNNER),
+    ("a mine's trigger the whole trigger size", "game/gunner/Items/Landmine.cs",
+     "aimWidth = row.triggerSize / 2;", "aimWidth = row.triggerSize;", GUNNER),
+    ("a mine or barrel keeps its template's radius", "game/gunner/Props/AccessedSceneObject.cs",
+     "damageRange = row.damageRadius;", "damageRange = 3;", GUNNER),
+    ("a mine or barrel keeps its template's damage", "game/gunner/Props/AccessedSceneObject.cs",
+     "damage = row.damage;", "damage = 10;", GUNNER),
+    ("a mine or barrel keeps its template's health", "game/gunner/Props/AccessedSceneObject.cs",
+     "health = Math.Max(1, Maths.RoundToInt(row.health));", "health = 3;", GUNNER),
+    ("an item row's band includes its upper bound", "game/core/Tables/Items/OthersPropertyData.cs",
+     "if (row.maxLevel > GameController.getCareerLevel())", "if (row.maxLevel >= GameController.getCareerLevel())", GUNNER),
+    ("a blast reaches a unit further", "game/gunner/Props/Explosion.cs",
+     "Physics.OverlapSphere(centre, radius, reached);", "Physics.OverlapSphere(centre, radius + 1, reached);", GUNNER),
+    # gunner: the heavy-weapon rows
+    ("a laser cell keeps its template's seconds", "game/gunner/Weapons/Heavy/LaserEmitter.cs",
+     "property_magazineSize = row.magazineSize;", "", GUNNER),
+    ("a laser keeps its template's beam width", "game/gunner/Weapons/Heavy/LaserEmitter.cs",
+     "property_attackWidth = row.damgeRadius;", "", GUNNER),
+    ("a flame canister keeps its template's seconds", "game/gunner/Weapons/Heavy/FlameEmitter.cs",
+     "property_magazineSize = row.magazineSize;", "", GUNNER),
+    ("a flame keeps its template's reach", "game/gunner/Weapons/Heavy/FlameEmitter.cs",
+     "property_attackRange = row.attackRange;", "", GUNNER),
+    ("lightning keeps its template's stun", "game/gunner/Weapons/Heavy/ElectricityEmitter.cs",
+     "property_controlTime = row.controlTime;", "", GUNNER),
+    ("lightning keeps its template's reach", "game/gunner/Weapons/Heavy/ElectricityEmitter.cs",
+     "property_attackRange = row.attackRange;", "", GUNNER),
+    ("a shock wave keeps its template's radius", "game/gunner/Weapons/Heavy/ShockWaveEmitter.cs",
+     "property_damageRadius = row.damgeRadius;", "", GUNNER),
+    ("a shock wave keeps its template's stun", "game/gunner/Weapons/Heavy/ShockWaveEmitter.cs",
+     "property_controlTime = row.controlTime;", "", GUNNER),
+    ("a rocket keeps its template's radius", "game/gunner/Weapons/Heavy/RocketEmitter.cs",
+     "property_damageRadius = row.damgeRadius;", "", GUNNER),
+    ("a heavy weapon keeps its template's damage", "game/gunner/Weapons/Heavy/GreatWeaponEmitter.cs",
+     "property_damage = row.damage;", "", GUNNER),
+    ("a heavy weapon keeps its template's charges", "game/gunner/Weapons/Heavy/GreatWeaponEmitter.cs",
+     "property_amounts = row.amounts;", "", GUNNER),
+    ("seconds per cell from the first level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(1).magazineSize,", "upgraded(0).magazineSize,", GUNNER),
+    ("reach from the radius column's level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(4).attackRange,", "upgraded(3).attackRange,", GUNNER),
+    ("stun from the radius column's level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(7).controlTime", "upgraded(3).controlTime", GUNNER),
+    ("radius from the reach column's level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(3).damgeRadius,", "upgraded(4).damgeRadius,", GUNNER),
+    # the garage's upgrade prices
+    ("the garage asks the price of the level below", "game/frontend/Garage/P_UIUpgrade.Buying.cs",
+     "shelf.upgradPriceList[currentSubType, level, column]",
+     "shelf.upgradPriceList[currentSubType, Math.Max(0, level - 1), column]", SHOP),
+    ("the last gun's accuracy 2500 -> 2000", "game/core/Rules/GameController.Equipment.cs",
+     "[0, 3750, 11250, 0, 0, 7500, 2500, 0],", "[0, 3750, 11250, 0, 0, 7500, 2000, 0],", SHOP),
+    ("the lightning gun's stun 900 -> 990", "game/core/Rules/GameController.Equipment.cs",
+     "[1800, 0, 4500, 0, 1800, 0, 0, 900],", "[1800, 0, 4500, 0, 1800, 0, 0, 990],", SHOP),
+    ("the laser's radius 1000 -> 1200", "game/core/Rules/GameController.Equipment.cs",
+     "[2000, 2000, 5000, 1000, 0, 0, 0, 0],", "[2000, 2000, 5000, 1200, 0, 0, 0, 0],", SHOP),
+    ("the second gun's magazine 300 -> 250", "game/core/Rules/GameController.Equipment.cs",
+     "[0, 300, 900, 0, 0, 600, 200, 0],", "[0, 250, 900, 0, 0, 600, 200, 0],", SHOP),
+    # highway: block spacing along a section
+    ("blocks open up through a section", "game/highway/World/H_SectionController.cs",
+     "Vector2.Lerp(section.roadBlockSpaceRangeStart, section.roadBlockSpaceRangeEnd, getSectionProgress())",
+     "Vector2.Lerp(section.roadBlockSpaceRangeEnd, section.roadBlockSpaceRangeStart, getSectionProgress())", HIGHWAY),
+    ("the opening stretch adds half its length", "game/highway/World/H_SectionController.cs",
+     "Math.Clamp(section.safetyLength - distanceFlag, 0, section.safetyLength)",
+     "Math.Clamp(section.safetyLength - distanceFlag, 0, section.safetyLength) / 2", HIGHWAY),
+    ("the opening stretch adds its whole length throughout", "game/highway/World/H_SectionController.cs",
+     "range += new Vector2(Math.Clamp(section.safetyLength - distanceFlag, 0, section.safetyLength));",
+     "range += new Vector2(section.safetyLength);", HIGHWAY),
 ]
 
 
@@ -160,10 +231,10 @@ def run(cmd, cwd, timeout=None):
 SUMMARY = re.compile(r"Total: (\d+)(?:, Errors: (\d+), Failed: (\d+))?")
 
 
-def missing_classes(names):
-    """The named test classes that no test file declares; a typo there would quietly test nothing."""
+def missing_classes(tree, names):
+    """The named test classes that no test file of the tree declares; a typo there would quietly test nothing."""
     return sorted(name for name in set(names)
-                  if run(["grep", "-rlqE", f"class {name}\\b", "tests"], ROOT).returncode != 0)
+                  if run(["grep", "-rlqE", f"class {name}\\b", "tests"], tree).returncode != 0)
 
 
 def build(tree):
@@ -256,13 +327,12 @@ def main():
     if not chosen:
         sys.exit("no mutant matches")
     classes = sorted({cls for m in chosen for cls in m[4]})
-    missing = missing_classes(classes)
-    if missing:
-        sys.exit("no test class named " + ", ".join(missing))
-
     jobs = max(1, min(options.jobs, len(chosen)))
     trees = [prepare(i + 1, options.rev) for i in range(jobs)]
     try:
+        missing = missing_classes(trees[0], classes)
+        if missing:
+            sys.exit("no test class named " + ", ".join(missing))
         problem = baseline(trees[0], classes)
         if problem:
             sys.exit("baseline: " + problem)
