@@ -60,6 +60,30 @@ public class GunnerHeavyRowTests
         Assert.Equal(stun, held, Slack * 2);
     });
 
+    // (weapon, the level of its charges, and how many that row gives)
+    [Theory]
+    [InlineData(GreatWeaponType.ROCKET, 3, 14)]
+    [InlineData(GreatWeaponType.SHOCK_WAVE, 2, 7)]
+    public void A_weapon_holds_and_fires_as_many_charges_as_its_row_says(GreatWeaponType heavy, int level, int charges) =>
+        Fresh.Run(() =>
+        {
+            using var game = OnShippedRows(heavy, (0, level));
+            Level.waveStartTimeList = [1000];
+            game.ToFight().Press(Key.Digit2);
+            var weapon = Weapons.greatWeapon;
+            Assert.Equal($"{charges}", Hud.txtAmmo.Text);
+
+            int fired = 0;
+            while (!game.Shows("No Ammo.") && fired <= charges)
+            {
+                game.Until(() => weapon.state != EmitterState.LOADING && Hud.btFire.state == ButtonState.Normal, seconds: 10);
+                game.Hold(Key.Space).Step(2).Release(Key.Space);
+                fired++;
+            }
+
+            Assert.Equal(charges, fired);
+        });
+
     /// <summary>A fight against one plain zombie, on the shipped heavy-weapon table, with these attributes upgraded.</summary>
     static Playthrough OnShippedRows(GreatWeaponType heavy, params (int Column, int Level)[] upgrades)
     {
