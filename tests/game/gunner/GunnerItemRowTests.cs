@@ -71,6 +71,27 @@ public class GunnerItemRowTests
             Assert.Equal(farHealth, far.healthFlag);
         });
 
+    [Theory]
+    [InlineData(4, 6)]
+    [InlineData(5, 9)]
+    public void A_mine_takes_as_many_bullets_as_its_row_gives_it_health(int mission, int health) => Fresh.Run(() =>
+    {
+        using var game = WithItems(mission);
+        GameData.landmines = 1;
+        game.ToFight().Drag(Playthrough.CentreOf(Hud.btLandmine), GroundAhead(12));
+        var mine = LandmineSetter.instance.landmineFactory.usingList[0].Get<Landmine>()!;
+
+        for (int hit = 1; hit < health; hit++)
+        {
+            mine.onShoot(mine.Node.Position, 1);
+        }
+
+        Assert.True(LandmineSetter.instance.hasMinesOut);
+        mine.onShoot(mine.Node.Position, 1);
+        game.Step();
+        Assert.False(LandmineSetter.instance.hasMinesOut);
+    });
+
     /// <summary>The size of the mine's box before the table scales it.</summary>
     static readonly Vector3 MineBox = new(1.4f, 0.25f, 1.4f);
 
