@@ -36,7 +36,7 @@ public class GunnerHeavyRowTests
 
     // (weapon, the level of its stun and of its reach, the stun and reach of those rows)
     [Theory]
-    [InlineData(GreatWeaponType.ELECTRICITY, 3, 0, 2.4f, 17f)]
+    [InlineData(GreatWeaponType.ELECTRICITY, 3, 2, 2.4f, 20f)]
     [InlineData(GreatWeaponType.SHOCK_WAVE, 1, 2, 2.4f, 18f)]
     [InlineData(GreatWeaponType.SHOCK_WAVE, 4, 0, 3.6f, 15f)]
     public void A_stun_holds_as_long_and_reaches_as_far_as_its_row_says(
