@@ -84,6 +84,38 @@ public class GunnerHeavyRowTests
             Assert.Equal(charges, fired);
         });
 
+    [Fact]
+    public void A_rocket_blasts_by_the_damage_and_radius_of_its_row() => Fresh.Run(() =>
+    {
+        const float damage = 20, radius = 3.5f, margin = 0.6f;
+        using var game = OnShippedRows(GreatWeaponType.ROCKET);
+        Level.waveStartTimeList = [1000];
+        game.ToFight().Press(Key.Digit2);
+
+        // One dummy in the crosshair, and one behind it, clear of the row's radius but within the template's.
+        var eye = Camera.Main!.Node;
+        var near = Dummy(eye.Position + eye.Forward * 12);
+        float body = near.Node.Get<CapsuleCollider>()!.Radius;
+        var far = Dummy(eye.Position + eye.Forward * (12 + body + radius + margin));
+        game.Step();
+        var (nearHealth, farHealth) = (near.healthFlag, far.healthFlag);
+
+        game.Hold(Key.Space).Step(2).Release(Key.Space).Until(() => near.healthFlag < nearHealth, seconds: 3);
+
+        Assert.InRange(nearHealth - near.healthFlag, damage * Rocket.explodeDamageFactorRange.X, damage * Rocket.explodeDamageFactorRange.Y);
+        Assert.Equal(farHealth, far.healthFlag);
+    });
+
+    /// <summary>A bonus zombie, which stands still, that a blast cannot kill, with the middle of its body at a point.</summary>
+    static Zombie Dummy(Vector3 middle)
+    {
+        var zombie = FactoryController.instance.create(ObjectType.BONUS_ZOMBIE, middle)!.Get<Zombie>()!;
+        zombie.property_health = 1_000_000;
+        zombie.reset();
+        zombie.Node.Position = middle - Vector3.UnitY * zombie.Node.Get<CapsuleCollider>()!.Height / 2;
+        return zombie;
+    }
+
     /// <summary>A fight against one plain zombie, on the shipped heavy-weapon table, with these attributes upgraded.</summary>
     static Playthrough OnShippedRows(GreatWeaponType heavy, params (int Column, int Level)[] upgrades)
     {
