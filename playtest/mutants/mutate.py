@@ -2,10 +2,12 @@
 """Plants one-line changes in the rules, one at a time, and sees whether the tests notice.
 
 Each mutant replaces one exact piece of text in one file of game/ (it must occur there once). For each, a copy of the tree
-is built and the test classes that concern that part of the game are run. A mutant that fails a test is killed; one that
-builds and passes them all has survived. Mutants are spread over a few copies of the tree at once.
+is built and the test classes that concern that part of the game are run. A mutant that fails a test (by the runner's own
+count of failures) is killed; one that builds and passes them all has survived. Those classes must exist and pass on the
+unchanged tree first, or nothing is measured. A mutant whose text is not found, or which does not build, is reported
+beside the score, not in it. Mutants are spread over a few copies of the tree at once.
 
-    playtest/mutants/mutate.py [--rev REV] [--jobs 3] [--only NAME ...]
+    playtest/mutants/mutate.py [--rev REV] [--jobs 2] [--only NAME ...]
 """
 
 import argparse
@@ -20,9 +22,10 @@ from collections import defaultdict
 ROOT = os.path.abspath(os.path.join(os.path.dirname(__file__), "..", ".."))
 COPIES = os.path.join(os.path.dirname(ROOT), os.path.basename(ROOT) + "-mutants-")
 
-GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests"]
+GUNNER = ["GunnerMatchTests", "GunnerTaskTests", "GunnerWeaponTests", "GunnerZombieTests", "SceneScriptTests", "GunnerNumberTests",
+          "GunnerItemRowTests", "GunnerHeavyRowTests"]
 SHOP = ["GarageTests", "StoreTests", "ResultTests", "CampaignTests", "ProfileTests", "GunnerMatchTests", "HighwayRunTests",
-        "PriceTests", "LotteryTests"]
+        "LotteryTests", "UpgradePriceTests"]
 HIGHWAY = ["HighwayCarTests", "HighwayRulesTests", "HighwayRunTests", "HighwayZombieTests", "HighwayNumberTests"]
 
 # name, file, text, replacement, test classes
@@ -148,6 +151,76 @@ MUTANTS = [
      "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 100;", GUNNER),
     ("revive ammunition 1000 -> 5", "game/gunner/Match/GameStateController.Ending.cs",
      "REVIVE_AMMO = 1000;", "REVIVE_AMMO = 5;", GUNNER),
+    # gunner: the item rows
+    ("a grenade keeps its template's radius", "game/gunner/Items/HandGrenadeSetter.cs",
+     "damageRange = row.damageRadius;", "damageRange = 5;", GUNNER),
+    ("a grenade's damage from its radius column", "game/gunner/Items/HandGrenadeSetter.cs",
+     "damage = row.damage;", "damage = row.damageRadius;", GUNNER),
+    ("a mine's trigger the whole trigger size", "game/gunner/Items/Landmine.cs",
+     "aimWidth = row.triggerSize / 2;", "aimWidth = row.triggerSize;", GUNNER),
+    ("a mine or barrel keeps its template's radius", "game/gunner/Props/AccessedSceneObject.cs",
+     "damageRange = row.damageRadius;", "damageRange = 3;", GUNNER),
+    ("a mine or barrel keeps its template's damage", "game/gunner/Props/AccessedSceneObject.cs",
+     "damage = row.damage;", "damage = 10;", GUNNER),
+    ("a mine or barrel keeps its template's health", "game/gunner/Props/AccessedSceneObject.cs",
+     "health = Math.Max(1, Maths.RoundToInt(row.health));", "health = 3;", GUNNER),
+    ("an item row's band includes its upper bound", "game/core/Tables/Items/OthersPropertyData.cs",
+     "if (row.maxLevel > GameController.getCareerLevel())", "if (row.maxLevel >= GameController.getCareerLevel())", GUNNER),
+    ("a blast reaches a unit further", "game/gunner/Props/Explosion.cs",
+     "Physics.OverlapSphere(centre, radius, reached);", "Physics.OverlapSphere(centre, radius + 1, reached);", GUNNER),
+    # gunner: the heavy-weapon rows
+    ("a laser cell keeps its template's seconds", "game/gunner/Weapons/Heavy/LaserEmitter.cs",
+     "property_magazineSize = row.magazineSize;", "", GUNNER),
+    ("a laser keeps its template's beam width", "game/gunner/Weapons/Heavy/LaserEmitter.cs",
+     "property_attackWidth = row.damgeRadius;", "", GUNNER),
+    ("a flame canister keeps its template's seconds", "game/gunner/Weapons/Heavy/FlameEmitter.cs",
+     "property_magazineSize = row.magazineSize;", "", GUNNER),
+    ("a flame keeps its template's reach", "game/gunner/Weapons/Heavy/FlameEmitter.cs",
+     "property_attackRange = row.attackRange;", "", GUNNER),
+    ("lightning keeps its template's stun", "game/gunner/Weapons/Heavy/ElectricityEmitter.cs",
+     "property_controlTime = row.controlTime;", "", GUNNER),
+    ("lightning keeps its template's reach", "game/gunner/Weapons/Heavy/ElectricityEmitter.cs",
+     "property_attackRange = row.attackRange;", "", GUNNER),
+    ("a shock wave keeps its template's radius", "game/gunner/Weapons/Heavy/ShockWaveEmitter.cs",
+     "property_damageRadius = row.damgeRadius;", "", GUNNER),
+    ("a shock wave keeps its template's stun", "game/gunner/Weapons/Heavy/ShockWaveEmitter.cs",
+     "property_controlTime = row.controlTime;", "", GUNNER),
+    ("a rocket keeps its template's radius", "game/gunner/Weapons/Heavy/RocketEmitter.cs",
+     "property_damageRadius = row.damgeRadius;", "", GUNNER),
+    ("a heavy weapon keeps its template's damage", "game/gunner/Weapons/Heavy/GreatWeaponEmitter.cs",
+     "property_damage = row.damage;", "", GUNNER),
+    ("a heavy weapon keeps its template's charges", "game/gunner/Weapons/Heavy/GreatWeaponEmitter.cs",
+     "property_amounts = row.amounts;", "", GUNNER),
+    ("seconds per cell from the first level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(1).magazineSize,", "upgraded(0).magazineSize,", GUNNER),
+    ("reach from the radius column's level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(4).attackRange,", "upgraded(3).attackRange,", GUNNER),
+    ("stun from the radius column's level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(7).controlTime", "upgraded(3).controlTime", GUNNER),
+    ("radius from the reach column's level", "game/core/Tables/Equipment/PropertyData.cs",
+     "upgraded(3).damgeRadius,", "upgraded(4).damgeRadius,", GUNNER),
+    # the garage's upgrade prices
+    ("the garage asks the price of the level below", "game/frontend/Garage/P_UIUpgrade.Buying.cs",
+     "shelf.upgradPriceList[currentSubType, level, column]",
+     "shelf.upgradPriceList[currentSubType, Math.Max(0, level - 1), column]", SHOP),
+    ("the last gun's accuracy 2500 -> 2000", "game/core/Rules/GameController.Equipment.cs",
+     "[0, 3750, 11250, 0, 0, 7500, 2500, 0],", "[0, 3750, 11250, 0, 0, 7500, 2000, 0],", SHOP),
+    ("the lightning gun's stun 900 -> 990", "game/core/Rules/GameController.Equipment.cs",
+     "[1800, 0, 4500, 0, 1800, 0, 0, 900],", "[1800, 0, 4500, 0, 1800, 0, 0, 990],", SHOP),
+    ("the laser's radius 1000 -> 1200", "game/core/Rules/GameController.Equipment.cs",
+     "[2000, 2000, 5000, 1000, 0, 0, 0, 0],", "[2000, 2000, 5000, 1200, 0, 0, 0, 0],", SHOP),
+    ("the second gun's magazine 300 -> 250", "game/core/Rules/GameController.Equipment.cs",
+     "[0, 300, 900, 0, 0, 600, 200, 0],", "[0, 250, 900, 0, 0, 600, 200, 0],", SHOP),
+    # highway: block spacing along a section
+    ("blocks open up through a section", "game/highway/World/H_SectionController.cs",
+     "Vector2.Lerp(section.roadBlockSpaceRangeStart, section.roadBlockSpaceRangeEnd, getSectionProgress())",
+     "Vector2.Lerp(section.roadBlockSpaceRangeEnd, section.roadBlockSpaceRangeStart, getSectionProgress())", HIGHWAY),
+    ("the opening stretch adds half its length", "game/highway/World/H_SectionController.cs",
+     "Math.Clamp(section.safetyLength - distanceFlag, 0, section.safetyLength)",
+     "Math.Clamp(section.safetyLength - distanceFlag, 0, section.safetyLength) / 2", HIGHWAY),
+    ("the opening stretch adds its whole length throughout", "game/highway/World/H_SectionController.cs",
+     "range += new Vector2(Math.Clamp(section.safetyLength - distanceFlag, 0, section.safetyLength));",
+     "range += new Vector2(section.safetyLength);", HIGHWAY),
 ]
 
 
@@ -155,13 +228,31 @@ def run(cmd, cwd, timeout=None):
     return subprocess.run(cmd, cwd=cwd, stdout=subprocess.PIPE, stderr=subprocess.STDOUT, text=True, timeout=timeout)
 
 
-def existing_classes(tree, names):
-    found = []
-    for name in names:
-        hit = run(["grep", "-rlq", f"class {name}\\b", "tests/game"], tree)
-        if hit.returncode == 0:
-            found.append(name)
-    return found
+SUMMARY = re.compile(r"Total: (\d+)(?:, Errors: (\d+), Failed: (\d+))?")
+
+
+def missing_classes(tree, names):
+    """The named test classes that no test file of the tree declares; a typo there would quietly test nothing."""
+    return sorted(name for name in set(names)
+                  if run(["grep", "-rlqE", f"class {name}\\b", "tests"], tree).returncode != 0)
+
+
+def build(tree):
+    return run(["dotnet", "build", "-c", "Release", "tests", "-v", "q", "-nologo", "-p:TreatWarningsAsErrors=false"], tree, 900)
+
+
+def run_tests(tree, classes):
+    """(total, failed) from the runner's summary line; the exit code alone does not say whether a test failed."""
+    args = ["dotnet", "run", "-c", "Release", "--no-build", "--project", "tests", "--", "-noColor"]
+    for cls in sorted(set(classes)):
+        args += ["-class", f"Vavire.Tests.{cls}"]
+    output = run(args, tree, 900).stdout
+    match = SUMMARY.search(output)
+    if match is None:
+        return None, output
+    total = int(match.group(1))
+    failed = int(match.group(2) or 0) + int(match.group(3) or 0)
+    return (total, failed), output
 
 
 def try_mutant(tree, mutant):
@@ -175,15 +266,14 @@ def try_mutant(tree, mutant):
     try:
         with open(full, "w", encoding="utf-8") as f:
             f.write(source.replace(text, replacement))
-        build = run(["dotnet", "build", "-c", "Release", "tests", "-v", "q", "-nologo", "-p:TreatWarningsAsErrors=false"], tree, 900)
-        if build.returncode != 0:
+        if build(tree).returncode != 0:
             return name, path, "does not build", time.time() - start
-        args = ["dotnet", "run", "-c", "Release", "--no-build", "--project", "tests", "--", "-noColor"]
-        for cls in existing_classes(tree, classes):
-            args += ["-class", f"Vavire.Tests.{cls}"]
         try:
-            tests = run(args, tree, 900)
-            verdict = "survived" if tests.returncode == 0 else "killed"
+            counts, _ = run_tests(tree, classes)
+            if counts is None:
+                verdict = "no result"
+            else:
+                verdict = "killed" if counts[1] > 0 else "survived"
         except subprocess.TimeoutExpired:
             verdict = "killed (timeout)"
         return name, path, verdict, time.time() - start
@@ -192,49 +282,93 @@ def try_mutant(tree, mutant):
             f.write(source)
 
 
-def worker(index, rev, mutants):
+def prepare(index, rev):
     tree = f"{COPIES}{index}"
     if not os.path.isdir(tree):
         run(["git", "worktree", "add", "--detach", tree, rev], ROOT).check_returncode()
     else:
         run(["git", "checkout", "--detach", "-f", rev], tree).check_returncode()
+    return tree
+
+
+def baseline(tree, classes):
+    """Runs the chosen classes on the unchanged tree: a change can only be said to be caught if they pass without it."""
+    if build(tree).returncode != 0:
+        return "the unchanged tree does not build"
+    counts, output = run_tests(tree, classes)
+    if counts is None:
+        return "the unchanged tree's tests gave no summary:\n" + output[-2000:]
+    total, failed = counts
+    print(f"baseline: {total} tests, {failed} failed", flush=True)
+    if total == 0:
+        return "the chosen classes hold no tests"
+    if failed:
+        return f"{failed} of {total} tests fail on the unchanged tree:\n" + output[-4000:]
+    return None
+
+
+def worker(tree, index, mutants):
     results = []
-    try:
-        for mutant in mutants:
-            result = try_mutant(tree, mutant)
-            print(f"  [{index}] {result[2]:>16}  {result[0]}  ({result[3]:.0f} s)", flush=True)
-            results.append(result)
-    finally:
-        run(["git", "worktree", "remove", "--force", tree], ROOT)
+    for mutant in mutants:
+        result = try_mutant(tree, mutant)
+        print(f"  [{index}] {result[2]:>16}  {result[0]}  ({result[3]:.0f} s)", flush=True)
+        results.append(result)
     return results
 
 
 def main():
     parser = argparse.ArgumentParser(description=__doc__, formatter_class=argparse.RawDescriptionHelpFormatter)
     parser.add_argument("--rev", default="HEAD", help="the commit whose game and tests are measured")
-    parser.add_argument("--jobs", type=int, default=3)
+    parser.add_argument("--jobs", type=int, default=2)
     parser.add_argument("--only", nargs="*", help="names (or parts of names) of the mutants to try")
     options = parser.parse_args()
 
     chosen = [m for m in MUTANTS if not options.only or any(part in m[0] for part in options.only)]
-    shares = [chosen[i::options.jobs] for i in range(options.jobs)]
-    results = []
-    with concurrent.futures.ThreadPoolExecutor(options.jobs) as pool:
-        for share in pool.map(lambda job: worker(job[0] + 1, options.rev, job[1]), enumerate(shares)):
-            results += share
+    if not chosen:
+        sys.exit("no mutant matches")
+    classes = sorted({cls for m in chosen for cls in m[4]})
+    jobs = max(1, min(options.jobs, len(chosen)))
+    trees = [prepare(i + 1, options.rev) for i in range(jobs)]
+    try:
+        missing = missing_classes(trees[0], classes)
+        if missing:
+            sys.exit("no test class named " + ", ".join(missing))
+        problem = baseline(trees[0], classes)
+        if problem:
+            sys.exit("baseline: " + problem)
+        shares = [chosen[i::jobs] for i in range(jobs)]
+        results = []
+        with concurrent.futures.ThreadPoolExecutor(jobs) as pool:
+            for share in pool.map(lambda job: worker(trees[job], job + 1, shares[job]), range(jobs)):
+                results += share
+    finally:
+        for tree in trees:
+            run(["git", "worktree", "remove", "--force", tree], ROOT)
 
+    # Only the changes that built and ran count towards the score; the others are reported beside it.
     folders = defaultdict(lambda: [0, 0])
     for name, path, verdict, _ in results:
         folder = "/".join(path.split("/")[:3])
-        folders[folder][0 if verdict.startswith("killed") else 1] += 1
+        if verdict.startswith("killed"):
+            folders[folder][0] += 1
+        elif verdict == "survived":
+            folders[folder][1] += 1
     print(f"\nmutants at {options.rev}:")
-    for folder, (killed, other) in sorted(folders.items()):
-        print(f"  {folder:<24} {killed}/{killed + other} killed")
-    survivors = [r for r in results if not r[2].startswith("killed")]
-    for name, path, verdict, _ in survivors:
-        print(f"  {verdict}: {name} ({path})")
+    for folder, (killed, survived) in sorted(folders.items()):
+        print(f"  {folder:<24} {killed}/{killed + survived} killed")
+    for name, path, verdict, _ in results:
+        if not verdict.startswith("killed"):
+            print(f"  {verdict}: {name} ({path})")
     total = sum(k for k, _ in folders.values())
-    print(f"  all: {total}/{len(results)} killed")
+    scored = sum(k + s for k, s in folders.values())
+    print(f"  all: {total}/{scored} killed")
+    unscored = defaultdict(int)
+    for _, _, verdict, _ in results:
+        if verdict in ("does not build", "not found", "no result"):
+            unscored[verdict] += 1
+    for verdict, count in sorted(unscored.items()):
+        print(f"  {verdict} (not scored): {count}")
+    return 1 if unscored else 0
 
 
 if __name__ == "__main__":

@@ -110,4 +110,54 @@ public class HighwayRulesTests
             [.. H_Data.endless_DataList.Select(stage => stage.Average(s => s.roadBlockSpaceRangeEnd.X / s.carSpeed))];
         Assert.Equal(breathers.OrderDescending(), breathers);
     });
+
+    // (the spacing of blocks at the start of the section and at its end, and the length of its opening stretch)
+    [Theory]
+    [InlineData(60, 20, 0)]
+    [InlineData(20, 60, 0)]
+    [InlineData(30, 30, 300)]
+    public void Blocks_stand_as_far_apart_as_the_point_of_the_section_says(float start, float end, float safety) => Fresh.Run(() =>
+    {
+        const float length = 1500, spread = 2, nothing = 1e6f;
+        using var game = Start(() =>
+        {
+            // A short first section with blocks close together leads into the one measured, since the run's first
+            // section has no opening stretch.
+            LayRoad();
+            H_SectionData Section(float metres, float opening, Vector2 first, Vector2 last) =>
+                new(metres, opening, new(nothing), [0.4f, 0.3f, 0.3f], first, last, [1, 0, 0], new(nothing), carSpeed: 40);
+            H_Data.levelList[0].sectionList =
+            [
+                Section(100, 0, new(10), new(10)),
+                Section(length, safety, new(start - spread, start + spread), new(end - spread, end + spread)),
+            ];
+        });
+        var (creator, sections, meter) = (H_RoadBlockCreator.instance, H_SectionController.instance, H_Taximeter.instance);
+
+        // A block is new where it first stands far ahead; how far into its section the road was then sets the spacing
+        // to the next.
+        var far = new HashSet<H_RoadBlock>();
+        var placed = new List<(float Distance, int Section, float IntoSection)>();
+        game.Stepped += () =>
+        {
+            (Vehicle.healthCollision, Vehicle.originHealthCollsion) = (1000, 1000);
+            var ahead = creator.usingList.Where(block => block.Node.Position.Z > 190).ToHashSet();
+            if (ahead.Except(far).Any())
+            {
+                placed.Add((meter.distance, sections.currentSectionIndex, sections.distanceFlag));
+            }
+
+            far = ahead;
+        };
+        game.Until(() => sections.currentSectionIndex == 1 && sections.distanceFlag > length - 100, seconds: 200);
+
+        var measured = placed.Zip(placed.Skip(1)).Where(pair => pair.First.Section == 1).ToArray();
+        Assert.True(measured.Length > 15, $"{measured.Length} blocks");
+        foreach (var (before, after) in measured)
+        {
+            float progress = before.IntoSection / length;
+            float spacing = start + (end - start) * progress + Math.Clamp(safety - before.IntoSection, 0, safety);
+            Assert.InRange(after.Distance - before.Distance, spacing - spread - 1, spacing + spread + 1);
+        }
+    });
 }

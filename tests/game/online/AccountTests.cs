@@ -147,7 +147,12 @@ public sealed class AccountTests : OnlineTest
             using var game = AtTitle(isUp ? service.Address : FreeAddress(), folder.Path);
             GameData.money = coins;
             GameData.saveAllData();
-            game.Tap("HUB").Step().Sees($"{coins}").Tap("REDEEM").Tap("COINS TO SATS").Tap("REQUEST").Answered();
+            game.Tap("HUB").Step().Sees($"{coins}").Tap("REDEEM");
+
+            // The day's count starts from the world time, which the scene asks for as it opens: a redeem answered first
+            // would count from the machine's clock, which is not the service's.
+            game.Arrived(() => game.Shows("*You can Cash Out once in a day."));
+            game.Tap("COINS TO SATS").Tap("REQUEST").Answered();
             game.Sees(notice).Sees($"{sats} sats");
             Assert.Equal(sats > 0, game.Answered().Shows("Next day in: "));
             game.Tap("close").Tap("START GAME").UntilScreen<UIMainMenu>().Kill();
