@@ -59,7 +59,11 @@ public static class Fresh
 
     /// <summary>Copies that have finished a run, put back as new for the next.</summary>
     /// <param name="isReusing">Off, a copy serves one run and is then dropped.</param>
-    internal sealed class Pool(bool isReusing = true)
+    /// <param name="waitsForUsedCopies">
+    /// On, a run waits for a used copy whose answers are still coming in rather than loading a new one after a moment, so
+    /// that which copy a run gets does not depend on how quickly the service answers.
+    /// </param>
+    internal sealed class Pool(bool isReusing = true, bool waitsForUsedCopies = false)
     {
         // Longer than any request waits for its answer.
         static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
@@ -120,7 +124,7 @@ public static class Fresh
                         continue;
                     }
 
-                    if (waiting.Count == 0 || DateTime.UtcNow - start > shortWait)
+                    if (waiting.Count == 0 || (!waitsForUsedCopies && DateTime.UtcNow - start > shortWait))
                     {
                         return GameContext.Load();
                     }

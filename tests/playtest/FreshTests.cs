@@ -14,7 +14,7 @@ public class FreshTests
     [Fact]
     public void A_copy_used_again_looks_as_a_new_copy_looks()
     {
-        var pool = new Fresh.Pool();
+        var pool = new Fresh.Pool(waitsForUsedCopies: true);
         var spoilt = Run(pool, () =>
         {
             // No scene: the title's requests would keep the copy waiting for their answers.
@@ -50,7 +50,7 @@ public class FreshTests
         var folder = Directory.CreateTempSubdirectory("vavire-statics-");
         try
         {
-            var pool = new Fresh.Pool();
+            var pool = new Fresh.Pool(waitsForUsedCopies: true);
             var gunnerInNew = Mission(pool, GunnerMission, folder.FullName, "gunner in a new copy");
             var highwayInUsed = Mission(pool, HighwayMission, folder.FullName, "highway in a used copy");
             var gunnerInUsed = Mission(pool, GunnerMission, folder.FullName, "gunner in a used copy");
