@@ -22,6 +22,9 @@ sealed class TutorialPanel(TutorialController tutorial, Picture backing, Picture
     // Over the rows of tasks and loot, which the lesson before has spoken of, to leave the stars and the buttons clear.
     static readonly Spot OverTheTasks = new(new(MidX, 221), LeastWidth: 540);
 
+    // Over the loot, right of the tasks that the lesson points at, and above the buttons that it does not.
+    static readonly Spot OverTheLoot = new(new(570, 221), LongestLine: 200);
+
     // Beside the wheel, over the prize box that no spin has filled yet.
     static readonly Spot OverThePrize = new(new(688, 280), LongestLine: 140, LeastHeight: 176);
 
@@ -105,6 +108,7 @@ sealed class TutorialPanel(TutorialController tutorial, Picture backing, Picture
 
     static Spot? SpotOf(TutorialType step) => step switch
     {
+        TutorialType.GAME_COMPLETE => OverTheLoot,
         TutorialType.GET_THREE_STARS_LOTTERY => OverTheTasks,
         TutorialType.LOTTERY_ENTER => OverThePrize,
         _ => null,
@@ -127,7 +131,7 @@ sealed class TutorialPanel(TutorialController tutorial, Picture backing, Picture
 
     float Height() => tutorial.currentTutorialType switch
     {
-        TutorialType.GAME_COMPLETE or TutorialType.LOTTERY_SLIDE_ROTATE or TutorialType.LOTTERY_CLAIM => BottomPlace,
+        TutorialType.LOTTERY_SLIDE_ROTATE or TutorialType.LOTTERY_CLAIM => BottomPlace,
         TutorialType.G_HAND_GRENADE or TutorialType.G_LANDMIND => HighPlace,
         _ when tutorial.highLightSceenPos.Y > 0.5f && tutorial.Node.GetAllInChildren<Hand>().Any(hand => hand.IsRunning) => LowPlace,
         _ => HighPlace,

@@ -63,6 +63,10 @@ public abstract partial class MatchController<TSelf>
         AudioController.instance.play(AudioType.GET_MONEY);
     }
 
+    /// <summary>Some loot still pops up or flies to the HUD.</summary>
+    protected static bool isLootInTheAir =>
+        FactoryController.instance.factorys[(int)ObjectType.UI_BONUS_HINT] is { usingList.Count: > 0 };
+
     /// <summary>Has a piece of loot delivered when its flight to the HUD is over.</summary>
     public void addButtonGetSth(BonusType type, int count, MyButton? bt, float time) => pickups.add(type, count, bt, time);
 

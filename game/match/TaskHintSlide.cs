@@ -24,6 +24,7 @@ public sealed class TaskHintSlide
 
     Node? hint;
     float timeFlag;
+    float hideFrom;
 
     public TaskHintState taskState { get; private set; }
 
@@ -54,10 +55,10 @@ public sealed class TaskHintSlide
 
                 break;
             case TaskHintState.STAY when timeFlag > TASK_STAY_TIME:
-                enter(TaskHintState.HIDING);
+                startHiding();
                 break;
             case TaskHintState.HIDING:
-                place(Maths.Lerp(targetTaskShowPos, TASK_HIDE_POS, curveTaskHide.Evaluate(timeFlag)));
+                place(Maths.Lerp(hideFrom, TASK_HIDE_POS, curveTaskHide.Evaluate(timeFlag)));
                 if (timeFlag > TASK_SHOW_HIDE_TIME)
                 {
                     enter(TaskHintState.HIDED);
@@ -66,6 +67,21 @@ public sealed class TaskHintSlide
 
                 break;
         }
+    }
+
+    /// <summary>Slides the hint out at once, from wherever it has come to.</summary>
+    public void hide()
+    {
+        if (taskState is TaskHintState.SHOWING or TaskHintState.STAY)
+        {
+            startHiding();
+        }
+    }
+
+    void startHiding()
+    {
+        hideFrom = hint!.LocalPosition.X;
+        enter(TaskHintState.HIDING);
     }
 
     void enter(TaskHintState state)

@@ -1,250 +1,187 @@
-using System.Collections.Immutable;
 using System.Reflection;
-using System.Reflection.Emit;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
-using Handles = System.Collections.Immutable.ImmutableArray<System.Reflection.Metadata.TypeDefinitionHandle>;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Vavire.Tests;
 
 /// <summary>
-/// Which types of an assembly use which, and the folder of the source of each. The rules share one namespace, so the folder
-/// comes from the debug symbols' document paths. A use is anything the compiled code names: a base type, an interface, a
-/// field, a signature, a local, or a type, method or field that a method body takes.
+/// Which types of some of the game's assemblies use which, and the folder of the source of each, read from the sources with
+/// the compiler's own understanding of them. A use is any name that the code writes, wherever it stands: in a body or a
+/// signature, in a constant, an enum value, a <c>nameof</c> or an attribute's <c>typeof</c>; and the type of every
+/// expression, so that a value handed on without its type being named counts too.
 /// </summary>
 sealed class FolderReach
 {
-    /// <summary>The documents of a type that has no method body, such as an enum or a holder of fields.</summary>
-    static readonly Guid TypeDocuments = new("932E74BC-DBA9-4478-8D46-0F32A7BAB3D3");
+    readonly Dictionary<string, Assembly> assemblies;
+    readonly string root;
 
-    static readonly Dictionary<short, OpCode> OpCodesByValue =
-        typeof(OpCodes).GetFields().Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
-
-    readonly Module module;
-    readonly MetadataReader metadata;
-    readonly Dictionary<TypeDefinitionHandle, string> folders = [];
-
-    FolderReach(Assembly assembly, PEReader image, MetadataReader symbols)
+    FolderReach(Assembly[] compiled)
     {
-        module = assembly.ManifestModule;
-        metadata = image.GetMetadataReader();
-        string root = CommonFolder(symbols.Documents.Select(document => PathOf(symbols, document)));
-        string FolderOf(DocumentHandle document) => PathOf(symbols, document)[root.Length..].Split('/')[0];
-
-        foreach (var method in metadata.MethodDefinitions)
+        assemblies = compiled.ToDictionary(assembly => assembly.GetName().Name!);
+        root = RepositoryRoot();
+        var compilations = new List<CSharpCompilation>();
+        foreach (var assembly in compiled)
         {
-            var debug = symbols.GetMethodDebugInformation(method);
-            var document = debug.Document.IsNil
-                ? debug.GetSequencePoints().Select(point => point.Document).FirstOrDefault()
-                : debug.Document;
-            if (!document.IsNil)
+            var compilation = Compile(assembly, compilations);
+            var errors = compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error).Take(5).ToList();
+            if (errors.Count > 0)
             {
-                folders.TryAdd(metadata.GetMethodDefinition(method).GetDeclaringType(), FolderOf(document));
+                throw new InvalidOperationException($"The sources of {assembly.GetName().Name} do not compile here:\n{string.Join('\n', errors)}");
             }
-        }
-        foreach (var handle in symbols.CustomDebugInformation)
-        {
-            var information = symbols.GetCustomDebugInformation(handle);
-            if (symbols.GetGuid(information.Kind) == TypeDocuments && information.Parent.Kind == HandleKind.TypeDefinition)
-            {
-                var document = MetadataTokens.DocumentHandle(symbols.GetBlobReader(information.Value).ReadCompressedInteger());
-                folders.TryAdd((TypeDefinitionHandle)information.Parent, FolderOf(document));
-            }
-        }
 
-        var types = new TypesNamed(metadata);
-        foreach (var type in metadata.TypeDefinitions)
-        {
-            Gather(type, types, image);
+            compilations.Add(compilation);
+            foreach (var tree in compilation.SyntaxTrees)
+            {
+                Walk(compilation.GetSemanticModel(tree), tree.GetRoot(), null);
+            }
         }
     }
 
-    /// <summary>Each use between two types of the assembly, by the outermost type, so a lambda counts for its class.</summary>
+    /// <summary>Each use between two types of the assemblies, by the outermost type, so a lambda counts for its class.</summary>
     public HashSet<(Type From, Type To)> Uses { get; } = [];
 
-    /// <summary>Types whose source was found, by their folder under the project.</summary>
+    /// <summary>Types by the folder of their source: the project's folder and the one below it, such as game/gunner.</summary>
     public Dictionary<Type, string> Folders { get; } = [];
 
-    public static FolderReach Of(Assembly assembly)
-    {
-        using var image = new PEReader(File.OpenRead(assembly.Location));
-        using var symbolFile = File.OpenRead(Path.ChangeExtension(assembly.Location, ".pdb"));
-        using var symbols = MetadataReaderProvider.FromPortablePdbStream(symbolFile);
-        return new FolderReach(assembly, image, symbols.GetMetadataReader());
-    }
+    /// <summary>Types whose parts lie in more than one folder, for which no one folder could answer.</summary>
+    public HashSet<Type> Scattered { get; } = [];
 
-    static string PathOf(MetadataReader symbols, DocumentHandle document) =>
-        symbols.GetString(symbols.GetDocument(document).Name).Replace('\\', '/');
+    /// <summary>Types of the sources that the compiled assemblies lack under the name the reader gives them.</summary>
+    public List<string> Unfound { get; } = [];
 
-    static string CommonFolder(IEnumerable<string> paths) => paths.Aggregate((common, path) =>
+    /// <summary>Reads the assemblies' sources, each assembly after the ones it references.</summary>
+    public static FolderReach Of(params Assembly[] assemblies) => new(assemblies);
+
+    static string RepositoryRoot()
     {
-        int length = 0;
-        for (int i = 0; i < Math.Min(common.Length, path.Length) && common[i] == path[i]; i++)
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
         {
-            if (path[i] == '/')
+            if (File.Exists(Path.Combine(folder.FullName, "Vavire.slnx")))
             {
-                length = i + 1;
+                return folder.FullName;
             }
         }
-        return common[..length];
-    });
 
-    TypeDefinitionHandle Outermost(TypeDefinitionHandle type)
+        throw new DirectoryNotFoundException("The tests do not run inside the repository.");
+    }
+
+    /// <summary>The project's sources as they are on disk, with the usings that the build gives all of them.</summary>
+    CSharpCompilation Compile(Assembly assembly, List<CSharpCompilation> earlier)
     {
-        for (var outer = type; !outer.IsNil; outer = metadata.GetTypeDefinition(outer).GetDeclaringType())
+        string name = assembly.GetName().Name!;
+        string project = Path.GetDirectoryName(Directory.GetFiles(root, name + ".csproj", SearchOption.AllDirectories).Single())!;
+        bool IsBuilt(string path) => Path.GetRelativePath(project, path).Split(Path.DirectorySeparatorChar)[0] is "bin" or "obj";
+        var sources = Directory.EnumerateFiles(project, "*.cs", SearchOption.AllDirectories).Where(path => !IsBuilt(path))
+            .Append(Directory.GetFiles(Path.Combine(project, "obj"), name + ".GlobalUsings.g.cs", SearchOption.AllDirectories)
+                .MaxBy(File.GetLastWriteTimeUtc)!);
+        var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
+        var trees = sources.Select(path => CSharpSyntaxTree.ParseText(File.ReadAllText(path), options, path));
+
+        string framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => Path.GetDirectoryName(path) == framework)
+            .Concat(assembly.GetReferencedAssemblies()
+                .Where(reference => earlier.All(compilation => compilation.AssemblyName != reference.Name))
+                .Select(reference => Assembly.Load(reference).Location)
+                .Where(path => Path.GetDirectoryName(path) != framework))
+            .Select(path => (MetadataReference)MetadataReference.CreateFromFile(path))
+            .Concat(earlier.Select(compilation => compilation.ToMetadataReference()));
+        return CSharpCompilation.Create(name, trees, references, new CSharpCompilationOptions(
+            OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable, allowUnsafe: true));
+    }
+
+    void Walk(SemanticModel model, SyntaxNode node, INamedTypeSymbol? from)
+    {
+        if (node is BaseTypeDeclarationSyntax or DelegateDeclarationSyntax && model.GetDeclaredSymbol(node) is INamedTypeSymbol declared)
         {
-            type = outer;
+            from = Outermost(declared);
+            Declare(from, node.SyntaxTree.FilePath);
+        }
+
+        if (from != null)
+        {
+            if (node is SimpleNameSyntax name && model.GetSymbolInfo(name) is var info
+                && (info.Symbol ?? info.CandidateSymbols.FirstOrDefault()) is { } symbol)
+            {
+                Reach(from, symbol as ITypeSymbol ?? symbol.ContainingType);
+            }
+
+            if (node is ExpressionSyntax expression && model.GetTypeInfo(expression) is var typed)
+            {
+                Reach(from, typed.Type);
+                Reach(from, typed.ConvertedType);
+            }
+        }
+
+        foreach (var child in node.ChildNodes())
+        {
+            Walk(model, child, from);
+        }
+    }
+
+    void Declare(INamedTypeSymbol type, string path)
+    {
+        if (RuntimeType(type) is not { } runtime)
+        {
+            Unfound.Add(type.ToDisplayString());
+            return;
+        }
+
+        string[] parts = Path.GetRelativePath(root, path).Split(Path.DirectorySeparatorChar);
+        string folder = parts.Length > 2 ? $"{parts[0]}/{parts[1]}" : parts[0];
+        if (!Folders.TryAdd(runtime, folder) && Folders[runtime] != folder)
+        {
+            Scattered.Add(runtime);
+        }
+    }
+
+    void Reach(INamedTypeSymbol from, ITypeSymbol? type)
+    {
+        switch (type)
+        {
+            case IArrayTypeSymbol array:
+                Reach(from, array.ElementType);
+                break;
+            case IPointerTypeSymbol pointer:
+                Reach(from, pointer.PointedAtType);
+                break;
+            case INamedTypeSymbol named:
+                foreach (var argument in named.TypeArguments)
+                {
+                    Reach(from, argument);
+                }
+
+                var to = Outermost(named.OriginalDefinition);
+                if (!SymbolEqualityComparer.Default.Equals(to, from) && RuntimeType(from) is { } source && RuntimeType(to) is { } target)
+                {
+                    Uses.Add((source, target));
+                }
+
+                break;
+        }
+    }
+
+    static INamedTypeSymbol Outermost(INamedTypeSymbol type)
+    {
+        while (type.ContainingType != null)
+        {
+            type = type.ContainingType;
         }
 
         return type;
     }
 
-    void Gather(TypeDefinitionHandle handle, TypesNamed types, PEReader image)
+    /// <summary>The compiled type of a type of the sources; none for a type of another assembly.</summary>
+    Type? RuntimeType(INamedTypeSymbol type)
     {
-        var from = Outermost(handle);
-        if (!folders.TryGetValue(from, out string? folder))
+        if (type.TypeKind == TypeKind.Error || type.IsAnonymousType || type.IsImplicitlyDeclared || type.ContainingAssembly == null
+            || !assemblies.TryGetValue(type.ContainingAssembly.Name, out var assembly))
         {
-            return;
+            return null;
         }
 
-        Type fromType = module.ResolveType(MetadataTokens.GetToken(from));
-        Folders[fromType] = folder;
-
-        void Add(IEnumerable<TypeDefinitionHandle> reached)
-        {
-            foreach (var to in reached.Select(Outermost).Where(to => to != from && folders.ContainsKey(to)))
-            {
-                Uses.Add((fromType, module.ResolveType(MetadataTokens.GetToken(to))));
-            }
-        }
-
-        var type = metadata.GetTypeDefinition(handle);
-        if (!type.BaseType.IsNil)
-        {
-            Add(types.Of(type.BaseType));
-        }
-
-        foreach (var implementation in type.GetInterfaceImplementations())
-        {
-            Add(types.Of(metadata.GetInterfaceImplementation(implementation).Interface));
-        }
-
-        foreach (var field in type.GetFields())
-        {
-            Add(metadata.GetFieldDefinition(field).DecodeSignature(types, null));
-        }
-
-        foreach (var methodHandle in type.GetMethods())
-        {
-            var method = metadata.GetMethodDefinition(methodHandle);
-            var signature = method.DecodeSignature(types, null);
-            Add([.. signature.ReturnType, .. signature.ParameterTypes.SelectMany(parameter => parameter)]);
-            if (method.RelativeVirtualAddress == 0)
-            {
-                continue;
-            }
-
-            var body = image.GetMethodBody(method.RelativeVirtualAddress);
-            if (!body.LocalSignature.IsNil)
-            {
-                var locals = metadata.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(types, null);
-                Add(locals.SelectMany(local => local));
-            }
-
-            Add(TokensIn(body.GetILReader()).SelectMany(token => types.Of(token)));
-        }
-    }
-
-    static List<EntityHandle> TokensIn(BlobReader code)
-    {
-        var tokens = new List<EntityHandle>();
-        while (code.RemainingBytes > 0)
-        {
-            short value = code.ReadByte();
-            if (value == 0xFE)
-            {
-                value = (short)(0xFE00 | code.ReadByte());
-            }
-
-            switch (OpCodesByValue[value].OperandType)
-            {
-                case OperandType.InlineField or OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType:
-                    tokens.Add(MetadataTokens.EntityHandle(code.ReadInt32()));
-                    break;
-                case OperandType.InlineNone:
-                    break;
-                case OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar:
-                    code.ReadByte();
-                    break;
-                case OperandType.InlineVar:
-                    code.ReadInt16();
-                    break;
-                case OperandType.InlineI8 or OperandType.InlineR:
-                    code.ReadInt64();
-                    break;
-                case OperandType.InlineSwitch:
-                    code.Offset += 4 * code.ReadInt32();
-                    break;
-                default:
-                    code.ReadInt32();
-                    break;
-            }
-        }
-        return tokens;
-    }
-
-    /// <summary>The types of the assembly itself that a handle or a signature names; outside types count for nothing.</summary>
-    sealed class TypesNamed(MetadataReader metadata) : ISignatureTypeProvider<Handles, object?>
-    {
-        static readonly Handles None = [];
-
-        public Handles Of(EntityHandle handle) => handle.Kind switch
-        {
-            HandleKind.TypeDefinition => [(TypeDefinitionHandle)handle],
-            HandleKind.TypeSpecification => metadata.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(this, null),
-            HandleKind.FieldDefinition => [metadata.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()],
-            HandleKind.MethodDefinition => [metadata.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()],
-            HandleKind.MemberReference => Of(metadata.GetMemberReference((MemberReferenceHandle)handle).Parent),
-            HandleKind.MethodSpecification => OfGenericMethod(metadata.GetMethodSpecification((MethodSpecificationHandle)handle)),
-            _ => None,
-        };
-
-        Handles OfGenericMethod(MethodSpecification method) =>
-            [.. Of(method.Method), .. method.DecodeSignature(this, null).SelectMany(argument => argument)];
-
-        public Handles GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte kind) => [handle];
-
-        public Handles GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte kind) => None;
-
-        public Handles GetTypeFromSpecification(
-            MetadataReader reader, object? context, TypeSpecificationHandle handle, byte kind) =>
-            reader.GetTypeSpecification(handle).DecodeSignature(this, context);
-
-        public Handles GetGenericInstantiation(
-            Handles generic, ImmutableArray<Handles> arguments) =>
-            [.. generic, .. arguments.SelectMany(argument => argument)];
-
-        public Handles GetFunctionPointerType(MethodSignature<Handles> signature) =>
-            [.. signature.ReturnType, .. signature.ParameterTypes.SelectMany(parameter => parameter)];
-
-        public Handles GetModifiedType(
-            Handles modifier, Handles unmodified, bool isRequired) => unmodified;
-
-        public Handles GetArrayType(Handles element, ArrayShape shape) => element;
-
-        public Handles GetSZArrayType(Handles element) => element;
-
-        public Handles GetByReferenceType(Handles element) => element;
-
-        public Handles GetPointerType(Handles element) => element;
-
-        public Handles GetPinnedType(Handles element) => element;
-
-        public Handles GetPrimitiveType(PrimitiveTypeCode code) => None;
-
-        public Handles GetGenericTypeParameter(object? context, int index) => None;
-
-        public Handles GetGenericMethodParameter(object? context, int index) => None;
+        string space = type.ContainingNamespace.IsGlobalNamespace ? "" : type.ContainingNamespace.ToDisplayString() + ".";
+        return assembly.GetType(space + type.MetadataName);
     }
 }

@@ -1,17 +1,28 @@
 namespace Vavire.Tests;
 
-/// <summary>Who may reach whom among the folders of the rules, read from the compiled game.</summary>
+/// <summary>Who may reach whom among the folders of the rules and of what things are, read from their sources.</summary>
 public class FolderTests
 {
-    static readonly FolderReach Game = FolderReach.Of(typeof(GameController).Assembly);
+    static readonly FolderReach Reach = FolderReach.Of(typeof(GameController).Assembly, typeof(GameContent).Assembly);
+
+    /// <summary>The folders of each mode, in the rules and in what things are. What both modes need lives elsewhere.</summary>
+    static readonly Dictionary<string, string> Sides = new()
+    {
+        ["game/gunner"] = "gunner",
+        ["content/Gunner"] = "gunner",
+        ["content/Maps"] = "gunner",
+        ["game/highway"] = "highway",
+        ["content/Highway"] = "highway",
+        ["content/Tracks"] = "highway",
+    };
 
     [Fact]
     public void Neither_mode_reaches_the_other_and_core_reaches_no_screen()
     {
         string[] broken =
         [
-            .. Game.Uses.Where(use => IsForbidden(Game.Folders[use.From], Game.Folders[use.To], use.To))
-                .Select(use => $"{Game.Folders[use.From]}/{use.From.Name} reaches {Game.Folders[use.To]}/{use.To.Name}")
+            .. Reach.Uses.Where(use => IsForbidden(Reach.Folders[use.From], Reach.Folders[use.To], use.To))
+                .Select(use => $"{Reach.Folders[use.From]}/{use.From.Name} reaches {Reach.Folders[use.To]}/{use.To.Name}")
                 .Order(),
         ];
         Assert.True(broken.Length == 0, string.Join('\n', broken));
@@ -21,19 +32,25 @@ public class FolderTests
     [Fact]
     public void The_reader_finds_every_folder_and_the_uses_that_are_allowed()
     {
-        Assert.Equal(["core", "frontend", "gunner", "highway", "match", "online", "ui"], Game.Folders.Values.Distinct().Order());
-        Assert.Equal("match", Game.Folders[typeof(MatchStateOver<,>)]);
-        Assert.Equal("core", Game.Folders[typeof(ObjectType)]);
-        Assert.Contains((typeof(H_GameStateController), typeof(MatchController<>)), Game.Uses);
-        Assert.Contains((typeof(GameStateController), typeof(UIGameComplete)), Game.Uses);
-        Assert.Contains((typeof(GameController), typeof(UISwitcher)), Game.Uses);
+        string[] folders = [.. Reach.Folders.Values.Distinct()];
+        Assert.Equal(["core", "frontend", "gunner", "highway", "match", "online", "ui"],
+            folders.Where(folder => folder.StartsWith("game/", StringComparison.Ordinal)).Select(folder => folder[5..]).Order());
+        Assert.Subset(folders.ToHashSet(), Sides.Keys.ToHashSet());
+        Assert.Empty(Reach.Unfound);
+        Assert.Empty(Reach.Scattered);
+        Assert.Equal("game/match", Reach.Folders[typeof(MatchStateOver<,>)]);
+        Assert.Equal("game/core", Reach.Folders[typeof(ObjectType)]);
+        Assert.Contains((typeof(H_GameStateController), typeof(MatchController<>)), Reach.Uses);
+        Assert.Contains((typeof(GameStateController), typeof(UIGameComplete)), Reach.Uses);
+        Assert.Contains((typeof(GameController), typeof(UISwitcher)), Reach.Uses);
+        Assert.Contains((typeof(GunnerScene), typeof(GameStateController)), Reach.Uses);
     }
 
     /// <summary>The modes share what they have in common through match/. Core may use the toolkit but no screen.</summary>
     static bool IsForbidden(string from, string to, Type used) => (from, to) switch
     {
-        ("gunner", "highway") or ("highway", "gunner") => true,
-        ("core", _) => IsScreen(used),
+        _ when Sides.GetValueOrDefault(from) is { } side && Sides.GetValueOrDefault(to) is { } other => side != other,
+        ("game/core", _) => IsScreen(used),
         _ => false,
     };
 

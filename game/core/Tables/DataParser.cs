@@ -37,8 +37,20 @@ public static partial class DataParser
 
     public static string[] splitText2Lines(string text) => text.Split('\n');
 
-    public static bool isLineValideData(string? line) =>
-        line != null && (line.Length > 2 || line.AsSpan().ContainsAnyExcept(" \n\t\r"));
+    /// <summary>Whether a line holds something; a line of Windows line ends is judged without its final carriage return.</summary>
+    public static bool isLineValideData(string? line)
+    {
+        if (line == null)
+        {
+            return false;
+        }
+
+        ReadOnlySpan<char> body = withoutLineEnd(line);
+        return body.Length > 2 || body.ContainsAnyExcept(" \n\t\r");
+    }
+
+    // The carriage return of a Windows line end stays on the line for its parser, but is no part of what the line holds.
+    static ReadOnlySpan<char> withoutLineEnd(string line) => line.EndsWith('\r') ? line.AsSpan(0, line.Length - 1) : line;
 
     /// <summary>Hands over every line of a table that holds something.</summary>
     public static void parseText(string fileName, DeserializeLineEvent deserializeEvent) =>
@@ -52,7 +64,7 @@ public static partial class DataParser
         parseNumberedLines(fileName, lines.Add);
         if (skipsShortLines)
         {
-            lines.RemoveAll(line => line.text.Length < SHORTEST_ROW);
+            lines.RemoveAll(line => withoutLineEnd(line.text).Length < SHORTEST_ROW);
         }
 
         try

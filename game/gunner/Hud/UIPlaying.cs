@@ -196,11 +196,16 @@ public sealed class UIPlaying : UIScreen<UIPlaying, UIPlayingGetter>
 
     public void showTaskHint(string taskName)
     {
-        if (hasTemplate)
+        // Once the match is won its bonus has the screen, and the result lists the task.
+        if (hasTemplate && GameStateController.instance is not { isVictory: true })
         {
             taskHint.show(uiGetter.transTaskHint, uiGetter.txtTaskHint, taskName);
         }
     }
+
+    public bool isTaskHintShown => taskHint.taskState != TaskHintState.HIDED;
+
+    public void hideTaskHint() => taskHint.hide();
 
     protected override void OnUpdate() => taskHint.update(Time.Delta);
 

@@ -7,6 +7,10 @@ public sealed partial class GameStateController
     const float VICTORY_HINT_TIME = 2.5f;
     const float DEFEAT_WAIT = 1f;
     const float REVIVED_VICTORY_WAIT = 1f;
+
+    // How often the victory's bonus looks whether the HUD is clear for it, and the least time it is worth showing.
+    const float HUD_CLEAR_POLL = 0.05f;
+    const float SHORTEST_VICTORY_HINT = 0.5f;
     const int REVIVE_AMMO = 1000;
 
     public bool isVictory { get; private set; }
@@ -17,7 +21,9 @@ public sealed partial class GameStateController
         this.isVictory = isVictory;
         if (isVictory)
         {
-            InfoHintController.instance.showTxt($"Mission Complete Bonus\n {missionBonus}", VICTORY_HINT_TIME);
+            // The bonus waits until loot has landed and the task's name has slid away, so that nothing crosses its figures.
+            UIPlaying.instance.hideTaskHint();
+            showBonusWhenHudIsClear(0);
         }
         else
         {
@@ -59,6 +65,23 @@ public sealed partial class GameStateController
     }
 
     void delaySetGameOver() => onGameOver(true);
+
+    void showBonusWhenHudIsClear(float waited)
+    {
+        // The last kill ends the match before it drops its loot, so the first look comes a moment later.
+        if (waited == 0 || UIPlaying.instance.isTaskHintShown || isLootInTheAir)
+        {
+            After(HUD_CLEAR_POLL, () => showBonusWhenHudIsClear(waited + HUD_CLEAR_POLL));
+            return;
+        }
+
+        // The result screen comes at its own time all the same, and the bonus makes way for it.
+        float time = MathF.Min(VICTORY_HINT_TIME, VICTORY_WAIT - waited);
+        if (time >= SHORTEST_VICTORY_HINT)
+        {
+            InfoHintController.instance.showTxt($"Mission Complete Bonus\n {missionBonus}", time);
+        }
+    }
 
     void onGameOverImp()
     {

@@ -36,24 +36,38 @@ public class TableTests
         Assert.Contains(game.LogLines, logged => logged.Contains($"Viriva_Car is malformed at line {line}:"));
     });
 
-    [Theory]
-    [InlineData("Viriva_Car", "car\n1#1#1#1#1#1\n7\n", 0)]
-    [InlineData("Viriva_Level", "level{1}#{1}#1#{1}\nwave 0\n0#L1#{1}#1#1\n-\n", 0)]
-    [InlineData("VirivaH_Zombie", "zombie\n1#1#1#1#{1}#(1,1)\n7\n", 3)]
-    [InlineData("Viriva_Gun", "gun\n1#1#1#1#1#1#1#1\n-\n", 3)]
-    [InlineData("Viriva_Car", "car\n1#1#1#1#1#1\n   \n", 3)]
-    [InlineData("Viriva_Car", "car\n1#1#1#1#1#1\n 7\n", 3)]
-    public void Only_some_tables_pass_over_a_line_of_one_character(string name, string text, int faultyLine) => Fresh.Run(() =>
+    // Each case is written with plain line ends and read once so and once with Windows line ends: both must give the same table.
+    public static TheoryData<string, string, int, string> LineRules => [.. new (string name, string text, int faultyLine)[]
     {
-        using var game = WithTable(name, text);
-        ZombieData.init();
-        PropertyData.initCar();
-        PropertyData.initGun();
-        H_Data.initZombie();
+        ("Viriva_Car", "car\n1#1#1#1#1#1\n7\n", 0),
+        ("Viriva_Level", "level{1}#{1}#1#{1}\nwave 0\n0#L1#{1}#1#1\n-\n", 0),
+        ("VirivaH_Zombie", "zombie\n1#1#1#1#{1}#(1,1)\n7\n", 3),
+        ("Viriva_Gun", "gun\n1#1#1#1#1#1#1#1\n-\n", 3),
+        ("Viriva_Car", "car\n1#1#1#1#1#1\n   \n", 3),
+        ("Viriva_Car", "car\n1#1#1#1#1#1\n 7\n", 3),
+        ("Viriva_Car", "car\n1#1#1#1#1#1\n  \n1#1#1#1#1#1\n", 0),
+        ("Viriva_Gun", "gun\n1#1#1#1#1#1#1#1\n  \n", 0),
+        ("Viriva_Car", "car\n1#1#1#1#1#1\n\t\t\n", 0),
+        ("Viriva_Gun", "gun\n1#1#1#1#1#1#1#1\n\t\n \t\n", 0),
+        ("Viriva_Gun", "gun\n1#1#1#1#1#1#1#1\n\t\t\t\n", 3),
+        ("Viriva_Zombie", "zombieGroup\n1#1#1#1#1#{1}#(1,1)\n  \n7\n", 0),
+    }.SelectMany(line => new[] { "\n", "\r\n" }.Select(end => (line.name, line.text.Replace("\n", end), line.faultyLine, end == "\n" ? "LF" : "CRLF")))];
 
-        Assert.Equal(faultyLine > 0, game.LogLines.Any(logged => logged.Contains($"{name} is malformed at line {faultyLine}:")));
-        Assert.DoesNotContain(game.LogLines, logged => logged.Contains("is malformed") && !logged.Contains($"line {faultyLine}:"));
-    });
+    [Theory]
+    [MemberData(nameof(LineRules))]
+    public void Blank_and_short_lines_are_passed_over_alike_whatever_the_line_ends(string name, string text, int faultyLine, string lineEnds) =>
+        Fresh.Run(() =>
+        {
+            using var game = WithTable(name, text);
+            ZombieData.init();
+            PropertyData.initCar();
+            PropertyData.initGun();
+            PropertyData.initZombie();
+            H_Data.initZombie();
+
+            Assert.True(faultyLine > 0 == game.LogLines.Any(logged => logged.Contains($"{name} is malformed at line {faultyLine}:")), lineEnds);
+            Assert.DoesNotContain(game.LogLines, logged => logged.Contains("is malformed") && !logged.Contains($"line {faultyLine}:"));
+        });
 
     [Fact]
     public void Rows_above_the_first_zombie_group_open_its_first_sub_type() => Fresh.Run(() =>

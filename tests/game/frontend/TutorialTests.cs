@@ -226,9 +226,15 @@ public class TutorialTests
             using Playthrough game = AtResult(() => TeachOnly(GAME_COMPLETE, GET_THREE_STARS_LOTTERY, LOTTERY_ENTER));
             var result = UIGameComplete.instance.uiGetter;
             Tutorial.onGameComplete();
+            Rect[] stars = [.. result.imgStars.Select(star => star.ScreenRect)];
+            Rect[] buttons = [.. new[] { result.btLottery, result.btRetry, result.btNext }.SelectMany(button => Rects(button.Node))];
+
+            // The first lesson points at the tasks, and the buttons must stay in sight beside it.
+            Reaching(game, GAME_COMPLETE);
+            ClearOf(game, [.. stars, .. buttons, .. result.imgTaskStars.Select(star => star.ScreenRect)]);
 
             Reaching(game, GET_THREE_STARS_LOTTERY);
-            ClearOf(game, [.. result.imgStars.Select(star => star.ScreenRect), .. Rects(result.btLottery.Node)]);
+            ClearOf(game, [.. stars, .. buttons]);
 
             // The wheel's signs stand at the rim, which is where a panel would cut them.
             Reaching(game, LOTTERY_ENTER);

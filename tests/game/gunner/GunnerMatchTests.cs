@@ -32,6 +32,77 @@ public class GunnerMatchTests
         Assert.Equal((3, spins + 1), (UIGameComplete.instance.starCount, GameData.remainRotateTableCount));
     });
 
+    // Every kill drops coins, which pop up where it fell, and a repair pack, which flies to its button; the last kill also
+    // completes the task, whose name slides in, and drops more loot from high on the screen, just under the bonus.
+    [Fact]
+    public void Nothing_that_flies_over_the_hud_crosses_the_victory_bonus() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(4, seconds: 1));
+        SetTasks((TaskType.GUN_KILLED, 4));
+        var crossings = new List<string>();
+        int framesShown = 0;
+        bool hasDroppedHigh = false;
+        game.Stepped += () =>
+        {
+            if (Match.hasOver && !hasDroppedHigh)
+            {
+                hasDroppedHigh = true;
+                var high = Camera.Main!.ScreenRay(new Vector2(Screen.Width / 2f, Screen.Height * 0.62f));
+                Match.onBonus(high.At(30), [1, 1], [new(40, 40), new(1, 1)]);
+            }
+
+            foreach (var zombie in Zombies.Where(zombie => zombie.bonusProbabilityList[0] < 1))
+            {
+                zombie.bonusProbabilityList = [1, 1, .. zombie.bonusProbabilityList[2..]];
+            }
+
+            if (BonusFigures() is not { } figures)
+            {
+                return;
+            }
+
+            framesShown++;
+            crossings.AddRange(Flying().Where(flying => Overlap(flying.Rect, figures)).Select(flying => $"{flying.What} at {flying.Rect} crosses {figures}"));
+        };
+
+        Pilot.Fight(game.ToFight()).UntilScreen<UIGameComplete>();
+
+        Assert.True(hasDroppedHigh && framesShown > 30, $"The bonus showed in {framesShown} frames.");
+        Assert.True(crossings.Count == 0, string.Join('\n', crossings.Distinct()));
+
+        // The text of the bonus, as wide as its longest line and as tall as its lines.
+        static Rect? BonusFigures()
+        {
+            Label text = InfoHintController.instance.txt;
+            if (!text.IsRunning || text.Alpha < 0.05f || !text.Text.StartsWith("Mission Complete Bonus", StringComparison.Ordinal))
+            {
+                return null;
+            }
+
+            string[] lines = text.Text.Split('\n');
+            var size = new Vector2(lines.Max(line => line.Trim().Length) * 0.5f, lines.Length * 1.2f) * text.Size * MyScreen.screenScale.Y;
+            return new Rect(text.Origin.X - size.X / 2, text.Origin.Y - size.Y / 2, size.X, size.Y);
+        }
+
+        static IEnumerable<(string What, Rect Rect)> Flying()
+        {
+            foreach (Node hint in FactoryController.instance.factorys[(int)ObjectType.UI_BONUS_HINT]!.usingList)
+            {
+                var icon = hint.GetAllInChildren<Picture>().First().ScreenRect;
+                var count = hint.GetAllInChildren<Label>().First();
+                float countWidth = count.Text.Length * count.Size * 0.6f * MyScreen.screenScale.Y;
+                yield return ($"loot {count.Text}", icon with { Width = icon.Width + countWidth });
+            }
+
+            if (Hud.transTaskHint.IsActive)
+            {
+                yield return ("the task hint", Hud.transTaskHint.GetAllInChildren<Picture>().MaxBy(banner => banner.PixelRect.Width)!.ScreenRect);
+            }
+        }
+
+        static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+    });
+
     [Fact]
     public void A_mission_is_lost_revived_and_lost_for_good() => Fresh.Run(() =>
     {

@@ -2,7 +2,7 @@ using static Vavire.Content.Paints;
 
 namespace Vavire.Content;
 
-/// <summary>The furniture of a highway. Signs face +z; what runs along the road fills one part, on its right.</summary>
+/// <summary>The furniture of a road, on the highway and by the maps. Signs face +z; what runs along the road fills one part, on its right.</summary>
 internal static class Roadside
 {
     const double RailX = 9.5;

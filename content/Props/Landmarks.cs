@@ -2,7 +2,7 @@ using static Vavire.Content.Paints;
 
 namespace Vavire.Content;
 
-/// <summary>What stands up out of the desert round the fuel stop.</summary>
+/// <summary>What stands up out of the desert, round the fuel stop and along the canyon road.</summary>
 internal static class Landmarks
 {
     /// <summary>Where the star on top of a pole sign turns, about the upright axis through its centre.</summary>

@@ -3,7 +3,7 @@ using static Vavire.Content.Paints;
 
 namespace Vavire.Content;
 
-/// <summary>What lies on the ground of every map: road paint, stains, litter and rubble.</summary>
+/// <summary>What lies on the ground of every map and of the city track: road paint, stains, litter and rubble.</summary>
 internal static class Groundwork
 {
     /// <summary>Ground is finely cut within this distance on both axes, so that it can take baked shade.</summary>
