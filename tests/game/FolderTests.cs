@@ -3,7 +3,10 @@ namespace Vavire.Tests;
 /// <summary>Who may reach whom among the folders of the rules and of what things are, read from their sources.</summary>
 public class FolderTests
 {
-    static readonly FolderReach Reach = FolderReach.Of(typeof(GameController).Assembly, typeof(GameContent).Assembly);
+    // Read on first use, not in the initialiser: every copy of the game runs the initialisers of the tests too.
+    static readonly Lazy<FolderReach> read = new(() => FolderReach.Of(typeof(GameController).Assembly, typeof(GameContent).Assembly));
+
+    static FolderReach Reach => read.Value;
 
     /// <summary>The folders of each mode, in the rules and in what things are. What both modes need lives elsewhere.</summary>
     static readonly Dictionary<string, string> Sides = new()
