@@ -135,12 +135,15 @@ public class FreshTests
             var report = Career.Sit(new CareerOptions { First = mission, Last = mission }, TextWriter.Null);
             Assert.True(report is { Stuck: 0, Exceptions: [], Attempts: [{ Outcome: Outcome.Won }] }, string.Join('\n', report.Exceptions));
             // Both are new for each run, in a new process too.
-            // The answers of two services come back in either order.
+            // The answers of two services come back in either order, and may still be on their way as the mission ends: how
+            // many are is the service's pace, not the game's state.
             return (CopyName(), StaticsSnapshot.Take(
                 folder,
                 name,
                 [(App.DataFolder, "the data folder"), (Preferences.GetString("deviceId"), "the device id")],
-                "Vavire.Engine.Log.Written.Record.target.log"));
+                "Vavire.Engine.Log.Written.Record.target.log",
+                "Vavire.Game.RequestQueue.<pending>k__BackingField",
+                "Vavire.Engine.App.mailbox"));
         })!;
         return new Snapshot(name, copy, statics);
     }
