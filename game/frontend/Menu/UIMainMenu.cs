@@ -100,13 +100,33 @@ public sealed class UIMainMenu : UIScreen<UIMainMenu, UIMainMenuGetter>
         }
     }
 
-    protected override void OnUpdate()
+    /// <summary>
+    /// Shows the notice of a restored save while no dialog is in front of it, such as the question of a name that may come
+    /// at the start, and shows it again from the beginning if one comes over it, until it has been seen whole.
+    /// </summary>
+    void tellOfRestoredSave()
     {
-        // The online panels that open at the start would hide the notice.
-        if (GameData.isLastSaveRestored && !hasToldSaveRestored && PlayfabGameController.Instance is not { isAnyPanelOpen: true })
+        var notice = uiGetter.ojSaveRestored;
+        if (Modal.IsAnyOpen)
+        {
+            notice.SetActive(false);
+        }
+        else if (!notice.IsActiveSelf)
+        {
+            notice.SetActive(true).Get<ClipPlayer>()!.Play();
+        }
+        else if (!notice.Get<ClipPlayer>()!.IsPlayingAny)
         {
             hasToldSaveRestored = true;
-            uiGetter.ojSaveRestored.SetActive(true).Get<ClipPlayer>()!.Play();
+            notice.SetActive(false);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GameData.isLastSaveRestored && !hasToldSaveRestored)
+        {
+            tellOfRestoredSave();
         }
 
         if (!hasAutoShowDailyBonus)

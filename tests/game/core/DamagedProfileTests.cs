@@ -92,6 +92,30 @@ public sealed class DamagedProfileTests
         });
     }
 
+    /// <summary>A dialog in front, as the question of a name may be at a first start, holds the notice back until it closes.</summary>
+    [Fact]
+    public void The_notice_of_a_restored_save_waits_for_a_dialog_in_front_of_it()
+    {
+        const string Notice = "Your last save could not be read.";
+        using var folder = new ScratchFolder();
+        string path = folder.Path;
+        LayOutCutGoods(path);
+
+        Fresh.Run(() =>
+        {
+            using var game = Playthrough.Start(path);
+            game.UntilScreen<UIMainMenu>(seconds: 12);
+            Assert.True(game.TryUntil(() => game.Shows(Notice), seconds: 2));
+
+            game.Tap("WALLET");
+            Assert.True(game.TryUntil(() => !game.Shows(Notice), seconds: 1));
+            Assert.False(game.Wait(10).Shows(Notice));
+
+            game.Press(Key.Escape);
+            Assert.True(game.TryUntil(() => game.Shows(Notice), seconds: 2));
+        });
+    }
+
     [Fact]
     public void A_missing_goods_file_is_said_to_be_missing_and_its_copy_is_taken_whole()
     {
