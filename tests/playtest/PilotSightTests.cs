@@ -122,6 +122,30 @@ public class PilotSightTests
         Assert.InRange(Vector3.Distance(behind.Place, other.zombieTmpPos with { Y = 0 }), 0, 1);
     });
 
+    /// <summary>The window of a view that may not turn all round is found by meeting its ends, anew in each match.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_gunner_pilot_finds_the_ends_of_the_view_by_meeting_them(int sides) => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        (Level.canLookDirectionCount, Level.waveStartTimeList) = (sides, [1000]);
+        game.ToFight();
+        Assert.Equal((null, null), ViewWindow.Ends);
+        Pilot.FightUntil(game, () => ViewWindow.Ends is ({ }, { }), seconds: 30);
+
+        var view = CameraController.instance;
+        var (left, right) = ViewWindow.Ends;
+        Assert.Equal(0, Maths.DeltaAngle(view.starEulerY + view.angleLeftClamp, left!.Value), 0.5f);
+        Assert.Equal(0, Maths.DeltaAngle(view.starEulerY + view.angleRightClamp, right!.Value), 0.5f);
+        for (float bearing = 0; bearing < 360; bearing += 5)
+        {
+            var (sin, cos) = MathF.SinCos(bearing * Maths.DegreesToRadians);
+            Assert.True(!ViewWindow.Allows(bearing) || view.isPosCanHitWhenClampAngle(new Vector3(sin, 0, cos)), $"{bearing}");
+        }
+    });
+
     static void Put(Zombie zombie, float bearing, float metres, float speed)
     {
         var way = Rotations.Euler(0, bearing, 0).Turn(Vector3.UnitZ);
