@@ -135,6 +135,7 @@ public class PilotSightTests
         Assert.Equal((null, null), ViewWindow.Ends);
         Pilot.FightUntil(game, () => ViewWindow.Ends is ({ }, { }), seconds: 30);
 
+
         var view = CameraController.instance;
         var (left, right) = ViewWindow.Ends;
         Assert.Equal(0, Maths.DeltaAngle(view.starEulerY + view.angleLeftClamp, left!.Value), 0.5f);
@@ -144,6 +145,30 @@ public class PilotSightTests
             var (sin, cos) = MathF.SinCos(bearing * Maths.DegreesToRadians);
             Assert.True(!ViewWindow.Allows(bearing) || view.isPosCanHitWhenClampAngle(new Vector3(sin, 0, cos)), $"{bearing}");
         }
+    });
+
+    /// <summary>A view resting on the right end of a window of three sides stands a hair inside a quarter turn short of its left end.</summary>
+    [Fact]
+    public void The_ends_of_a_wide_view_stay_where_they_were_met() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(1));
+        game.ToFight();
+        void Push(float yaw, float asked, int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                ViewWindow.Follow(yaw, asked);
+                game.Step();
+            }
+        }
+
+        Push(135, -2, frames: 5);
+        Push(45.01f, 2, frames: 5);
+        Push(45.01f, 0, frames: 5);
+
+        Assert.Equal((135f, 45.01f), ViewWindow.Ends);
+        Assert.True(ViewWindow.Allows(0) && !ViewWindow.Allows(90));
+        Assert.True(ViewWindow.Turn(45.01f, 0) < 0 && ViewWindow.Turn(45.01f, 180) < 0);
     });
 
     static void Put(Zombie zombie, float bearing, float metres, float speed)

@@ -97,15 +97,18 @@ static class ViewWindow
 
     static float Repeat(float degrees) => degrees - 360 * MathF.Floor(degrees / 360);
 
-    /// <summary>A view seen past an end that it was thought to have shows that the end lies farther out.</summary>
+    /// <summary>
+    /// A view seen a little past an end that it was thought to have shows that the end lies farther out. Only a little: the view
+    /// is never turned farther past a known end, and a wide window's other end may lie just beyond.
+    /// </summary>
     static void Widen(float yaw)
     {
-        if (left is { } l && Maths.DeltaAngle(l, yaw) is < 0 and > -SurelyOut)
+        if (left is { } l && Maths.DeltaAngle(l, yaw) is < 0 and > -PastAnEnd)
         {
             left = yaw;
         }
 
-        if (right is { } r && Maths.DeltaAngle(r, yaw) is > 0 and < SurelyOut)
+        if (right is { } r && Maths.DeltaAngle(r, yaw) is > 0 and < PastAnEnd)
         {
             right = yaw;
         }
