@@ -55,6 +55,7 @@ public sealed partial class GunnerPilot
         if (IsFighting)
         {
             pupil.Act();
+            ShotTally.Watch();
         }
 
         if (!IsFighting || TutorialFollower.IsAsking)

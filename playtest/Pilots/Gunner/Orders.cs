@@ -35,11 +35,8 @@ static class Orders
 
     public static bool MayUseHeavy => HasHeavyWeapon && !Bans.Holds(IsOpen(TaskType.NO_USE_GREAT_WEAPON), IsInGraveDanger);
 
-    /// <summary>
-    /// The share of shots that hit. No screen shows it: a player who keeps to an accuracy task counts his shots and his hits,
-    /// and this stands in for that count.
-    /// </summary>
-    public static float HitRate => GameStateController.instance.getHitRate();
+    /// <summary>The share of shots that hit, as the pilot counts them; no screen shows it.</summary>
+    public static float HitRate => ShotTally.HitRate;
 
     static TaskSystem Tasks => TaskSystem.instance;
 

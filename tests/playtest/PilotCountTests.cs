@@ -1,0 +1,45 @@
+using static Vavire.Tests.GunnerPlay;
+
+namespace Vavire.Tests;
+
+/// <summary>What the gunner pilot counts for itself while it fights.</summary>
+public class PilotCountTests
+{
+    /// <summary>A bullet in flight ends within this long, so that every shot fired before has been judged.</summary>
+    const float LongestFlight = 1.5f;
+
+    [Fact]
+    public void The_gunner_pilot_counts_a_hit_for_each_tracer_that_ends_in_its_target_and_not_by_the_game_s_own_count() =>
+        Fresh.Run(() =>
+        {
+            using var game = Start(Wave(1));
+            var zombie = PilotSightTests.StandingZombie(game.ToFight(), 14, isNight: false);
+            WeaponController.instance.gunEmitter.property_damage = 1e-4f;
+            var way = Battlefield.MiddleOf(zombie) - Camera.Main!.Node.Position;
+            float pitch = MathF.Atan2(-way.Y, new Vector2(way.X, way.Z).Length()) * Maths.RadiansToDegrees;
+            CameraController.instance.Node.Angles = new Vector3(pitch, MathF.Atan2(way.X, way.Z) * Maths.RadiansToDegrees, 0);
+            game.Stepped += ShotTally.Watch;
+            game.Wait(1);
+
+            game.Hold(Key.Space).Wait(3).Release(Key.Space).Wait(LongestFlight);
+            Assert.InRange(Match.shootHitCount, 3, Match.totalShootCount - 1);
+            Assert.Equal((Match.totalShootCount, Match.shootHitCount), (ShotTally.Shots, ShotTally.Hits));
+
+            // Bullets sent where nothing stands all fly on into the ground or the distance.
+            var turret = CameraController.instance.Node;
+            turret.Turned(yaw: turret.LocalAngles.Y + 90);
+            game.Hold(Key.Space).Wait(2).Release(Key.Space).Wait(LongestFlight);
+            Assert.Equal((Match.totalShootCount, Match.shootHitCount), (ShotTally.Shots, ShotTally.Hits));
+
+            float counted = Orders.HitRate;
+            for (int i = 0; i < 50; i++)
+            {
+                Match.onShoot(isHit: true);
+            }
+
+            game.Step();
+            Assert.NotEqual(counted, Match.getHitRate());
+            Assert.Equal(counted, Orders.HitRate);
+            Assert.True(Battlefield.IsStanding(zombie));
+        });
+}
