@@ -2,7 +2,7 @@ using static Vavire.Tests.GunnerPlay;
 
 namespace Vavire.Tests;
 
-/// <summary>What the gunner pilot counts for itself while it fights.</summary>
+/// <summary>What the gunner pilot counts for itself while it fights: its hits, and the tasks that the briefing set it.</summary>
 public class PilotCountTests
 {
     /// <summary>A bullet in flight ends within this long, so that every shot fired before has been judged.</summary>
@@ -42,4 +42,24 @@ public class PilotCountTests
             Assert.Equal(counted, Orders.HitRate);
             Assert.True(Battlefield.IsStanding(zombie));
         });
+
+    [Fact]
+    public void The_gunner_pilot_knows_the_tasks_that_the_briefing_lists_and_learns_one_is_done_from_the_slide() => Fresh.Run(() =>
+    {
+        using var game = Start(Wave(2, seconds: 6));
+        SetTasks((TaskType.HIT_RATE_GREATER, 0.6f), (TaskType.GUN_KILLED, 1));
+        game.ToFight();
+
+        // What the game holds but the briefing did not show is not known.
+        TaskSystem.instance.currentTaskFlags[(int)TaskType.HIT_HEAD_KILLED] = true;
+        TaskSystem.instance.taskConditions[(int)TaskType.HIT_RATE_GREATER] = 0.9f;
+        Assert.Equal(0.6f, Orders.Accuracy, 3);
+        Assert.Equal(1, TaskBoard.Target(TaskType.GUN_KILLED));
+        Assert.True(Orders.WantsGunKills && !Orders.WantsHeadShots);
+
+        Pilot.FightUntil(game, () => !Orders.WantsGunKills, 60);
+        Assert.True(TaskSystem.instance.isTaskComplete(TaskType.GUN_KILLED));
+        Assert.True(UIPlaying.instance.isTaskHintShown && !Match.hasOver);
+        Assert.Equal(0.6f, Orders.Accuracy, 3);
+    });
 }

@@ -56,6 +56,7 @@ public sealed partial class GunnerPilot
         {
             pupil.Act();
             ShotTally.Watch();
+            TaskBoard.Watch();
         }
 
         if (!IsFighting || TutorialFollower.IsAsking)

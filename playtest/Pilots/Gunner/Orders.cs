@@ -31,14 +31,12 @@ static class Orders
     public static bool WantsMineKills => IsOpen(TaskType.LAND_MINE_KILLED) && (Has(ItemType.LANDMINE) || TurretView.Mines.Any());
 
     /// <summary>The hit rate to keep to; 0 when bullets may be sprayed.</summary>
-    public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.taskConditions[(int)TaskType.HIT_RATE_GREATER] : 0;
+    public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? TaskBoard.Target(TaskType.HIT_RATE_GREATER) : 0;
 
     public static bool MayUseHeavy => HasHeavyWeapon && !Bans.Holds(IsOpen(TaskType.NO_USE_GREAT_WEAPON), IsInGraveDanger);
 
     /// <summary>The share of shots that hit, as the pilot counts them; no screen shows it.</summary>
     public static float HitRate => ShotTally.HitRate;
-
-    static TaskSystem Tasks => TaskSystem.instance;
 
     static bool HasHeavyWeapon => TurretHud.HasHeavyWeapon;
 
@@ -52,5 +50,5 @@ static class Orders
 
     static bool IsInGraveDanger => TurretView.HealthLeft < Bans.GraveHealth;
 
-    static bool IsOpen(TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
+    static bool IsOpen(TaskType task) => TaskBoard.IsOpen(task);
 }
