@@ -78,8 +78,9 @@ static class ShotTally
             flights.RemoveAt(i);
         }
 
-        foreach (var tracer in tracers)
+        for (int i = 0; i < tracers.Count; i++)
         {
+            var tracer = tracers[i];
             if (tracer.IsActive && !IsFollowed(tracer))
             {
                 flights.Add(Sighting(tracer, eye, eye));
