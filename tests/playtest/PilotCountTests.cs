@@ -21,7 +21,12 @@ public class PilotCountTests
             game.Stepped += ShotTally.Watch;
             game.Wait(1);
 
-            game.Hold(Key.Space).Wait(3).Release(Key.Space).Wait(LongestFlight);
+            // A pause holds the tracers where they are, and each flight goes on after it.
+            game.Hold(Key.Space).Wait(1.5f);
+            Match.pauseGame();
+            game.Step(10);
+            Match.resumeGame();
+            game.Release(Key.Space).Hold(Key.Space).Wait(1.5f).Release(Key.Space).Wait(LongestFlight);
             Assert.InRange(Match.shootHitCount, 3, Match.totalShootCount - 1);
             Assert.Equal((Match.totalShootCount, Match.shootHitCount), (ShotTally.Shots, ShotTally.Hits));
 
