@@ -13,8 +13,10 @@ static class ShotTally
     /// <summary>What else a shot may be aimed at beside the zombies: bonus zombies, crates and barrels.</summary>
     static readonly ObjectType[] TargetPools = [ObjectType.BONUS_ZOMBIE, ObjectType.BONUS_BOX, ObjectType.OIL_BOX];
 
-    static readonly List<Flight> flights = [];
-    static readonly List<Outline> targets = [];
+    // Made anew for each match rather than held in read-only fields: code compiled in a copy of the game that served a run
+    // before would go on using the lists of that run.
+    static List<Flight> flights = [];
+    static List<Outline> targets = [];
     static int? rounds;
     static int shots, hits;
     static Node? match;
@@ -173,8 +175,7 @@ static class ShotTally
         }
 
         match = GameStateController.instance.Node;
-        flights.Clear();
-        targets.Clear();
+        (flights, targets) = ([], []);
         (rounds, shots, hits) = (null, 0, 0);
     }
 }

@@ -8,9 +8,11 @@ namespace Vavire.Playtest;
 /// </summary>
 static class TaskBoard
 {
-    static readonly bool[] listed = new bool[TaskSystem.TASK_AMOUNTS];
-    static readonly float[] targets = new float[TaskSystem.TASK_AMOUNTS];
-    static readonly bool[] done = new bool[TaskSystem.TASK_AMOUNTS];
+    // Made anew for each match rather than held in read-only fields: code compiled in a copy of the game that served a run
+    // before would go on using the arrays of that run.
+    static bool[] listed = [];
+    static float[] targets = [];
+    static bool[] done = [];
     static Node? match;
 
     public static bool IsOpen(TaskType task)
@@ -40,9 +42,8 @@ static class TaskBoard
     /// <summary>A player reads the briefing before pressing play, and remembers it through the match.</summary>
     static void ReadBriefing()
     {
-        Array.Clear(listed);
-        Array.Clear(targets);
-        Array.Clear(done);
+        (listed, targets, done) = (new bool[TaskSystem.TASK_AMOUNTS], new float[TaskSystem.TASK_AMOUNTS], new bool[TaskSystem.TASK_AMOUNTS]);
+
         // The briefing is hidden by now; whether it showed its list is the screen's own switch.
         if (UIPrepare.instance is not { hasTemplate: true, isTaskEnable: true, uiGetter: var briefing })
         {
