@@ -55,6 +55,8 @@ public sealed partial class GunnerPilot
         if (IsFighting)
         {
             pupil.Act();
+            ShotTally.Watch();
+            TaskBoard.Watch();
         }
 
         if (!IsFighting || TutorialFollower.IsAsking)
