@@ -59,7 +59,7 @@ public class PilotCountTests
         TaskSystem.instance.currentTaskFlags[(int)TaskType.HIT_HEAD_KILLED] = true;
         TaskSystem.instance.taskConditions[(int)TaskType.HIT_RATE_GREATER] = 0.9f;
         Assert.Equal(0.6f, Orders.Accuracy, 3);
-        Assert.Equal(1, TaskBoard.Target(TaskType.GUN_KILLED));
+        Assert.Equal(1, Orders.Tasks.Target((int)TaskType.GUN_KILLED));
         Assert.True(Orders.WantsGunKills && !Orders.WantsHeadShots);
 
         Pilot.FightUntil(game, () => !Orders.WantsGunKills, 60);

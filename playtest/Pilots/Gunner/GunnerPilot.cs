@@ -56,7 +56,7 @@ public sealed partial class GunnerPilot
         {
             pupil.Act();
             ShotTally.Watch();
-            TaskBoard.Watch();
+            _ = Orders.Tasks;
         }
 
         if (!IsFighting || TutorialFollower.IsAsking)
