@@ -106,28 +106,37 @@ public class WindowTests
         Assert.Contains($"already running on {folder}.", errors);
     }
 
-    /// <summary>Starts a copy that is to be turned away, checks that its window shows a text, and answers it with OK.</summary>
+    /// <summary>
+    /// Starts a copy that is to be turned away, checks that its window shows a text, and answers it with OK. The window shows
+    /// before it is centred, so where it stands is read again until its own paper and ink are seen there.
+    /// </summary>
     static (int Code, string Errors) TurnedAway(VirtualDesktop desktop, string folder)
     {
-        const int InkPixels = 20;
+        const int InkPixels = 20, PaperPixels = 200;
+        const float PaperTolerance = 0.05f;
+        var paper = Color.Hex(0xF2F0EC).Rgb;
         var copy = desktop.Start("dotnet", game, "--data", folder);
-        string window = "";
+        var (left, top, height) = (0, 0, 0);
         VirtualDesktop.Until(() =>
         {
             if (copy.HasExited)
             {
                 Assert.Fail($"The copy ended with no window, saying: {copy.StandardError.ReadToEnd()}");
             }
-            return (window = desktop.Hand($"search --onlyvisible --pid {copy.Id}")).Length > 0;
-        }, "the window that turns the copy away");
 
-        var shell = desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(
-            pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var (left, top, width, height) = (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
-        int across = top + RefusalWindow.FirstLineMiddle;
-        VirtualDesktop.Until(
-            () => Enumerable.Range(left, width).Count(x => desktop.ColorAt(new(x, across)) is { R: < 0.6f, G: < 0.6f, B: < 0.6f }) > InkPixels,
-            "the text of the refusal");
+            string window = desktop.Hand($"search --onlyvisible --pid {copy.Id}");
+            if (window.Length == 0)
+            {
+                return false;
+            }
+
+            var shell = desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(
+                pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            (left, top, height) = (shell["X"], shell["Y"], shell["HEIGHT"]);
+            var across = Enumerable.Range(left, shell["WIDTH"]).Select(x => desktop.ColorAt(new(x, top + RefusalWindow.FirstLineMiddle))).ToList();
+            return across.Count(pixel => pixel is { R: < 0.6f, G: < 0.6f, B: < 0.6f }) > InkPixels
+                && across.Count(pixel => Vector3.Distance(pixel.Rgb, paper) < PaperTolerance) > PaperPixels;
+        }, "the text of the refusal in its window");
 
         var ok = RefusalWindow.ButtonArea(height);
         desktop.Hand($"mousemove {left + (int)(ok.X + ok.Width / 2)} {top + (int)(ok.Y + ok.Height / 2)} click 1");
