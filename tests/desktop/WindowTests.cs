@@ -179,6 +179,17 @@ public class WindowTests
         return window;
     }
 
+    /// <summary>
+    /// The title takes no clicks in its first two frames, which begin once its door has gone: the door has gone when the
+    /// lower part of the picture, where it goes last, stands still.
+    /// </summary>
+    static void UntilTitleListens(VirtualDesktop desktop, string window, Vector2 story)
+    {
+        const int StillFrames = 4, Points = 16;
+        Vector2[] column = [.. Enumerable.Range(0, Points).Select(i => OnDesktop(new(story.X, 0.3f * i / Points)))];
+        desktop.UntilStill(window, column, StillFrames, "the title to stand still");
+    }
+
     static Vector2 OnDesktop(Vector2 viewport) => new(viewport.X * 1000, 100 + (1 - viewport.Y) * 600);
 
     static bool IsRed(VirtualDesktop desktop, Vector2 viewport) => desktop.ColorAt(OnDesktop(viewport)) is { R: > 0.55f, G: < 0.3f, B: < 0.3f };
@@ -285,14 +296,13 @@ public class WindowTests
         [Fact]
         public void A_click_of_no_length_lands()
         {
-            const int SettlingMilliseconds = 3000;
             var (story, firstMission, _) = MenuButtons();
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
             desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-            Settle(desktop, data);
+            string window = Settle(desktop, data);
             VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
-            Thread.Sleep(SettlingMilliseconds);
+            UntilTitleListens(desktop, window, story);
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
             VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
