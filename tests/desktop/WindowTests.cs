@@ -208,6 +208,8 @@ public class WindowTests
         [Fact]
         public void Minimising_reaches_the_game_as_a_loss_of_focus_and_a_press_let_go_meanwhile_costs_no_later_click()
         {
+            // A frame shown after an event may have been begun before it; the one after that has read it.
+            const int HeardFrames = 2;
             var (story, firstMission, _) = MenuButtons();
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
@@ -222,7 +224,8 @@ public class WindowTests
 
             // Minimised in the middle of a press, the window never hears the button come up.
             var empty = OnDesktop(new(0.5f, 0.55f));
-            desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1 sleep 0.5");
+            desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1");
+            desktop.UntilFrames(window, HeardFrames, "the game to hear the press");
             desktop.Minimise(window, true);
             desktop.Hand($"windowunmap --sync {window} sleep 0.5");
             desktop.Hand("mouseup 1 sleep 0.5");
@@ -230,7 +233,7 @@ public class WindowTests
             desktop.Minimise(window, false);
             desktop.Hand($"windowfocus --sync {window}");
             VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            desktop.UntilFrames(window, HeardFrames, "the game to draw again");
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
             VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
@@ -249,11 +252,7 @@ public class WindowTests
             {
                 int before = Width();
                 desktop.Hand($"windowfocus --sync {window} key alt+Return");
-                for (var clock = Stopwatch.StartNew(); Width() == before && clock.Elapsed < TimeSpan.FromSeconds(5);)
-                {
-                    Thread.Sleep(100);
-                }
-
+                VirtualDesktop.Until(() => Width() != before, $"the window to change its size at press {i + 1}");
                 widths[i] = Width();
             }
             Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);
@@ -270,14 +269,12 @@ public class WindowTests
         [Fact]
         public void A_name_typed_and_saved_at_once_is_saved_whole()
         {
-            var save = new Vector2(0.597f, 0.363f);
+            var (save, besideSaveCaption) = (new Vector2(0.597f, 0.363f), new Vector2(-0.08f, 0));
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
             desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-            string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
-            desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
-            VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
-            desktop.Hand($"windowfocus --sync {window} sleep 2");
+            Place(desktop, data);
+            VirtualDesktop.Until(() => IsRed(desktop, save + besideSaveCaption), "the red SAVE button of the question of a name");
 
             // The same key twice in one poll goes down and up twice, which the game takes over more than one frame.
             desktop.Hand($"mousemove {(int)OnDesktop(save).X} {(int)OnDesktop(save).Y} sleep 0.3 type --delay 0 Auditor22");
