@@ -19,28 +19,35 @@ public class WindowTests
         var running = desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
 
         // A first start asks for a name, over a dimmed title, and the back key declines.
-        Settle(desktop, data);
+        string window = Settle(desktop, data);
         VirtualDesktop.Until(() => IsRed(story + besideCaption), "the red STORY button");
         Assert.Equal(Color.Black, desktop.ColorAt(new(500, 50)));
 
-        ClickUntil(story, () => ShowsChapter(desktop, story, firstMission), "the chapter page");
-        ClickUntil(firstMission, () => LogOf(data).Contains("nextLevel 4"), "the first mission to load");
+        ClickOnce(story);
+        VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page");
+        ClickOnce(firstMission);
+        VirtualDesktop.Until(() => LogOf(data).Contains("nextLevel 4"), "the first mission to load");
 
         // The loading screen's picture of a street comes and goes by itself; the briefing stays until PLAY is pressed.
         VirtualDesktop.Until(() => IsRed(play + besidePlayCaption), "the briefing's red PLAY button over the street");
 
+        var second = TurnedAway(desktop, data.Path);
+        Assert.Equal((1, true), (second.Code, second.Errors.Contains("already running")));
+
+        desktop.Terminate(running);
+        Assert.True(running.WaitForExit(TimeSpan.FromMinutes(1)));
+        Assert.Equal(0, running.ExitCode);
+        Assert.True(File.Exists(data.File("PlayerPrefs1.txt")));
+        Assert.DoesNotContain(nameof(LogLevel.Exception), LogOf(data));
+
         bool IsRed(Vector2 viewport) => WindowTests.IsRed(desktop, viewport);
 
-        // Each click is as short as a click can be. It is repeated only because a screen takes none while it is coming in.
-        void ClickUntil(Vector2 viewport, Func<bool> condition, string what) => VirtualDesktop.Until(() =>
+        // Each click is as short as a click can be, and comes once, when the screen has stood still for a few frames.
+        void ClickOnce(Vector2 viewport)
         {
-            if (!condition())
-            {
-                desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1 sleep 1");
-            }
-
-            return condition();
-        }, what);
+            UntilListening(desktop, window, viewport.X);
+            desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1");
+        }
     }
 
     [Theory]
@@ -180,14 +187,14 @@ public class WindowTests
     }
 
     /// <summary>
-    /// The title takes no clicks in its first two frames, which begin once its door has gone: the door has gone when the
-    /// lower part of the picture, where it goes last, stands still.
+    /// A screen takes no clicks while it comes in nor, as the title, in its first two frames after: it has come when the
+    /// lower part of the picture, where the door between screens goes last, stands still at the point to be clicked.
     /// </summary>
-    static void UntilTitleListens(VirtualDesktop desktop, string window, Vector2 story)
+    static void UntilListening(VirtualDesktop desktop, string window, float across)
     {
         const int StillFrames = 4, Points = 16;
-        Vector2[] column = [.. Enumerable.Range(0, Points).Select(i => OnDesktop(new(story.X, 0.3f * i / Points)))];
-        desktop.UntilStill(window, column, StillFrames, "the title to stand still");
+        Vector2[] column = [.. Enumerable.Range(0, Points).Select(i => OnDesktop(new(across, 0.3f * i / Points)))];
+        desktop.UntilStill(window, column, StillFrames, "the screen to stand still");
     }
 
     static Vector2 OnDesktop(Vector2 viewport) => new(viewport.X * 1000, 100 + (1 - viewport.Y) * 600);
@@ -299,7 +306,7 @@ public class WindowTests
             desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
             string window = Settle(desktop, data);
             VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
-            UntilTitleListens(desktop, window, story);
+            UntilListening(desktop, window, story.X);
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
             VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
