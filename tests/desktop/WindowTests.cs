@@ -204,8 +204,10 @@ public class WindowTests
     static bool ShowsChapter(VirtualDesktop desktop, Vector2 story, Vector2 firstMission) =>
         IsRed(desktop, firstMission + new Vector2(0.035f, 0.02f)) && !IsRed(desktop, story + besideCaption);
 
-    static string? LastFocus(ScratchFolder data) =>
-        LogOf(data).Split('\n').LastOrDefault(line => line.Contains("application focus: "))?.Split(": ")[^1].Trim();
+    static string? LastFocus(ScratchFolder data) => FocusChanges(data).LastOrDefault();
+
+    static string[] FocusChanges(ScratchFolder data) =>
+        [.. LogOf(data).Split('\n').Where(line => line.Contains("application focus: ")).Select(line => line.Split(": ")[^1].Trim())];
 
     static string LogOf(ScratchFolder data) => File.Exists(data.File("game.log")) ? File.ReadAllText(data.File("game.log")) : "";
 
@@ -230,16 +232,20 @@ public class WindowTests
             VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
 
             // Minimised in the middle of a press, the window never hears the button come up.
+            int heard = FocusChanges(data).Length;
             var empty = OnDesktop(new(0.5f, 0.55f));
             desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1");
             desktop.UntilFrames(window, HeardFrames, "the game to hear the press");
             desktop.Minimise(window, true);
+
+            // Gone and back within one of its polls, the game would hear of neither, and think the button still held.
+            VirtualDesktop.Until(() => FocusChanges(data)[heard..] is [.., "False"], "the game to hear that it was minimised in the press");
             desktop.Hand($"windowunmap --sync {window} sleep 0.5");
             desktop.Hand("mouseup 1 sleep 0.5");
             desktop.Hand($"windowmap --sync {window}");
             desktop.Minimise(window, false);
             desktop.Hand($"windowfocus --sync {window}");
-            VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
+            VirtualDesktop.Until(() => FocusChanges(data)[heard..] is [.., "False", "True"], "the game to hear that it is back again");
             desktop.UntilFrames(window, HeardFrames, "the game to draw again");
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
