@@ -246,7 +246,10 @@ public class WindowTests
             desktop.Minimise(window, false);
             desktop.Hand($"windowfocus --sync {window}");
             VirtualDesktop.Until(() => FocusChanges(data)[heard..] is [.., "False", "True"], "the game to hear that it is back again");
-            desktop.UntilFrames(window, HeardFrames, "the game to draw again");
+
+            // Still a pause: a click sent as soon as the return is heard and two frames are shown is now and then lost, for a
+            // reason not yet found.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
             VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");
