@@ -112,9 +112,6 @@ sealed partial class VirtualDesktop : IDisposable
         _ = XCloseDisplay(connection);
     }
 
-    /// <summary>Waits until the window has shown so many frames.</summary>
-    public void UntilFrames(string window, int frames, string what) => UntilStill(window, [], frames, what);
-
     public void Terminate(Process process) => Run("sh", "-c", $"kill {process.Id}");
 
     public static void Until(Func<bool> condition, string what)

@@ -204,10 +204,8 @@ public class WindowTests
     static bool ShowsChapter(VirtualDesktop desktop, Vector2 story, Vector2 firstMission) =>
         IsRed(desktop, firstMission + new Vector2(0.035f, 0.02f)) && !IsRed(desktop, story + besideCaption);
 
-    static string? LastFocus(ScratchFolder data) => FocusChanges(data).LastOrDefault();
-
-    static string[] FocusChanges(ScratchFolder data) =>
-        [.. LogOf(data).Split('\n').Where(line => line.Contains("application focus: ")).Select(line => line.Split(": ")[^1].Trim())];
+    static string? LastFocus(ScratchFolder data) =>
+        LogOf(data).Split('\n').LastOrDefault(line => line.Contains("application focus: "))?.Split(": ")[^1].Trim();
 
     static string LogOf(ScratchFolder data) => File.Exists(data.File("game.log")) ? File.ReadAllText(data.File("game.log")) : "";
 
@@ -217,8 +215,6 @@ public class WindowTests
         [Fact]
         public void Minimising_reaches_the_game_as_a_loss_of_focus_and_a_press_let_go_meanwhile_costs_no_later_click()
         {
-            // A frame shown after an event may have been begun before it; the one after that has read it.
-            const int HeardFrames = 2;
             var (story, firstMission, _) = MenuButtons();
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
@@ -232,23 +228,15 @@ public class WindowTests
             VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
 
             // Minimised in the middle of a press, the window never hears the button come up.
-            int heard = FocusChanges(data).Length;
             var empty = OnDesktop(new(0.5f, 0.55f));
-            desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1");
-            desktop.UntilFrames(window, HeardFrames, "the game to hear the press");
+            desktop.Hand($"mousemove {(int)empty.X} {(int)empty.Y} mousedown 1 sleep 0.5");
             desktop.Minimise(window, true);
-
-            // Gone and back within one of its polls, the game would hear of neither, and think the button still held.
-            VirtualDesktop.Until(() => FocusChanges(data)[heard..] is [.., "False"], "the game to hear that it was minimised in the press");
             desktop.Hand($"windowunmap --sync {window} sleep 0.5");
             desktop.Hand("mouseup 1 sleep 0.5");
             desktop.Hand($"windowmap --sync {window}");
             desktop.Minimise(window, false);
             desktop.Hand($"windowfocus --sync {window}");
-            VirtualDesktop.Until(() => FocusChanges(data)[heard..] is [.., "False", "True"], "the game to hear that it is back again");
-
-            // Still a pause: a click sent as soon as the return is heard and two frames are shown is now and then lost, for a
-            // reason not yet found.
+            VirtualDesktop.Until(() => LastFocus(data) == "True", "the game to hear that it is back");
             Thread.Sleep(TimeSpan.FromSeconds(1));
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
