@@ -13,7 +13,7 @@ public class WindowTests
     [Fact]
     public void Clicks_in_a_letterboxed_window_lead_from_the_title_into_a_mission_and_closing_saves()
     {
-        var (story, firstMission, play) = MenuButtons();
+        var (story, firstMission, play) = MenuButtons(isPlayAsked: true);
         using var desktop = new VirtualDesktop();
         using var data = new ScratchFolder();
         var running = desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
@@ -153,8 +153,11 @@ public class WindowTests
 
     static readonly Vector2 besideCaption = new(0.075f, 0), besidePlayCaption = new(-0.06f, 0);
 
-    /// <summary>Where the title's STORY, the chapter's first mission and that mission's PLAY stand, from a run without a window.</summary>
-    static (Vector2 Story, Vector2 FirstMission, Vector2 Play) MenuButtons() => Fresh.Run(() =>
+    /// <summary>
+    /// Where the title's STORY and the chapter's first mission stand, from a run without a window, and if asked where that
+    /// mission's PLAY stands.
+    /// </summary>
+    static (Vector2 Story, Vector2 FirstMission, Vector2 Play) MenuButtons(bool isPlayAsked = false) => Fresh.Run(() =>
     {
         using var script = Playthrough.Start().UntilScreen<UIMainMenu>();
         var storyButton = UIMainMenu.instance.uiGetter.btStoryMode;
@@ -162,6 +165,11 @@ public class WindowTests
         script.Tap(storyButton).UntilScreen<UIChapter>();
         var firstMission = UIChapter.instance.uiGetter.missionItems[0].btMission;
         var firstAt = firstMission.getCenterPos().AsVector2();
+        if (!isPlayAsked)
+        {
+            return (storyAt, firstAt, default);
+        }
+
         script.Tap(firstMission).UntilScreen<UIPrepare>();
         return (storyAt, firstAt, UIPrepare.instance.uiGetter.btPlay.getCenterPos().AsVector2());
     });
@@ -174,15 +182,12 @@ public class WindowTests
         return window;
     }
 
-    /// <summary>
-    /// Waits for the title and the question of a name, then places the game's window as <see cref="OnDesktop"/> expects. The
-    /// window is shown before it is centred, so a move made as soon as it shows may be undone by that centring.
-    /// </summary>
+    /// <summary>Places the game's window as <see cref="OnDesktop"/> expects, and waits for the title and the question of a name.</summary>
     static string Place(VirtualDesktop desktop, ScratchFolder data)
     {
+        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
+        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
         VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
-        string window = desktop.Hand("search --onlyvisible --name Vavire");
-        desktop.Hand($"windowmove --sync {window} 0 0 windowsize --sync {window} 1000 800 windowfocus --sync {window}");
         return window;
     }
 
