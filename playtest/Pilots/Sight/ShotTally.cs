@@ -13,8 +13,7 @@ static class ShotTally
     /// <summary>What else a shot may be aimed at beside the zombies: bonus zombies, crates and barrels.</summary>
     static readonly ObjectType[] TargetPools = [ObjectType.BONUS_ZOMBIE, ObjectType.BONUS_BOX, ObjectType.OIL_BOX];
 
-    // Made anew for each match rather than held in read-only fields: code compiled in a copy of the game that served a run
-    // before would go on using the lists of that run.
+    // Made anew for each match, so that nothing of a match that a copy of the game played before is carried into the next.
     static List<Flight> flights = [];
     static List<Outline> targets = [];
     static int? rounds;
