@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Vavire.Tests.GunnerPlay;
 
 namespace Vavire.Tests;
@@ -23,9 +24,9 @@ public class WeaponLoreTests
         using var game = Start(Wave(3, seconds: 0.1f));
         GameData.currentRocketType = (int)GreatWeaponType.ROCKET;
         game.ToFight().Until(() => Zombies.Count == 3);
-        float guess = WeaponLore.ReachOf(GreatWeaponType.ROCKET).Metres;
+        float guess = HeavyWeapon.Reach;
         ((RocketEmitter)HeavyWeapon.Emitter).property_damageRadius = radius;
-        Assert.Equal(guess, WeaponLore.ReachOf(GreatWeaponType.ROCKET).Metres);
+        Assert.Equal(guess, HeavyWeapon.Reach);
 
         // The one hit stands in the rocket's way, the others beside it across the line of fire.
         var eye = Camera.Main!.Node;
@@ -52,7 +53,7 @@ public class WeaponLoreTests
         game.Step().Press(Key.Space).Wait(1.5f);
 
         Assert.True(Zombies.Count < 3 || TurretView.HealthOf(Zombies[0]) < 1, "The rocket went off on the zombie in its way.");
-        Assert.InRange(WeaponLore.ReachOf(GreatWeaponType.ROCKET).Metres, least, most);
+        Assert.InRange(HeavyWeapon.Reach, least, most);
     });
 
     /// <summary>A shock wave reaches as far as its ring is drawn to grow, which the pilot reads off the ground.</summary>
@@ -62,13 +63,46 @@ public class WeaponLoreTests
     public void The_gunner_pilot_learns_the_shock_waves_reach_from_how_far_its_ring_grows(float radius) => Fresh.Run(() =>
     {
         using var game = FightWith(GreatWeaponType.SHOCK_WAVE);
-        float guess = WeaponLore.ReachOf(GreatWeaponType.SHOCK_WAVE).Metres;
+        float guess = HeavyWeapon.Reach;
         ((ShockWaveEmitter)HeavyWeapon.Emitter).shockWave.shockRange.Y = radius;
         game.Stepped += HitWatch.Watch;
         game.Wait(0.5f);
-        Assert.Equal(guess, WeaponLore.ReachOf(GreatWeaponType.SHOCK_WAVE).Metres);
+        Assert.Equal(guess, HeavyWeapon.Reach);
 
         game.Press(Key.Space).Wait(3);
-        Assert.InRange(WeaponLore.ReachOf(GreatWeaponType.SHOCK_WAVE).Metres, radius - 0.5f, radius + 0.5f);
+        Assert.InRange(HeavyWeapon.Reach, radius - 0.5f, radius + 0.5f);
     });
+
+    public static TheoryData<string, float> Sightings => new()
+    {
+        // hurt (+) or spared (-) at so many metres, in turn, from a guess of 4; the reach that follows
+        { "", 4 },
+        { "+2 -3", 3 },
+        { "+6", 6 },
+        { "+2 -3 +5", 5 },
+        { "+5 -1", 5 },
+        { "-8 -6 +1", 4 },
+    };
+
+    /// <summary>A guess holds until what is seen contradicts it, and a hit beyond a miss means the reach has grown.</summary>
+    [Theory]
+    [MemberData(nameof(Sightings))]
+    public void A_reach_is_bracketed_by_the_hurt_and_the_spared_and_follows_an_upgrade(string seen, float metres)
+    {
+        var reach = new Reach(4);
+        foreach (string sight in seen.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            float distance = float.Parse(sight[1..], CultureInfo.InvariantCulture);
+            if (sight[0] == '+')
+            {
+                reach.Hurt(distance);
+            }
+            else
+            {
+                reach.Spared(distance);
+            }
+        }
+
+        Assert.Equal(metres, reach.Metres);
+    }
 }

@@ -47,7 +47,8 @@ static class HeavyWeapon
     public static bool IsInFlamePath(Zombie zombie, Vector3 heading) =>
         Vector3.Cross(zombie.zombieTmpPos, heading.Normalized()).Length() < FlameWidth && Vector3.Dot(zombie.zombieTmpPos, heading) > 0;
 
-    static float Reach => WeaponLore.ReachOf(Emitter.weaponType).Metres;
+    /// <summary>How far the weapon in hand reaches, as far as the pilot knows: from its blast for a rocket, else from the car.</summary>
+    public static float Reach => WeaponLore.ReachOf(Emitter.weaponType).Metres;
 
     static IEnumerable<Zombie> Victims(Zombie target) => Emitter switch
     {
