@@ -8,6 +8,9 @@ static class HeavyWeapon
 {
     const float FlameWidth = 1;
 
+    /// <summary>How much farther than its guess an untried weapon is tried.</summary>
+    const float Untried = 2;
+
     /// <summary>A rocket or a flame is aimed with this much of its reach to spare.</summary>
     const float Spare = 0.85f;
 
@@ -47,8 +50,11 @@ static class HeavyWeapon
     public static bool IsInFlamePath(Zombie zombie, Vector3 heading) =>
         Vector3.Cross(zombie.zombieTmpPos, heading.Normalized()).Length() < FlameWidth && Vector3.Dot(zombie.zombieTmpPos, heading) > 0;
 
-    /// <summary>How far the weapon in hand reaches, as far as the pilot knows: from its blast for a rocket, else from the car.</summary>
-    public static float Reach => WeaponLore.ReachOf(Emitter.weaponType).Metres;
+    /// <summary>
+    /// How far the weapon in hand reaches, as far as the pilot knows: from its blast for a rocket, else from the car. One that
+    /// has not yet been seen to hurt anyone is tried on those that look near enough, rather too far than never.
+    /// </summary>
+    public static float Reach => WeaponLore.ReachOf(Emitter.weaponType) is var reach && reach.HasHurt ? reach.Metres : reach.Metres * Untried;
 
     static IEnumerable<Zombie> Victims(Zombie target) => Emitter switch
     {

@@ -13,6 +13,9 @@ sealed class Reach(float guess)
     /// <summary>The guess, as far as what was seen allows it.</summary>
     public float Metres => Math.Clamp(guess, reached, spared);
 
+    /// <summary>It has been seen to reach someone, so that its guess is no longer all there is.</summary>
+    public bool HasHurt => reached > 0;
+
     public void Hurt(float metres)
     {
         if (metres >= spared)
