@@ -51,10 +51,19 @@ static class HeavyWeapon
         Vector3.Cross(zombie.zombieTmpPos, heading.Normalized()).Length() < FlameWidth && Vector3.Dot(zombie.zombieTmpPos, heading) > 0;
 
     /// <summary>
-    /// How far the weapon in hand reaches, as far as the pilot knows: from its blast for a rocket, else from the car. One that
-    /// has not yet been seen to hurt anyone is tried on those that look near enough, rather too far than never.
+    /// How far the weapon in hand reaches, as far as the pilot knows: from its blast for a rocket, else from the car. One whose
+    /// card it has not read and that it has not yet seen hurt anyone is tried on those that look near enough, rather too far
+    /// than never.
     /// </summary>
-    public static float Reach => WeaponLore.ReachOf(Emitter.weaponType) is var reach && reach.HasHurt ? reach.Metres : reach.Metres * Untried;
+    public static float Reach
+    {
+        get
+        {
+            var kind = Emitter.weaponType;
+            var reach = WeaponLore.ReachOf(kind);
+            return reach.HasHurt || WeaponLore.HasReadCard(kind) ? reach.Metres : reach.Metres * Untried;
+        }
+    }
 
     static IEnumerable<Zombie> Victims(Zombie target) => Emitter switch
     {

@@ -46,6 +46,8 @@ static class WeaponLore
     /// </summary>
     public static void ReadCard(GreatWeaponType kind, int stars) => rangeStars[(int)kind] = stars;
 
+    public static bool HasReadCard(GreatWeaponType kind) => rangeStars[(int)kind] is not null;
+
     public static Share ShareOf(GreatWeaponType kind) => heavyShares[(int)kind] ??= new(GuessedHeavyShare);
 
     /// <summary>The most bolts that one strike of the coil was seen to draw.</summary>
