@@ -11,7 +11,13 @@ public sealed class TutorialFollower
     /// <summary>A finger points at the edge of a thing, so the click goes a little further on.</summary>
     const float PastTheFingertip = 24;
 
+    /// <summary>How long a new player reads a panel that shows nothing to do before taking it to need nothing, in seconds.</summary>
+    const float ReadingTime = 1;
+
     static readonly Vector2 ClearOfButtons = new(0.5f, 0.62f);
+
+    static Node? panelRead;
+    static float readSince;
 
     readonly HashSet<Hand> seenLifted = [];
     Key? held;
@@ -21,13 +27,37 @@ public sealed class TutorialFollower
     /// <summary>Which card of the control chooser it takes.</summary>
     public string Steering { get; init; } = "BUTTONS";
 
-    /// <summary>A step is on the screen that needs the player, not one that passes by itself.</summary>
-    public static bool IsAsking => Tutorial is { tutorialState: not TutorialController.TutorialState.NULL }
-        && Step?.operationType != TutorialOperationType.NOTHING_BUT_WAIT;
+    /// <summary>
+    /// A step is on the screen that needs the player, as it shows: a hand that points or presses, a pictured gesture, "Click to
+    /// continue" or the control chooser. A panel that shows none of these is read for a moment, in case one comes, and is then
+    /// taken to pass by itself.
+    /// </summary>
+    public static bool IsAsking => Tutorial is { } tutorial && (ShowsWhatToDo(tutorial) || IsReading(tutorial.ojDescribe));
 
     static TutorialController? Tutorial => TutorialController.instance;
 
-    static TutorialData? Step => TutorialDataGetter.getTutorialData(Tutorial!.currentTutorialType);
+    static bool ShowsWhatToDo(TutorialController tutorial) => tutorial.txtTouchToContinue.IsRunning
+        || tutorial.ojSelectCtrl.IsActive || GestureOn(tutorial) != null || tutorial.Node.GetAllInChildren<Hand>().Any(hand => hand.IsRunning);
+
+    /// <summary>The gesture pictured on the panel, while it is up.</summary>
+    static string? GestureOn(TutorialController tutorial) =>
+        tutorial.ojDescribe.IsActive ? tutorial.ojDescribe.GetAllInChildren<Picture>()[^1].Art : null;
+
+    static bool IsReading(Node panel)
+    {
+        if (!panel.IsActive)
+        {
+            panelRead = null;
+            return false;
+        }
+
+        if (panelRead != panel)
+        {
+            (panelRead, readSince) = (panel, Time.RealNow);
+        }
+
+        return Time.RealNow - readSince < ReadingTime;
+    }
 
     /// <summary>Follows the step on the screen, and those chained to it, to their end.</summary>
     public Playthrough Follow(Playthrough game, float seconds = 60) => FollowUntil(game, () => !IsAsking, seconds);
@@ -50,7 +80,7 @@ public sealed class TutorialFollower
     /// <summary>Takes one frame's turn.</summary>
     public void Act()
     {
-        if (!IsAsking || Tutorial!.tutorialState != TutorialController.TutorialState.TUTORIAL_ING)
+        if (Tutorial is not { } tutorial || !ShowsWhatToDo(tutorial))
         {
             seenLifted.Clear();
             LetGo();
@@ -58,21 +88,21 @@ public sealed class TutorialFollower
         }
 
         frames++;
-        Hand[] hands = [.. Tutorial.Node.GetAllInChildren<Hand>().Where(hand => hand.IsRunning)];
-        string? gesture = Tutorial.ojDescribe.GetAllInChildren<Picture>()[^1].Art;
-        if (Tutorial.txtTouchToContinue.IsRunning)
+        Hand[] hands = [.. tutorial.Node.GetAllInChildren<Hand>().Where(hand => hand.IsRunning)];
+        string? gesture = GestureOn(tutorial);
+        if (tutorial.txtTouchToContinue.IsRunning)
         {
             Click(ClearOfButtons * Screen.Size);
         }
-        else if (Tutorial.ojSelectCtrl.IsActive)
+        else if (tutorial.ojSelectCtrl.IsActive)
         {
-            Click(Playthrough.CentreOf(Tutorial.ojSelectCtrl[Steering].Get<MyButton>()!));
+            Click(Playthrough.CentreOf(tutorial.ojSelectCtrl[Steering].Get<MyButton>()!));
         }
         else if (gesture == "arrow-keys")
         {
             Hold(frames / FramesPerTilt % 2 == 0 ? Key.Left : Key.Right);
         }
-        else if (Tutorial.ojNormalFinger.IsActive)
+        else if (tutorial.ojNormalFinger.IsActive)
         {
             Mirror(hands, gesture == "mouse-right" ? Key.MouseRight : Key.MouseLeft);
         }

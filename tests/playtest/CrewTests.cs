@@ -20,4 +20,38 @@ public class CrewTests
 
         crew.PlayUntil(game, () => GameData.tutorialCompleteList[(int)TutorialType.H_HINT_FIRE], seconds: 20);
     });
+
+    /// <summary>
+    /// The follower goes by what a step draws: a panel with nothing to do is read and then left to pass, while one that asks for
+    /// a click is followed, whatever the step was written as.
+    /// </summary>
+    [Theory]
+    [InlineData(TutorialOperationType.NOTHING_BUT_WAIT)]
+    [InlineData(TutorialOperationType.TAP_SCEEN)]
+    public void The_follower_tells_a_step_that_asks_from_one_that_passes_by_what_it_draws(TutorialOperationType action) => Fresh.Run(() =>
+    {
+        using var game = GunnerPlay.Start(GunnerPlay.Wave(1));
+        game.ToFight();
+        var steps = TutorialDataGetter.tutorialDataList;
+        int reload = (int)TutorialType.G_RELOAD;
+        var written = steps[reload];
+        steps[reload] = written with { operationType = action };
+        try
+        {
+            GameData.tutorialCompleteList[reload] = false;
+            GameController.isAddTutorial = true;
+            TutorialController.instance.onUseOffBullet();
+            Assert.True(TutorialFollower.IsAsking);
+
+            game.Wait(1.2f);
+            Assert.NotEqual(TutorialController.TutorialState.NULL, TutorialController.instance.tutorialState);
+            Assert.Equal(action == TutorialOperationType.TAP_SCEEN, TutorialFollower.IsAsking);
+            new TutorialFollower().FollowUntil(game, () => GameData.tutorialCompleteList[reload], seconds: 5);
+            Assert.False(TutorialFollower.IsAsking);
+        }
+        finally
+        {
+            steps[reload] = written;
+        }
+    });
 }

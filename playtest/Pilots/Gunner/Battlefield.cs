@@ -52,20 +52,14 @@ static class Battlefield
         Zombies.Where(zombie => Vector3.DistanceSquared(zombie.zombieTmpPos, place) < radius * radius);
 
     /// <summary>
-    /// The yaw and pitch that would bring a point under the crosshair. A clamped view has to go the way it is allowed.
+    /// The yaw and pitch that would bring a point under the crosshair. A view that was found not to turn all round goes the way
+    /// that it can.
     /// </summary>
     public static Vector2 TurnTo(Vector3 point)
     {
         var wanted = Rotations.Look(point - Eye.Position).Angles();
         var now = Eye.Angles;
-        float yaw = Maths.DeltaAngle(now.Y, wanted.Y);
-        if (GameStateController.instance.isClampCameraAngle)
-        {
-            float start = CameraController.instance.starEulerY;
-            yaw = Maths.DeltaAngle(start, wanted.Y) - Maths.DeltaAngle(start, now.Y);
-        }
-
-        return new Vector2(yaw, Maths.DeltaAngle(now.X, wanted.X));
+        return new Vector2(ViewWindow.Turn(now.Y, wanted.Y), Maths.DeltaAngle(now.X, wanted.X));
     }
 
     /// <summary>The angle that so many metres make at a point's distance.</summary>

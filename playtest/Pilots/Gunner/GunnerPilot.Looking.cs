@@ -53,8 +53,8 @@ public sealed partial class GunnerPilot
         return new Vector3(sin * Far, 1, cos * Far);
     }
 
-    /// <summary>A clamped view stops at the ends of its window, as a player soon finds.</summary>
-    static bool CanTurnTo(Vector3 place) => CameraController.instance.isPosCanHitWhenClampAngle(place);
+    /// <summary>A view that may not turn all round stops at the ends of its window, as a player soon finds.</summary>
+    static bool CanTurnTo(Vector3 place) => ViewWindow.Allows(CarSides.bearingOf(place));
 
     /// <summary>
     /// A marker for a zombie out of sight that the view may turn to, unless the view was there of late and found nothing, for a

@@ -71,6 +71,7 @@ sealed class Hands(ShootingSkill skill, Random random)
         var pixels = Vector2.Truncate(unsentPixels);
         unsentPixels -= pixels;
         InputFeed.MovePointerBy(pixels);
+        ViewWindow.Follow(CameraController.instance.Node.Angles.Y, pixels.X * CameraController.instance.degreesPerPixel.X);
     }
 
     static IEnumerable<bool> Waiting(float seconds)

@@ -103,18 +103,31 @@ sealed class Route(RoadView view)
         }
 
         float nose = PlaceAt(noses, wall.Near - HalfLength) ?? beside;
-        float Overlap(float x) => HalfWidth + MathF.Min(x - wall.Left, wall.Right - x);
+        float Overlap(float x) => OverlapOf(wall, x);
 
         float overlap = Overlap(nose);
         if (Wants.Crash)
         {
-            return -CrashCost / 2 * Maths.Clamp01(overlap / (HalfWidth + 2 * H_Car.HEAD_ON_REACH));
+            return -CrashCost / 2 * CrashWorth(wall, nose);
         }
 
         float cost = overlap > DeepestGraze ? CrashCost + 20 * overlap : 5 * MathF.Max(0, overlap + SafetyMargin);
         cost += 2 * MathF.Max(0, Overlap(beside));
         bool isOnTheLeft = beside > (wall.Left + wall.Right) / 2;
         return cost - (isOnTheLeft ? Wants.ScrapeLeft : Wants.ScrapeRight) * Nearness(Overlap(beside) + ScrapingRoom, 0.8f);
+    }
+
+    /// <summary>How far the car, with its middle at an x, reaches across a wall, from 0 as their sides touch.</summary>
+    static float OverlapOf(RoadView.Wall wall, float x) => HalfWidth + MathF.Min(x - wall.Left, wall.Right - x);
+
+    /// <summary>
+    /// How sure a meeting with a wall is to be head-on, from 0 at a touch of the sides to 1, as the widths drawn show it: surest
+    /// with the block's middle before the car's, or, in a wall wider than two cars, with the car's middle a car's width in.
+    /// </summary>
+    public static float CrashWorth(RoadView.Wall wall, float x)
+    {
+        float deepest = HalfWidth + MathF.Min((wall.Right - wall.Left) / 2, 2 * HalfWidth);
+        return Maths.Clamp01(OverlapOf(wall, x) / deepest);
     }
 
     /// <summary>The value of a trace when the car has come so far, unless that is past or beyond the plan.</summary>

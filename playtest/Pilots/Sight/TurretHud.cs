@@ -9,6 +9,9 @@ static class TurretHud
     /// <summary>What a player expects of a reload that it has not yet watched to its end.</summary>
     const float GuessedReload = 3;
 
+    /// <summary>The picture of the weapon card that is in hand.</summary>
+    const string LitCard = "weapon-active";
+
     static float? heavyShotAt;
     static float heavyReload = GuessedReload;
     static int? heavyRounds;
@@ -25,8 +28,8 @@ static class TurretHud
     /// <summary>The rings that spin in place of the crosshair while the weapon in hand reloads.</summary>
     public static bool IsReloading => WeaponReloadView.instance.Node.IsActive;
 
-    /// <summary>Which weapon's button is lit.</summary>
-    public static bool IsGunInHand => WeaponController.instance.isGunEmitter;
+    /// <summary>The machine gun's card is the lit one.</summary>
+    public static bool IsGunInHand => Widgets.btGun.normalTexture == LitCard;
 
     /// <summary>The heavy weapon's button is locked when there is none.</summary>
     public static bool HasHeavyWeapon => Widgets.btRocket.state != ButtonState.Disable;

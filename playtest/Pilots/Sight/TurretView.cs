@@ -26,10 +26,20 @@ public static class TurretView
     /// <summary>How far the radar's rim reaches, as a player judges it before learning better.</summary>
     const float GuessedRadarReach = 14;
 
+    /// <summary>
+    /// Where on the map, in map widths from its middle, a player first takes the marks of zombies at the car to lie, and the
+    /// rim to be: the map's own edge. The rings as the radar draws them soon put both right.
+    /// </summary>
+    const float GuessedInnerRing = 0.2f, GuessedRim = 0.5f;
+
+    /// <summary>How far from the car's middle a zombie that hits it is first thought to stand, in metres.</summary>
+    const float GuessedAtCar = 3;
+
     static readonly List<Zombie> inSight = [];
     static readonly List<RadarContact> contacts = [];
     static readonly List<float> comers = [];
     static float radarReach = GuessedRadarReach;
+    static float innerRing = GuessedInnerRing, rim = GuessedRim, atCar = GuessedAtCar;
     static readonly ZombieWatch watch = new();
     static readonly List<Vector3> mines = [];
     static Rect[]? mineAreas;
@@ -197,8 +207,10 @@ public static class TurretView
             || IsOnScreen(zombie.zombieTmpPos + Vector3.UnitY * Legs));
 
     /// <summary>
-    /// Reads the markers back into places: the map turns with the view, and its rim is the radar's reach. How far that reaches
-    /// is learned as a player learns it, from zombies that are in sight and marked at once.
+    /// Reads the markers back into places: the map turns with the view, its inner ring is the car's side and its rim the radar's
+    /// reach. Where the rings lie on the map is read off what it draws: the marks lit at the rim, and the pulsing marks of zombies
+    /// that hit the car, which lie nearest its middle. How far those zombies stand, and how far the rim reaches, is learned as a
+    /// player learns it, from zombies that are in sight and marked at once.
     /// </summary>
     static void ReadRadar()
     {
@@ -213,6 +225,14 @@ public static class TurretView
 
         var mapSize = radar.transMap.PixelRect.Size / Screen.Size;
         float yaw = Camera.Main!.Node.Angles.Y;
+        foreach (var mark in radar.renderDirComingFlags)
+        {
+            if (mark.Enabled)
+            {
+                rim = (mark.Node.LocalPosition.AsVector2() / mapSize).Length();
+            }
+        }
+
         foreach (var marker in radar.L1List.Concat(radar.L2List).Concat(radar.L3List))
         {
             if (!marker.Enabled)
@@ -222,19 +242,30 @@ public static class TurretView
 
             var onMap = marker.Node.LocalPosition.AsVector2() / mapSize;
             float bearing = yaw + MathF.Atan2(onMap.X, onMap.Y) * Maths.RadiansToDegrees;
-            float share = Maths.InverseLerp(Radar.minDistance, Radar.maxDistance, onMap.Length());
+            bool isAttacking = marker.Node.Get<ClipPlayer>()?.IsPlaying(Radar.CLIP_ATTACK) == true;
+            innerRing = isAttacking ? onMap.Length() : MathF.Min(innerRing, onMap.Length());
+            rim = MathF.Max(rim, onMap.Length());
+            float share = Maths.InverseLerp(innerRing, rim, onMap.Length());
             foreach (var zombie in inSight)
             {
                 var place = zombie.zombieTmpPos;
-                if (share > LeastShare && MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(place))) < SameBearing)
+                if (MathF.Abs(Maths.DeltaAngle(bearing, CarSides.bearingOf(place))) >= SameBearing)
                 {
-                    radarReach = Maths.Lerp(radarReach, Radar.zombieNearCarDistance + (place.Length() - Radar.zombieNearCarDistance) / share, Learning);
+                    continue;
+                }
+
+                if (isAttacking)
+                {
+                    atCar = Maths.Lerp(atCar, place.Length(), Learning);
+                }
+                else if (share > LeastShare)
+                {
+                    radarReach = Maths.Lerp(radarReach, atCar + (place.Length() - atCar) / share, Learning);
                 }
             }
 
             var (sin, cos) = MathF.SinCos(bearing * Maths.DegreesToRadians);
-            float metres = Maths.Lerp(Radar.zombieNearCarDistance, radarReach, share);
-            bool isAttacking = marker.Node.Get<ClipPlayer>()?.IsPlaying(Radar.CLIP_ATTACK) == true;
+            float metres = Maths.Lerp(atCar, radarReach, share);
             contacts.Add(new RadarContact(new Vector3(sin, 0, cos) * metres, isAttacking));
         }
 

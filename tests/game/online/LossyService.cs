@@ -10,18 +10,20 @@ public sealed class LossyService : IDisposable
 {
     static readonly string[] forwardedHeaders = ["X-Authorization", "Idempotency-Key"];
 
-    readonly HttpListener listener = new();
+    /// <summary>How many free ports it tries, since another program may take one between its finding and its binding.</summary>
+    const int BindTries = 20;
+
+    readonly HttpListener listener;
     readonly Uri service;
 
     public LossyService(Uri service)
     {
         this.service = service;
-        listener.Prefixes.Add(Address.AbsoluteUri);
-        listener.Start();
+        (listener, Address) = Bind();
         Task.Run(Serve);
     }
 
-    public Uri Address { get; } = OnlinePlay.FreeAddress();
+    public Uri Address { get; }
 
     /// <summary>The cloud script whose answers are lost.</summary>
     public string Function { get; set; } = "";
@@ -30,6 +32,26 @@ public sealed class LossyService : IDisposable
     public int AnswersToLose { get; set; }
 
     public void Dispose() => listener.Abort();
+
+    /// <summary>An HTTP listener can't be given port 0, so a port found free is bound, and another found if it was taken.</summary>
+    static (HttpListener, Uri) Bind()
+    {
+        for (int attempt = 1; ; attempt++)
+        {
+            var address = OnlinePlay.FreeAddress();
+            var listener = new HttpListener();
+            listener.Prefixes.Add(address.AbsoluteUri);
+            try
+            {
+                listener.Start();
+                return (listener, address);
+            }
+            catch (HttpListenerException) when (attempt < BindTries)
+            {
+                listener.Close();
+            }
+        }
+    }
 
     async Task Serve()
     {
