@@ -43,7 +43,9 @@ static class HeavyWeapon
         // Both are weighed in health bars, as far as use has shown what each takes.
         float share = WeaponLore.ShareOf(Emitter.weaponType).OfABar * (Emitter is CanisterEmitter ? WorthwhileSeconds * 2 : 1);
         float work = victims.Sum(victim => Math.Min(share, TurretView.HealthOf(victim)));
-        return (Orders.IsInDanger || !Orders.WantsGunKills) && work >= WeaponLore.Gun.OfABar * WorthwhileSeconds;
+        // One that the gun has left to hit the car is worth a shot, whatever the gun was seen to do to others.
+        bool isWorth = work >= WeaponLore.Gun.OfABar * WorthwhileSeconds || TurretView.IsAtCar(target);
+        return (Orders.IsInDanger || !Orders.WantsGunKills) && isWorth;
     }
 
     /// <summary>The flame burns along a narrow path straight out from the car.</summary>
