@@ -8,7 +8,7 @@ namespace Vavire.Tests;
 /// <summary>A virtual display of its own, with programs started on it, a hand to click, and a look at its pixels.</summary>
 sealed partial class VirtualDesktop : IDisposable
 {
-    const int NormalState = 1, IconicState = 3;
+    const int NormalState = 1, IconicState = 3, DamageReportNonEmpty = 3, EventLongs = 24;
 
     public const int Width = 1280, Height = 800;
 
@@ -74,6 +74,44 @@ sealed partial class VirtualDesktop : IDisposable
         _ = XCloseDisplay(connection);
     }
 
+    /// <summary>
+    /// Waits until the window has shown so many frames in a row in which the points read alike, such as once a screen has
+    /// come in. Each frame that the window shows reaches the server as damage to it.
+    /// </summary>
+    public void UntilStill(string window, IReadOnlyList<Vector2> points, int frames, string what)
+    {
+        nint connection = XOpenDisplay(display);
+        Assert.NotEqual(0, connection);
+        Assert.NotEqual(0, XDamageQueryExtension(connection, out int damaged, out _));
+        nint damage = XDamageCreate(connection, nint.Parse(window, CultureInfo.InvariantCulture), DamageReportNonEmpty);
+        Span<nint> happening = stackalloc nint[EventLongs];
+        Color[] last = [];
+        int alike = 0;
+        for (var clock = Stopwatch.StartNew(); alike < frames;)
+        {
+            Assert.True(clock.Elapsed < patience, $"Waited in vain for {what}.");
+            if (XPending(connection) == 0)
+            {
+                Thread.Sleep(1);
+                continue;
+            }
+
+            _ = XNextEvent(connection, happening);
+            if ((int)happening[0] != damaged)
+            {
+                continue;
+            }
+
+            _ = XDamageSubtract(connection, damage, 0, 0);
+            Color[] now = [.. points.Select(ColorAt)];
+            alike = now.AsSpan().SequenceEqual(last) ? alike + 1 : 0;
+            last = now;
+        }
+
+        _ = XDamageDestroy(connection, damage);
+        _ = XCloseDisplay(connection);
+    }
+
     public void Terminate(Process process) => Run("sh", "-c", $"kill {process.Id}");
 
     public static void Until(Func<bool> condition, string what)
@@ -109,4 +147,22 @@ sealed partial class VirtualDesktop : IDisposable
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint connection);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XPending(nint connection);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XNextEvent(nint connection, Span<nint> happening);
+
+    [LibraryImport("libXdamage.so.1")]
+    private static partial int XDamageQueryExtension(nint connection, out int eventBase, out int errorBase);
+
+    [LibraryImport("libXdamage.so.1")]
+    private static partial nint XDamageCreate(nint connection, nint drawable, int level);
+
+    [LibraryImport("libXdamage.so.1")]
+    private static partial int XDamageSubtract(nint connection, nint damage, nint repair, nint parts);
+
+    [LibraryImport("libXdamage.so.1")]
+    private static partial int XDamageDestroy(nint connection, nint damage);
 }

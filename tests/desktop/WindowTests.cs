@@ -13,19 +13,23 @@ public class WindowTests
     [Fact]
     public void Clicks_in_a_letterboxed_window_lead_from_the_title_into_a_mission_and_closing_saves()
     {
-        var (story, firstMission) = MenuButtons();
+        var (story, firstMission, play) = MenuButtons(isPlayAsked: true);
         using var desktop = new VirtualDesktop();
         using var data = new ScratchFolder();
         var running = desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
 
         // A first start asks for a name, over a dimmed title, and the back key declines.
-        Settle(desktop, data);
+        string window = Settle(desktop, data);
         VirtualDesktop.Until(() => IsRed(story + besideCaption), "the red STORY button");
         Assert.Equal(Color.Black, desktop.ColorAt(new(500, 50)));
 
-        ClickUntil(story, () => ShowsChapter(desktop, story, firstMission), "the chapter page");
-        ClickUntil(firstMission, () => LogOf(data).Contains("nextLevel 4"), "the first mission to load");
-        VirtualDesktop.Until(() => desktop.ColorAt(OnDesktop(new(0.5f, 0.97f))).B > 0.55f, "the sky over the street");
+        ClickOnce(story);
+        VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page");
+        ClickOnce(firstMission);
+        VirtualDesktop.Until(() => LogOf(data).Contains("nextLevel 4"), "the first mission to load");
+
+        // The loading screen's picture of a street comes and goes by itself; the briefing stays until PLAY is pressed.
+        VirtualDesktop.Until(() => IsRed(play + besidePlayCaption), "the briefing's red PLAY button over the street");
 
         var second = TurnedAway(desktop, data.Path);
         Assert.Equal((1, true), (second.Code, second.Errors.Contains("already running")));
@@ -38,16 +42,12 @@ public class WindowTests
 
         bool IsRed(Vector2 viewport) => WindowTests.IsRed(desktop, viewport);
 
-        // Each click is as short as a click can be. It is repeated only because a screen takes none while it is coming in.
-        void ClickUntil(Vector2 viewport, Func<bool> condition, string what) => VirtualDesktop.Until(() =>
+        // Each click is as short as a click can be, and comes once, when the screen has stood still for a few frames.
+        void ClickOnce(Vector2 viewport)
         {
-            if (!condition())
-            {
-                desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1 sleep 1");
-            }
-
-            return condition();
-        }, what);
+            UntilListening(desktop, window, viewport.X);
+            desktop.Hand($"mousemove {(int)OnDesktop(viewport).X} {(int)OnDesktop(viewport).Y} click 1");
+        }
     }
 
     [Theory]
@@ -113,28 +113,37 @@ public class WindowTests
         Assert.Contains($"already running on {folder}.", errors);
     }
 
-    /// <summary>Starts a copy that is to be turned away, checks that its window shows a text, and answers it with OK.</summary>
+    /// <summary>
+    /// Starts a copy that is to be turned away, checks that its window shows a text, and answers it with OK. The window shows
+    /// before it is centred, so where it stands is read again until its own paper and ink are seen there.
+    /// </summary>
     static (int Code, string Errors) TurnedAway(VirtualDesktop desktop, string folder)
     {
-        const int InkPixels = 20;
+        const int InkPixels = 20, PaperPixels = 200;
+        const float PaperTolerance = 0.05f;
+        var paper = Color.Hex(0xF2F0EC).Rgb;
         var copy = desktop.Start("dotnet", game, "--data", folder);
-        string window = "";
+        var (left, top, height) = (0, 0, 0);
         VirtualDesktop.Until(() =>
         {
             if (copy.HasExited)
             {
                 Assert.Fail($"The copy ended with no window, saying: {copy.StandardError.ReadToEnd()}");
             }
-            return (window = desktop.Hand($"search --onlyvisible --pid {copy.Id}")).Length > 0;
-        }, "the window that turns the copy away");
 
-        var shell = desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(
-            pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        var (left, top, width, height) = (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
-        int across = top + RefusalWindow.FirstLineMiddle;
-        VirtualDesktop.Until(
-            () => Enumerable.Range(left, width).Count(x => desktop.ColorAt(new(x, across)) is { R: < 0.6f, G: < 0.6f, B: < 0.6f }) > InkPixels,
-            "the text of the refusal");
+            string window = desktop.Hand($"search --onlyvisible --pid {copy.Id}");
+            if (window.Length == 0)
+            {
+                return false;
+            }
+
+            var shell = desktop.Hand($"getwindowgeometry --shell {window}").Split('\n').Select(line => line.Split('=')).ToDictionary(
+                pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+            (left, top, height) = (shell["X"], shell["Y"], shell["HEIGHT"]);
+            var across = Enumerable.Range(left, shell["WIDTH"]).Select(x => desktop.ColorAt(new(x, top + RefusalWindow.FirstLineMiddle))).ToList();
+            return across.Count(pixel => pixel is { R: < 0.6f, G: < 0.6f, B: < 0.6f }) > InkPixels
+                && across.Count(pixel => Vector3.Distance(pixel.Rgb, paper) < PaperTolerance) > PaperPixels;
+        }, "the text of the refusal in its window");
 
         var ok = RefusalWindow.ButtonArea(height);
         desktop.Hand($"mousemove {left + (int)(ok.X + ok.Width / 2)} {top + (int)(ok.Y + ok.Height / 2)} click 1");
@@ -142,25 +151,55 @@ public class WindowTests
         return (copy.ExitCode, copy.StandardError.ReadToEnd());
     }
 
-    static readonly Vector2 besideCaption = new(0.075f, 0);
+    static readonly Vector2 besideCaption = new(0.075f, 0), besidePlayCaption = new(-0.06f, 0);
 
-    static (Vector2 Story, Vector2 FirstMission) MenuButtons() => Fresh.Run(() =>
+    /// <summary>
+    /// Where the title's STORY and the chapter's first mission stand, from a run without a window, and if asked where that
+    /// mission's PLAY stands.
+    /// </summary>
+    static (Vector2 Story, Vector2 FirstMission, Vector2 Play) MenuButtons(bool isPlayAsked = false) => Fresh.Run(() =>
     {
         using var script = Playthrough.Start().UntilScreen<UIMainMenu>();
         var storyButton = UIMainMenu.instance.uiGetter.btStoryMode;
         var storyAt = storyButton.getCenterPos().AsVector2();
         script.Tap(storyButton).UntilScreen<UIChapter>();
-        return (storyAt, UIChapter.instance.uiGetter.missionItems[0].btMission.getCenterPos().AsVector2());
+        var firstMission = UIChapter.instance.uiGetter.missionItems[0].btMission;
+        var firstAt = firstMission.getCenterPos().AsVector2();
+        if (!isPlayAsked)
+        {
+            return (storyAt, firstAt, default);
+        }
+
+        script.Tap(firstMission).UntilScreen<UIPrepare>();
+        return (storyAt, firstAt, UIPrepare.instance.uiGetter.btPlay.getCenterPos().AsVector2());
     });
 
     /// <summary>Places the game's window as <see cref="OnDesktop"/> expects, and declines the name that a first start asks for.</summary>
     static string Settle(VirtualDesktop desktop, ScratchFolder data)
     {
-        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
-        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
-        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the menu");
+        string window = Place(desktop, data);
         desktop.Hand("key Escape");
         return window;
+    }
+
+    /// <summary>Places the game's window as <see cref="OnDesktop"/> expects, and waits for the title and the question of a name.</summary>
+    static string Place(VirtualDesktop desktop, ScratchFolder data)
+    {
+        string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
+        desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
+        VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
+        return window;
+    }
+
+    /// <summary>
+    /// A screen takes no clicks while it comes in nor, as the title, in its first two frames after: it has come when the
+    /// lower part of the picture, where the door between screens goes last, stands still at the point to be clicked.
+    /// </summary>
+    static void UntilListening(VirtualDesktop desktop, string window, float across)
+    {
+        const int StillFrames = 4, Points = 16;
+        Vector2[] column = [.. Enumerable.Range(0, Points).Select(i => OnDesktop(new(across, 0.3f * i / Points)))];
+        desktop.UntilStill(window, column, StillFrames, "the screen to stand still");
     }
 
     static Vector2 OnDesktop(Vector2 viewport) => new(viewport.X * 1000, 100 + (1 - viewport.Y) * 600);
@@ -181,7 +220,7 @@ public class WindowTests
         [Fact]
         public void Minimising_reaches_the_game_as_a_loss_of_focus_and_a_press_let_go_meanwhile_costs_no_later_click()
         {
-            var (story, firstMission) = MenuButtons();
+            var (story, firstMission, _) = MenuButtons();
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
             desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
@@ -222,11 +261,7 @@ public class WindowTests
             {
                 int before = Width();
                 desktop.Hand($"windowfocus --sync {window} key alt+Return");
-                for (var clock = Stopwatch.StartNew(); Width() == before && clock.Elapsed < TimeSpan.FromSeconds(5);)
-                {
-                    Thread.Sleep(100);
-                }
-
+                VirtualDesktop.Until(() => Width() != before, $"the window to change its size at press {i + 1}");
                 widths[i] = Width();
             }
             Assert.Equal([VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000, VirtualDesktop.Width, 1000], widths);
@@ -243,14 +278,12 @@ public class WindowTests
         [Fact]
         public void A_name_typed_and_saved_at_once_is_saved_whole()
         {
-            var save = new Vector2(0.597f, 0.363f);
+            var (save, besideSaveCaption) = (new Vector2(0.597f, 0.363f), new Vector2(-0.08f, 0));
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
             desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-            string window = desktop.Hand("search --sync --onlyvisible --name Vavire");
-            desktop.Hand($"windowmove {window} 0 0 windowsize {window} 1000 800 windowfocus {window}");
-            VirtualDesktop.Until(() => LogOf(data).Contains("StartGame") && LogOf(data).Contains("display name"), "the question of a name");
-            desktop.Hand($"windowfocus --sync {window} sleep 2");
+            Place(desktop, data);
+            VirtualDesktop.Until(() => IsRed(desktop, save + besideSaveCaption), "the red SAVE button of the question of a name");
 
             // The same key twice in one poll goes down and up twice, which the game takes over more than one frame.
             desktop.Hand($"mousemove {(int)OnDesktop(save).X} {(int)OnDesktop(save).Y} sleep 0.3 type --delay 0 Auditor22");
@@ -269,14 +302,13 @@ public class WindowTests
         [Fact]
         public void A_click_of_no_length_lands()
         {
-            const int SettlingMilliseconds = 3000;
-            var (story, firstMission) = MenuButtons();
+            var (story, firstMission, _) = MenuButtons();
             using var desktop = new VirtualDesktop();
             using var data = new ScratchFolder();
             desktop.Start("dotnet", game, "--data", data.Path, "--size", "800x480");
-            Settle(desktop, data);
+            string window = Settle(desktop, data);
             VirtualDesktop.Until(() => IsRed(desktop, story + besideCaption), "the red STORY button");
-            Thread.Sleep(SettlingMilliseconds);
+            UntilListening(desktop, window, story.X);
 
             desktop.Hand($"mousemove {(int)OnDesktop(story).X} {(int)OnDesktop(story).Y} click 1");
             VirtualDesktop.Until(() => ShowsChapter(desktop, story, firstMission), "the chapter page after one click");

@@ -180,7 +180,7 @@ public class PilotSightTests
     }
 
     /// <summary>Puts the wave's zombie so far straight ahead of the view, where it stands still.</summary>
-    static Zombie StandingZombie(Playthrough game, float ahead, bool isNight)
+    internal static Zombie StandingZombie(Playthrough game, float ahead, bool isNight)
     {
         game.Until(() => Zombies.Count > 0);
         if (isNight)

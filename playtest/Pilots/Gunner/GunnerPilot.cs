@@ -56,6 +56,8 @@ public sealed partial class GunnerPilot
         {
             pupil.Act();
             HitWatch.Watch();
+            ShotTally.Watch();
+            _ = Orders.Tasks;
         }
 
         if (!IsFighting || TutorialFollower.IsAsking)

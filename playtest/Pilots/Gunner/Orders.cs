@@ -31,17 +31,12 @@ static class Orders
     public static bool WantsMineKills => IsOpen(TaskType.LAND_MINE_KILLED) && (Has(ItemType.LANDMINE) || TurretView.Mines.Any());
 
     /// <summary>The hit rate to keep to; 0 when bullets may be sprayed.</summary>
-    public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.taskConditions[(int)TaskType.HIT_RATE_GREATER] : 0;
+    public static float Accuracy => IsOpen(TaskType.HIT_RATE_GREATER) ? Tasks.Target((int)TaskType.HIT_RATE_GREATER) : 0;
 
     public static bool MayUseHeavy => HasHeavyWeapon && !Bans.Holds(IsOpen(TaskType.NO_USE_GREAT_WEAPON), IsInGraveDanger);
 
-    /// <summary>
-    /// The share of shots that hit. No screen shows it: a player who keeps to an accuracy task counts his shots and his hits,
-    /// and this stands in for that count.
-    /// </summary>
-    public static float HitRate => GameStateController.instance.getHitRate();
-
-    static TaskSystem Tasks => TaskSystem.instance;
+    /// <summary>The share of shots that hit, as the pilot counts them; no screen shows it.</summary>
+    public static float HitRate => ShotTally.HitRate;
 
     static bool HasHeavyWeapon => TurretHud.HasHeavyWeapon;
 
@@ -55,5 +50,15 @@ static class Orders
 
     static bool IsInGraveDanger => TurretView.HealthLeft < Bans.GraveHealth;
 
-    static bool IsOpen(TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
+    static bool IsOpen(TaskType task) => Tasks.IsOpen((int)task);
+
+    /// <summary>The board as the HUD shows it now.</summary>
+    public static TaskBoard Tasks
+    {
+        get
+        {
+            var hud = UIPlaying.instance.uiGetter;
+            return TaskBoard.Gunner.Watch(GameStateController.instance.Node, hud.transTaskHint, hud.txtTaskHint);
+        }
+    }
 }

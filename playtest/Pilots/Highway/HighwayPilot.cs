@@ -61,6 +61,7 @@ public sealed class HighwayPilot
         if (H_GameStateController.instance is { isHudIdle: true })
         {
             pupil.Act();
+            _ = Intentions.Tasks;
         }
 
         if (isIdle || !IsDriving || TutorialFollower.IsAsking)

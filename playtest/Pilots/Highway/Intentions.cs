@@ -16,7 +16,15 @@ readonly record struct Intentions(
     const float ScrapeWorth = 9;
     const float TaskHunger = 2.5f;
 
-    static H_TaskSystem Tasks => H_TaskSystem.instance;
+    /// <summary>The board as the HUD shows it now.</summary>
+    public static TaskBoard Tasks
+    {
+        get
+        {
+            var hud = H_UIPlaying.instance.uiGetter;
+            return TaskBoard.Highway.Watch(H_GameStateController.instance.Node, hud.transTaskHint, hud.txtTaskHint);
+        }
+    }
 
     public static Intentions Now()
     {
@@ -57,9 +65,9 @@ readonly record struct Intentions(
             IsInDanger: isInDanger);
     }
 
-    static bool IsOpen(H_TaskType task) => Tasks.isCurrentTask(task) && !Tasks.isTaskComplete(task);
+    static bool IsOpen(H_TaskType task) => Tasks.IsOpen((int)task);
 
     /// <summary>What is left of a throw task: the number that the briefing asks for, less the zombies seen thrown that way.</summary>
-    static float Left(H_TaskType task) => Tasks.taskConditions[(int)task]
+    static float Left(H_TaskType task) => Tasks.Target((int)task)
         - (task == H_TaskType.CRASH_THROW_KILLED ? Windscreen.ThrownByCrash : Windscreen.ThrownByNitro);
 }
