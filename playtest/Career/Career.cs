@@ -25,6 +25,7 @@ public static class Career
         using var spectator = options.WatchSpeed is { } speed ? new Spectator(speed) : null;
         using var game = Playthrough.Start(seed: options.Seed, profile: () => LoadProfile(options));
         game.StopsOnException = false;
+        WeaponLore.Forget();
 
         var scorer = new Scorer(output);
         var itinerary = new Itinerary(options, scorer.Attempts);

@@ -33,6 +33,11 @@ sealed class Shopper(Playthrough game)
             return;
         }
 
+        if (shelf.upgradeType == Kind.ROCKET)
+        {
+            WeaponLore.ReadCard((GreatWeaponType)shelf.currentSubType, screen.imgStarsRange.Count(star => star.Enabled));
+        }
+
         if (!Errands.TryPeek(out var errand) || errand.Kind != shelf.upgradeType)
         {
             game.TryTap(UIHead.instance.uiGetter.btBack);

@@ -89,7 +89,7 @@ public sealed partial class GunnerPilot
     static CollideObject? BarrelNear(Zombie threat) => Orders.WantsGunKills
         ? null
         : TurretView.Barrels.OfType<OilBox>().FirstOrDefault(barrel =>
-            TurretView.Around(barrel.Node.Position, barrel.damageRange).ToList() is var victims
+            TurretView.Around(barrel.Node.Position, WeaponLore.Barrel.Metres).ToList() is var victims
             && victims.Count >= BarrelCrowd && victims.Contains(threat));
 
     void UseItems()
@@ -107,6 +107,7 @@ public sealed partial class GunnerPilot
         else if (Orders.MayUse(ItemType.HAND_GRENADE) && GrenadeVictim(lead) is { } victim)
         {
             Drag(Hud.btHandGrenade, () => MiddleOf(victim));
+            HitWatch.ExpectGrenade(() => TurretView.WhereIs(victim, victim.zombieTmpPos), ItemPause + 2 * skill.DragTime);
         }
     }
 
@@ -144,7 +145,7 @@ public sealed partial class GunnerPilot
             return null;
         }
 
-        float radius = HandGrenadeSetter.instance.damageRange;
+        float radius = WeaponLore.Grenade.Metres;
         int CrowdAt(Zombie zombie) => TurretView.Around(zombie.zombieTmpPos, radius).Count();
         var victim = TurretView.Zombies.MaxBy(CrowdAt);
         int crowd = Orders.WantsGrenadeKills && TurretView.TimeToCar(lead) < CalmSeconds / 2 ? 2 : GrenadeCrowd;

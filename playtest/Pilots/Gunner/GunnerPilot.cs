@@ -55,6 +55,7 @@ public sealed partial class GunnerPilot
         if (IsFighting)
         {
             pupil.Act();
+            HitWatch.Watch();
             ShotTally.Watch();
             _ = Orders.Tasks;
         }

@@ -8,6 +8,9 @@ static class HeavyWeapon
 {
     const float FlameWidth = 1;
 
+    /// <summary>How much farther than its guess an untried weapon is tried.</summary>
+    const float Untried = 2;
+
     /// <summary>A rocket or a flame is aimed with this much of its reach to spare.</summary>
     const float Spare = 0.85f;
 
@@ -37,20 +40,39 @@ static class HeavyWeapon
             return victims.Count >= crowd || TurretView.TimeToCar(target) < 2;
         }
 
-        var gun = WeaponController.instance.gunEmitter;
-        float damage = Emitter.property_damage * (Emitter is CanisterEmitter ? WorthwhileSeconds * 2 : 1);
-        float work = victims.Sum(victim => damage * TurretView.HealthOf(victim));
-        return (Orders.IsInDanger || !Orders.WantsGunKills) && work >= gun.property_damage / gun.property_rate * WorthwhileSeconds;
+        // Both are weighed in health bars, as far as use has shown what each takes.
+        float share = WeaponLore.ShareOf(Emitter.weaponType).OfABar * (Emitter is CanisterEmitter ? WorthwhileSeconds * 2 : 1);
+        float work = victims.Sum(victim => Math.Min(share, TurretView.HealthOf(victim)));
+        // One that the gun has left to hit the car is worth a shot, whatever the gun was seen to do to others.
+        bool isWorth = work >= WeaponLore.Gun.OfABar * WorthwhileSeconds || TurretView.IsAtCar(target);
+        return (Orders.IsInDanger || !Orders.WantsGunKills) && isWorth;
+    }
+
+    /// <summary>The flame burns along a narrow path straight out from the car.</summary>
+    public static bool IsInFlamePath(Zombie zombie, Vector3 heading) =>
+        Vector3.Cross(zombie.zombieTmpPos, heading.Normalized()).Length() < FlameWidth && Vector3.Dot(zombie.zombieTmpPos, heading) > 0;
+
+    /// <summary>
+    /// How far the weapon in hand reaches, as far as the pilot knows: from its blast for a rocket, else from the car. One whose
+    /// card it has not read and that it has not yet seen hurt anyone is tried on those that look near enough, rather too far
+    /// than never.
+    /// </summary>
+    public static float Reach
+    {
+        get
+        {
+            var kind = Emitter.weaponType;
+            var reach = WeaponLore.ReachOf(kind);
+            return reach.HasHurt || WeaponLore.HasReadCard(kind) ? reach.Metres : reach.Metres * Untried;
+        }
     }
 
     static IEnumerable<Zombie> Victims(Zombie target) => Emitter switch
     {
-        RocketEmitter rocket => TurretView.Around(target.zombieTmpPos, rocket.property_damageRadius * Spare),
-        FlameEmitter flame => TurretView.Around(Vector3.Zero, flame.property_attackRange * Spare)
-            .Where(zombie => Vector3.Cross(zombie.zombieTmpPos, target.zombieTmpPos.Normalized()).Length() < FlameWidth
-                && Vector3.Dot(zombie.zombieTmpPos, target.zombieTmpPos) > 0),
-        ElectricityEmitter coil => TurretView.Around(Vector3.Zero, coil.property_attackRange).Take(coil.electricity.Length),
-        ShockWaveEmitter wave => TurretView.Around(Vector3.Zero, wave.property_damageRadius),
+        RocketEmitter => TurretView.Around(target.zombieTmpPos, Reach * Spare),
+        FlameEmitter => TurretView.Around(Vector3.Zero, Reach * Spare).Where(zombie => IsInFlamePath(zombie, target.zombieTmpPos)),
+        ElectricityEmitter => TurretView.Around(Vector3.Zero, Reach).Take(WeaponLore.Arcs),
+        ShockWaveEmitter => TurretView.Around(Vector3.Zero, Reach),
         _ => [target],
     };
 }
