@@ -11,31 +11,12 @@ sealed class Hands(ShootingSkill skill, Random random)
     /// <summary>Seconds for which an error of aim persists.</summary>
     const float WanderTime = 0.5f;
 
-    /// <summary>How far a pixel of the mouse is first thought to turn the view, in degrees, before the view has shown it.</summary>
-    const float GuessedDegreesPerPixel = 0.1f;
-
-    /// <summary>How much of what the hands have felt so far each frame keeps; the rest makes way for the newest.</summary>
-    const float FeelMemory = 0.98f;
-
-    /// <summary>A view may lag a quick flick of the mouse, so only turns slower than this in a frame, in degrees, are felt.</summary>
-    const float FastestFeltTurn = 5;
-
     readonly HashSet<Key> held = [];
     IEnumerator<bool>? gesture;
     Vector2 wander;
     Vector2 unsentPixels;
 
-    // The feel for the mouse, learnt as a player learns it: by how far the view turned for what the hand moved.
-    Vector2 degreesPerPixel = new(GuessedDegreesPerPixel);
-    readonly float[] feltTurn = new float[2], feltPixels = new float[2];
-    Vector2 lastPixels;
-    Vector3 lastAngles;
-    int lastFrame = -1;
-
     public bool AreBusy => gesture is not null;
-
-    /// <summary>How far the hands take a pixel of the mouse to turn the view, in degrees of yaw and pitch.</summary>
-    public Vector2 Feel => degreesPerPixel;
 
     /// <summary>Carries the present gesture on for a frame.</summary>
     public void Move()
@@ -85,46 +66,12 @@ sealed class Hands(ShootingSkill skill, Random random)
         var turn = (Battlefield.TurnTo(point) + wander) * Maths.Clamp01(skill.Settling * Time.Delta);
         turn = turn.Normalized() * MathF.Min(turn.Length(), skill.TurnRate * Time.Delta);
 
-        var angles = CameraController.instance.Node.Angles;
-        LearnTheFeel(angles);
-
         // A mouse moves by whole pixels.
-        unsentPixels += new Vector2(turn.X, -turn.Y) / degreesPerPixel;
+        unsentPixels += new Vector2(turn.X, -turn.Y) / CameraController.instance.degreesPerPixel;
         var pixels = Vector2.Truncate(unsentPixels);
         unsentPixels -= pixels;
         InputFeed.MovePointerBy(pixels);
-        ViewWindow.Follow(angles.Y, pixels.X * degreesPerPixel.X);
-        (lastPixels, lastAngles, lastFrame) = (pixels, angles, Time.FrameCount);
-    }
-
-    /// <summary>
-    /// Learns how far a pixel turns the view from how far it turned for the pixels of late, taken together, since the view
-    /// answers a move a frame or so after it. A move that the view did not follow, or followed the other way, found it at an
-    /// end of its window or held still, and tells nothing.
-    /// </summary>
-    void LearnTheFeel(Vector3 angles)
-    {
-        if (lastFrame != Time.FrameCount - 1)
-        {
-            return;
-        }
-
-        var turned = new Vector2(Maths.DeltaAngle(lastAngles.Y, angles.Y), -Maths.DeltaAngle(lastAngles.X, angles.X));
-        var pixels = lastPixels;
-        for (int axis = 0; axis < 2; axis++)
-        {
-            bool isStill = pixels[axis] != 0 && turned[axis] == 0;
-            bool isFelt = (pixels[axis] != 0 || turned[axis] != 0) && MathF.Abs(turned[axis]) < FastestFeltTurn;
-            if (isFelt && !isStill && turned[axis] * pixels[axis] >= 0)
-            {
-                feltTurn[axis] = feltTurn[axis] * FeelMemory + MathF.Abs(turned[axis]);
-                feltPixels[axis] = feltPixels[axis] * FeelMemory + MathF.Abs(pixels[axis]);
-            }
-        }
-
-        degreesPerPixel = new(Felt(0), Felt(1));
-
-        float Felt(int axis) => feltPixels[axis] > 0 && feltTurn[axis] > 0 ? feltTurn[axis] / feltPixels[axis] : degreesPerPixel[axis];
+        ViewWindow.Follow(CameraController.instance.Node.Angles.Y, pixels.X * CameraController.instance.degreesPerPixel.X);
     }
 
     static IEnumerable<bool> Waiting(float seconds)
