@@ -104,8 +104,9 @@ timed dotnet restore
 timed dotnet build -c Release --no-restore
 # The formatting check reads only the sources, so it runs beside the tests, which run what the build made.
 timed side_by_side "dotnet format --no-restore --verify-no-changes" "run_tests"
-# The benchmark runs alone, so that its figures are the machine's and not those of the stages after it.
-timed playtest bench
+# The benchmark runs alone, so that its figures are the machine's and not those of the stages after it. It recompiles from
+# the run's profile, as the game does, though the tools are built not to.
+DOTNET_TieredPGO=1 timed playtest bench
 # The careers play one mission at a time each, so they run beside each other, beside the gallery and the published copy
 # (which take turns with the one display number they ask for), and beside the Windows copy. The casual player goes
 # through the first three chapters on other seeds, and must never get stuck or make the game throw; on one more it plays the
