@@ -27,7 +27,7 @@ static class ViewWindow
     static float? left, right;
     static float lastYaw, lastAsked;
     static int lastFrame = int.MinValue, stalls, stalledWay;
-    static Node? match;
+    static readonly MatchMark match = new();
 
     /// <summary>The yaw at which the view was found to stop turning left, and right; null until it has.</summary>
     public static (float? Left, float? Right) Ends
@@ -116,12 +116,11 @@ static class ViewWindow
 
     static void ForgetAnEndedMatch()
     {
-        if (match == GameStateController.instance?.Node)
+        if (!match.IsNewFight())
         {
             return;
         }
 
-        match = GameStateController.instance?.Node;
         (left, right, stalls, lastFrame) = (null, null, 0, int.MinValue);
     }
 }

@@ -39,7 +39,7 @@ static class HitWatch
     static float gunDrop, gunTime, burnDrop, burnTime, gunBar = 1, ringRadius;
     static int? rounds;
     static float? fuel;
-    static Node? match;
+    static readonly MatchMark match = new();
 
     /// <summary>The pilot lets go of a grenade meant to land about there.</summary>
     public static void ExpectGrenade(Func<Vector3> spot, float seconds) => grenade = (spot, Time.Now + seconds);
@@ -338,12 +338,11 @@ static class HitWatch
 
     static void ForgetAnEndedMatch()
     {
-        if (match == GameStateController.instance.Node)
+        if (!match.IsNewFight())
         {
             return;
         }
 
-        match = GameStateController.instance.Node;
         before.Clear();
         inView.Clear();
         unburnt.Clear();

@@ -18,7 +18,7 @@ static class ShotTally
     static List<Outline> targets = [];
     static int? rounds;
     static int shots, hits;
-    static Node? match;
+    static readonly MatchMark match = new();
 
     /// <summary>A tracer as it was drawn in the last frame, and how far it is from the turret.</summary>
     record struct Flight(Node Tracer, Vector3 From, Vector3 Place, float Distance, bool IsSeen);
@@ -168,12 +168,11 @@ static class ShotTally
 
     static void ForgetAnEndedMatch()
     {
-        if (match == GameStateController.instance.Node)
+        if (!match.IsNewFight())
         {
             return;
         }
 
-        match = GameStateController.instance.Node;
         (flights, targets) = ([], []);
         (rounds, shots, hits) = (null, 0, 0);
     }

@@ -16,7 +16,7 @@ sealed class TaskBoard(string[] longNames, string[] shortNames)
     bool[] listed = [];
     float[] targets = [];
     bool[] done = [];
-    Node? match;
+    readonly MatchMark match = new();
 
     public bool IsOpen(int task) => listed[task] && !done[task];
 
@@ -29,9 +29,8 @@ sealed class TaskBoard(string[] longNames, string[] shortNames)
     /// </summary>
     public TaskBoard Watch(Node currentMatch, Node slide, Label slideText)
     {
-        if (match != currentMatch)
+        if (match.IsNew(currentMatch))
         {
-            match = currentMatch;
             ReadBriefing();
         }
 

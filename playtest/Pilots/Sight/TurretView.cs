@@ -43,7 +43,7 @@ public static class TurretView
     static readonly ZombieWatch watch = new();
     static readonly List<Vector3> mines = [];
     static Rect[]? mineAreas;
-    static Node? match;
+    static readonly MatchMark match = new();
 
     /// <summary>The zombies that could be told apart on the screen at the last look, with no wall before them.</summary>
     public static IReadOnlyList<Zombie> Zombies => inSight;
@@ -280,12 +280,11 @@ public static class TurretView
 
     static void ForgetAnEndedMatch()
     {
-        if (match == GameStateController.instance.Node)
+        if (!match.IsNewFight())
         {
             return;
         }
 
-        match = GameStateController.instance.Node;
         watch.Clear();
         mines.Clear();
         mineAreas = null;
